@@ -1,0 +1,2 @@
+// The scene and the game's registries are process-wide, so tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
