@@ -1,0 +1,18 @@
+namespace Kavro.Platform.Input;
+
+/// <summary>The keys that mean something by themselves. Typed characters arrive as text instead.</summary>
+public enum Key
+{
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    Enter,
+    Escape,
+
+    /// <summary>The system's paste chord, whichever keys make it up.</summary>
+    Paste,
+    Z,
+}
