@@ -1,0 +1,28 @@
+namespace Kavro.Puzzle.Levels;
+
+/// <summary>When each challenge opens and what it pays. The boards are in <c>TorvikLevelConfig</c>.</summary>
+public sealed class ChallengeModeConfig
+{
+    private const int LevelsBetweenChallenges = 5;
+
+    public int firstLevelUnlock = 25;
+    public int countTotalLevels = 50;
+    public List<ChallengeModeData> listChallengeModeDatas = [];
+
+    public ChallengeModeData GetLevelByLevelID(int levelID) => listChallengeModeDatas[levelID - 1];
+
+    /// <summary>The challenge that opens at this level, or -1.</summary>
+    public int GetLevelIDByLevelUnlock(int levelUnlock) =>
+        listChallengeModeDatas.Find(data => data.levelUnlock == levelUnlock)?.levelID ?? -1;
+
+    /// <summary>Edit time: fills the list with evenly spaced challenges.</summary>
+    public void SpawnLevels() =>
+        listChallengeModeDatas =
+        [
+            .. Enumerable.Range(0, countTotalLevels).Select(index => new ChallengeModeData
+            {
+                levelID = index + 1,
+                levelUnlock = firstLevelUnlock + LevelsBetweenChallenges * index,
+            }),
+        ];
+}

@@ -1,0 +1,22 @@
+namespace Kavro.Puzzle.Levels;
+
+/// <summary>The fixed boards of the eight-ball special levels.</summary>
+public sealed class Level8BallConfig
+{
+    public const int LevelCount = 50;
+
+    /// <summary>The size of the boards, by the last level index that each row covers.</summary>
+    public List<Level8BallData> listLevelData = [];
+
+    public List<LevelData> listLevelData8Balls = [];
+
+    // Where a list of pre-solved puzzles came from, if it was imported. The game reads none of the three.
+    public string drilledLevelData = "";
+    public string levelDataFolder = "";
+    public string levelDataFolderPath = "";
+
+    /// <summary>The board for a level index of 5 or more: special levels come every fifth level.</summary>
+    public LevelData GetDrillLevelData(int level) => listLevelData8Balls[(level / 5 - 1) % LevelCount];
+
+    public Level8BallData GetLevelData(int level) => listLevelData.CoveringFromAbove(level, row => row.level);
+}

@@ -1,0 +1,6 @@
+namespace Kavro.Puzzle.Levels;
+
+public sealed class LevelList
+{
+    public List<LevelData> data = [];
+}
