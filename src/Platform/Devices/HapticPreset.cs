@@ -1,0 +1,9 @@
+namespace Kavro.Platform.Devices;
+
+public enum HapticPreset
+{
+    Selection,
+    LightImpact,
+    Success,
+    Failure,
+}
