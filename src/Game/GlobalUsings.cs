@@ -1,0 +1,5 @@
+global using Kavro.Platform;
+global using Kavro.Platform.Drawing;
+global using Kavro.Platform.Logging;
+global using Kavro.Platform.Scenes;
+global using Kavro.Platform.Timing;

@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Kavro.Platform.Drawing;
+
+/// <summary>Red, green, blue and opacity, each from 0 to 1.</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1)
+{
+    public static Color White => new(1, 1, 1);
+
+    public static Color Black => new(0, 0, 0);
+
+    public static Color Clear => new(0, 0, 0, 0);
+
+    public static implicit operator SKColor(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    /// <summary>A colour written as 0xRRGGBB.</summary>
+    public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+
+    public static Color Lerp(Color from, Color to, float t) =>
+        new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
+
+    public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
+
+    public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
+
+    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+}

@@ -1,0 +1,13 @@
+namespace Kavro.Platform.Drawing;
+
+/// <summary>Distances inward from the four sides of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical) { }
+
+    public Insets(float all) : this(all, all) { }
+
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+
+    public static implicit operator Insets(float all) => new(all);
+}

@@ -1,0 +1,9 @@
+namespace Kavro.Platform.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,130 @@
+namespace Kavro.Platform.Scenes;
+
+/// <summary>
+/// Behaviour attached to a <see cref="SceneObject"/>. It is created when its object first becomes active in the scene,
+/// enabled and disabled with it, and started before its first frame.
+/// </summary>
+public abstract class Component
+{
+    private bool m_Enabled = true;
+    private bool m_IsCreated;
+    private bool m_IsStarted;
+    private bool m_HasRoutines;
+
+    /// <summary>The object that carries this component.</summary>
+    public SceneObject Object { get; internal set; } = null!;
+
+    public Transform Transform => Object.Transform;
+
+    public string Name => Object.Name;
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>The component's own switch. Its routines go on while it is off.</summary>
+    public bool Enabled
+    {
+        get => m_Enabled;
+        set
+        {
+            if (Change(ref m_Enabled, value) && Object is not null)
+                Sync();
+        }
+    }
+
+    /// <summary>Enabled, on an object that is active in the scene.</summary>
+    public bool IsLive { get; private set; }
+
+    /// <summary>The frame loop's lists that hold this component, one bit each.</summary>
+    internal int Listings { get; set; }
+
+    public static implicit operator SceneObject(Component component) => component.Object;
+
+    /// <summary>Runs <paramref name="steps"/> up to its first wait at once. It ends when the object is switched off.</summary>
+    public Routine StartRoutine(IEnumerable<Wait> steps)
+    {
+        m_HasRoutines = true;
+        return Routines.Start(this, steps);
+    }
+
+    public void StopAllRoutines()
+    {
+        if (m_HasRoutines)
+            Routines.StopAll(this);
+        m_HasRoutines = false;
+    }
+
+    public override string ToString() => $"{GetType().Name} of {Object?.Path ?? "no object"}";
+
+    internal void Sync()
+    {
+        if (!m_IsCreated && Object.IsActiveInScene)
+        {
+            m_IsCreated = true;
+            Log.Guard(static self => self.OnCreate(), this);
+        }
+
+        if (!Object.IsActiveInScene)
+            StopAllRoutines();
+
+        var isLive = m_Enabled && Object.IsActiveInScene;
+        if (isLive == IsLive)
+            return;
+
+        IsLive = isLive;
+        if (isLive)
+        {
+            Scene.Enlist(this, m_IsStarted);
+            Log.Guard(static self => self.OnEnable(), this);
+        }
+        else
+        {
+            Log.Guard(static self => self.OnDisable(), this);
+        }
+    }
+
+    internal void Start()
+    {
+        if (m_IsStarted || !IsLive)
+            return;
+        m_IsStarted = true;
+        Log.Guard(static self => self.OnStart(), this);
+    }
+
+    internal void MarkDestroyed()
+    {
+        if (m_IsCreated)
+            Log.Guard(static self => self.OnDestroy(), this);
+        IsDestroyed = true;
+    }
+
+    /// <summary>Stores a value that shows on screen and asks for a redraw if it differs.</summary>
+    /// <returns>Whether it differed.</returns>
+    protected static bool Change<T>(ref T field, T value) => Scene.Change(ref field, value);
+
+    protected virtual void OnCreate() { }
+
+    protected virtual void OnEnable() { }
+
+    protected virtual void OnStart() { }
+
+    protected internal virtual void OnFixedUpdate() { }
+
+    protected internal virtual void OnUpdate() { }
+
+    protected internal virtual void OnLateUpdate() { }
+
+    protected virtual void OnDisable() { }
+
+    /// <summary>Only a component that was created is told of its end.</summary>
+    protected virtual void OnDestroy() { }
+
+    protected internal virtual void OnPause(bool isPaused) { }
+
+    protected internal virtual void OnQuit() { }
+
+    /// <summary>The object's rectangle changed size. Sent to live components only.</summary>
+    protected internal virtual void OnResized() { }
+
+    /// <summary>A child came, went, changed places or was switched on or off. Sent to live components only.</summary>
+    protected internal virtual void OnChildrenChanged() { }
+}

@@ -1,0 +1,9 @@
+namespace Kavro.Platform.Timing;
+
+internal enum WaitKind
+{
+    Scaled,
+    Real,
+    EndOfFrame,
+    FixedStep,
+}
