@@ -73,7 +73,7 @@ public static class Terms
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", asset)))
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(Assets.ReadText(asset))
                 ?? throw new JsonException("It holds no table.");
         }
         catch (JsonException error)

@@ -1,0 +1,8 @@
+namespace Kavro.Platform.Text;
+
+public enum TextAlign
+{
+    Left,
+    Centre,
+    Right,
+}
