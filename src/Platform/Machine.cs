@@ -10,9 +10,6 @@ public static partial class Machine
     /// <summary>An editor run takes the placeholder services and shows the authoring aids; any other is a device run.</summary>
     public static bool IsEditor { get; set; }
 
-    /// <summary>Where saves, logs and the player's own settings live.</summary>
-    public static string DataFolder { get; set; } = "";
-
     /// <summary>The frames a second that the host paces itself to.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 

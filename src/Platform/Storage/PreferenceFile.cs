@@ -1,0 +1,79 @@
+namespace Kavro.Platform.Storage;
+
+/// <summary>The preference file and its backup: which one to believe, and how to replace them without ever having neither.</summary>
+internal sealed class PreferenceFile(DataFolder folder)
+{
+    public const string Name = "prefs.json";
+    public const string BackupName = "prefs.json.bak";
+
+    // Damaged files that could not be renamed yet. Nothing is written until they are out of the way.
+    private readonly List<string> m_Damaged = [];
+    private string? m_LastGoodText;
+
+    public Dictionary<string, object> Load()
+    {
+        if (TryLoad(Name) is { } values)
+            return values;
+
+        if (TryLoad(BackupName) is not { } backup)
+            return [];
+
+        Log.Warning($"Loaded the backup {BackupName}; the latest changes may be lost.");
+        return backup;
+    }
+
+    public void Write(IEnumerable<KeyValuePair<string, object>> values)
+    {
+        while (m_Damaged is [var name, ..])
+        {
+            if (folder.Exists(name))
+                folder.SetAside(name);
+
+            m_Damaged.RemoveAt(0);
+        }
+
+        // The backup comes from memory, not from the file: a file that was damaged while we ran must not become the backup.
+        if (m_LastGoodText is not null)
+            folder.WriteText(BackupName, m_LastGoodText);
+
+        var text = PreferenceFormat.Write(values);
+        folder.WriteText(Name, text);
+        m_LastGoodText = text;
+    }
+
+    private Dictionary<string, object>? TryLoad(string name)
+    {
+        try
+        {
+            if (folder.ReadText(name) is not { } text)
+                return null;
+
+            if (PreferenceFormat.Read(text) is { } values)
+            {
+                m_LastGoodText = text;
+                return values;
+            }
+
+            SetAside(name, "is damaged");
+        }
+        catch (IOException error)
+        {
+            SetAside(name, $"cannot be read ({error.Message})");
+        }
+
+        return null;
+    }
+
+    private void SetAside(string name, string problem)
+    {
+        try
+        {
+            Log.Warning($"{name} {problem}; it is kept as {folder.SetAside(name)}.");
+        }
+        catch (IOException error)
+        {
+            m_Damaged.Add(name);
+            Log.Warning($"{name} {problem} and could not be set aside: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using Kavro.Platform.Audio;
+using Kavro.Tests.Support;
+
+namespace Kavro.Tests.Platform.Audio;
+
+public sealed class AudioSourceTests
+{
+    [Fact]
+    public void ASourceIsBusyForAsLongAsItsClipSoundsEvenWhileTheGameStandsStill()
+    {
+        var devices = new RecordingDevices();
+        Machine.Audio = devices;
+        Scene.Reset();
+        Time.Scale = 0;
+        var source = new AudioSource { Clip = new Synth().Tone(440, 0.5f).ToClip("tone"), Volume = 0.5f, Pitch = 2 };
+
+        source.Play();
+        Scene.Step(0.24f);
+        Assert.True(source.IsPlaying);
+        Scene.Step(0.02f);
+        Assert.False(source.IsPlaying);
+
+        Assert.Equal([(source.Clip, 0.5f, 2f)], devices.Sounds);
+        Scene.Reset();
+    }
+}

@@ -1,0 +1,53 @@
+using Kavro.Platform.Storage;
+using Kavro.Tests.Support;
+
+namespace Kavro.Tests.Platform.Storage;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TemporaryFolder m_Temporary = new();
+
+    public void Dispose() => m_Temporary.Dispose();
+
+    [Theory]
+    [InlineData("../escape")]
+    [InlineData("/etc/passwd")]
+    [InlineData(@"C:\file")]
+    [InlineData("..")]
+    public void ANameCannotLeaveTheFolder(string name) =>
+        Assert.Throws<ArgumentException>(() => new DataFolder(m_Temporary.Location).WriteText(name, ""));
+
+    [Fact]
+    public void AJournalKeepsItsNewestLinesWithinTwiceItsBound()
+    {
+        var folder = new DataFolder(m_Temporary.PathOf("not/there/yet"));
+        Assert.Null(folder.ReadText("journal"));
+
+        for (var line = 10; line < 20; line++)
+            folder.AppendLine("journal", $"{line}", maxBytes: 9);
+
+        Assert.Equal("16\n17\n18\n", folder.ReadText("journal.old"));
+        Assert.Equal("19\n", folder.ReadText("journal"));
+    }
+
+    [Fact]
+    public void ALogThatCannotBeWrittenWarnsOnceInsteadOfChasingItsOwnWarning()
+    {
+        var folder = new DataFolder(m_Temporary.Location);
+        Directory.CreateDirectory(folder.PathOf("log"));
+        var warnings = 0;
+
+        Log.Received += WriteDown;
+        folder.AppendLine("log", "first", 100);
+        folder.AppendLine("log", "second", 100);
+        Log.Received -= WriteDown;
+
+        Assert.Equal(1, warnings);
+
+        void WriteDown(LogEntry entry)
+        {
+            warnings++;
+            folder.AppendLine("log", entry.Message, 100);
+        }
+    }
+}

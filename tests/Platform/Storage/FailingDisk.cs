@@ -1,0 +1,47 @@
+using Kavro.Platform.Storage;
+
+namespace Kavro.Tests.Platform.Storage;
+
+/// <summary>The real disk, until it has done a given number of operations; from then on everything fails.</summary>
+internal sealed class FailingDisk : IDisk
+{
+    private readonly Disk m_Disk = new();
+
+    public int OperationsLeft { get; set; } = int.MaxValue;
+
+    public bool HasFailed { get; private set; }
+
+    public Stream Create(string path)
+    {
+        Spend();
+        return new FailingFile(path, this);
+    }
+
+    public void FlushToDisk(Stream file) => Spend();
+
+    public void Move(string from, string to)
+    {
+        Spend();
+        m_Disk.Move(from, to);
+    }
+
+    private void Spend()
+    {
+        if (OperationsLeft-- > 0)
+            return;
+
+        HasFailed = true;
+        throw new IOException("No space left on device");
+    }
+
+    private sealed class FailingFile(string path, FailingDisk disk) : FileStream(path, FileMode.Create)
+    {
+        // A full disk takes part of a write before it refuses the rest.
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            base.Write(buffer, offset, count / 2);
+            disk.Spend();
+            base.Write(buffer, offset + count / 2, count - count / 2);
+        }
+    }
+}

@@ -1,0 +1,158 @@
+using Kavro.Platform.Storage;
+using Kavro.Tests.Support;
+
+namespace Kavro.Tests.Platform.Storage;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly TemporaryFolder m_Folder = new();
+    private readonly List<LogEntry> m_Log = [];
+
+    public PreferenceStoreTests() => Log.Received += m_Log.Add;
+
+    private string MainFile => m_Folder.PathOf("prefs.json");
+
+    public void Dispose()
+    {
+        Log.Received -= m_Log.Add;
+        m_Folder.Dispose();
+    }
+
+    [Fact]
+    public void ValuesKeepTheirTypesAcrossARestart()
+    {
+        const string Text = "日本語 \"quoted\"\n\\ 🎈";
+        var store = Open();
+        store.SetInt("int", int.MinValue);
+        store.SetFloat("whole", 1);
+        store.SetFloat("tenth", 0.1f);
+        store.SetFloat("endless", float.NegativeInfinity);
+        store.SetString(Text, Text);
+        store.SetInt("gone", 1);
+        store.DeleteKey("gone");
+        store.Close();
+
+        store = Open();
+        Assert.Equal(int.MinValue, store.GetInt("int"));
+        Assert.Equal((1, 0.1f, float.NegativeInfinity), (store.GetFloat("whole"), store.GetFloat("tenth"), store.GetFloat("endless")));
+        Assert.Equal(Text, store.GetString(Text));
+        Assert.Equal((7, "none"), (store.GetInt("whole", 7), store.GetString("int", "none")));
+        Assert.False(store.HasKey("gone"));
+
+        store.DeleteAll();
+        store.Close();
+        Assert.False(Open().HasKey("int"));
+        Assert.Empty(m_Log);
+    }
+
+    [Fact]
+    public void WhicheverOperationOfASaveFailsTheDataIsWhollyOldAndTheNextSaveMendsIt()
+    {
+        var failures = 0;
+        for (; ; failures++)
+        {
+            SaveLevel(Open(), 1);
+            var disk = new FailingDisk { OperationsLeft = failures };
+            var store = Open(disk);
+            SaveLevel(store, 2);
+            if (!disk.HasFailed)
+                break;
+
+            Assert.Equal(1, LevelOf(Open()));
+            Assert.Contains("No space left", Assert.Single(m_Log).Message);
+            m_Log.Clear();
+
+            // Nothing has changed since, and still the save must be made good.
+            disk.OperationsLeft = int.MaxValue;
+            store.Save();
+            store.WaitForWriter();
+            Assert.Equal(2, LevelOf(Open()));
+        }
+
+        // Create, write, flush and rename, for the backup and for the file itself.
+        Assert.Equal(8, failures);
+        Assert.Equal(2, LevelOf(Open()));
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut")]
+    [InlineData("one character")]
+    [InlineData("zeros")]
+    [InlineData("other JSON")]
+    public void ADamagedFileIsSetAsideAndTheBackupLoaded(string damage)
+    {
+        // Twice, because the second wreck must not replace the first.
+        for (var round = 1; round <= 2; round++)
+        {
+            var store = Open();
+            SaveLevel(store, 10 * round);
+            SaveLevel(store, 555);
+            var good = File.ReadAllText(MainFile);
+            var wreck = damage switch
+            {
+                "empty" => "",
+                "cut" => good[..^10],
+                "one character" => good.Replace("level 555", "level 556"),
+                "zeros" => new string('\0', good.Length),
+                _ => """{"values": {"level": [1]}}""",
+            };
+            File.WriteAllText(MainFile, wreck);
+            m_Log.Clear();
+
+            store = Open();
+            Assert.Equal(10 * round, LevelOf(store));
+            Assert.Contains(m_Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("backup"));
+            SaveLevel(store, 3);
+            Assert.Equal(wreck, File.ReadAllText($"{MainFile}.damaged-{round}"));
+            Assert.Equal(3, LevelOf(Open()));
+        }
+    }
+
+    [Fact]
+    public void ADamagedFileThatCouldNotBeMovedAtFirstIsStillNotOverwritten()
+    {
+        File.WriteAllText(MainFile, "{ precious");
+        File.WriteAllText($"{MainFile}.bak", "{ older");
+        var disk = new FailingDisk { OperationsLeft = 0 };
+        var store = Open(disk);
+        Assert.False(store.HasKey("level"));
+
+        disk.OperationsLeft = int.MaxValue;
+        SaveLevel(store, 1);
+
+        Assert.Equal("{ precious", File.ReadAllText($"{MainFile}.damaged-1"));
+        Assert.Equal("{ older", File.ReadAllText($"{MainFile}.bak.damaged-1"));
+        Assert.Equal(1, LevelOf(Open()));
+    }
+
+    [Fact]
+    public void ClosingWaitsForTheNewestOfManySaves()
+    {
+        var store = Open();
+        for (var count = 1; count <= 300; count++)
+        {
+            store.SetInt("count", count);
+            store.Save();
+        }
+
+        store.Close();
+        Assert.Equal(300, Open().GetInt("count"));
+    }
+
+    private static void SaveLevel(PreferenceStore store, int level)
+    {
+        store.SetInt("level", level);
+        store.SetString("name", $"level {level}");
+        store.Save();
+        store.WaitForWriter();
+    }
+
+    private static int LevelOf(PreferenceStore store)
+    {
+        Assert.Equal($"level {store.GetInt("level")}", store.GetString("name"));
+        return store.GetInt("level");
+    }
+
+    private PreferenceStore Open(IDisk? disk = null) => new(new DataFolder(m_Folder.Location, disk ?? new Disk()));
+}
