@@ -99,7 +99,16 @@ public abstract class Component
 
     /// <summary>Stores a value that shows on screen and asks for a redraw if it differs.</summary>
     /// <returns>Whether it differed.</returns>
-    protected static bool Change<T>(ref T field, T value) => Scene.Change(ref field, value);
+    protected bool Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return false;
+
+        field = value;
+        if (Object is { IsActiveInScene: true })
+            Scene.Invalidate();
+        return true;
+    }
 
     protected virtual void OnCreate() { }
 

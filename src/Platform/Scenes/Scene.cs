@@ -63,13 +63,4 @@ public static partial class Scene
         Log.Reset();
         Invalidate();
     }
-
-    internal static bool Change<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-            return false;
-        field = value;
-        Invalidate();
-        return true;
-    }
 }
