@@ -1,0 +1,65 @@
+using System.Collections;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using System.Text.RegularExpressions;
+
+namespace Kavro.Config;
+
+/// <summary>
+/// The JSON of configuration files. People edit them, so enumerations go by name, and what a save would shrug off is an
+/// error here: an unknown or repeated key, or a null where the type allows none.
+/// </summary>
+internal static partial class ConfigJson
+{
+    private static readonly JsonSerializerOptions s_Options = new(JsonRules.Create(RefuseNullRows, OmitDerivedValues))
+    {
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        AllowDuplicateProperties = false,
+        RespectNullableAnnotations = true,
+        WriteIndented = true,
+        NewLine = "\n",
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    public static T Read<T>(string file, string json) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, s_Options) ?? throw new ConfigException(file, "", "must not be null");
+        }
+        catch (JsonException error)
+        {
+            // The library's message ends with the position, in a form meant for programmers.
+            var problem = error.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
+            throw new ConfigException(file, error.Path?.TrimStart('$', '.') ?? "", $"{problem} (line {error.LineNumber + 1})", error);
+        }
+    }
+
+    /// <summary>Indented, but with each list of numbers on one line, so that a level still looks like its tubes.</summary>
+    public static string Write(object asset) =>
+        NumberList().Replace(
+            JsonSerializer.Serialize(asset, s_Options),
+            list => $"[{string.Join(", ", list.Groups[1].Value.Split(',', StringSplitOptions.TrimEntries))}]") + "\n";
+
+    private static void OmitDerivedValues(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties.Where(member => member is { Set: null, AssociatedParameter: null }).ToList())
+            type.Properties.Remove(member);
+    }
+
+    private static void RefuseNullRows(JsonTypeInfo type)
+    {
+        if (type is not { Kind: JsonTypeInfoKind.Enumerable, ElementType.IsValueType: false, Type.IsArray: false })
+            return;
+
+        type.OnDeserialized = list =>
+        {
+            if (((IEnumerable)list).Cast<object?>().Contains(null))
+                throw new JsonException("A list must not hold null.");
+        };
+    }
+
+    [GeneratedRegex(@"\[\n([-+\d.,E\s]+)\]")]
+    private static partial Regex NumberList();
+}

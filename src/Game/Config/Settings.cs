@@ -1,0 +1,103 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Kavro.Config;
+
+/// <summary>
+/// Every host, address and key, from <c>assets/config/settings.json</c>. A <c>settings.json</c> in the data folder overrides
+/// single entries. A host is a base address such as <c>https://example.com</c>; while it is empty, nothing is sent to it.
+/// </summary>
+public sealed record Settings : IValidatedConfig
+{
+    private const string OverrideFile = "settings.json";
+
+    private static Settings? s_Current;
+
+    /// <summary>The settings of this run, loaded on first use.</summary>
+    public static Settings Current
+    {
+        get => s_Current ??= Load();
+        set => s_Current = value;
+    }
+
+    /// <summary>Serves the time and gift codes.</summary>
+    public string GameServerHost { get; init; } = "";
+
+    public string GeolocationHost { get; init; } = "";
+    public string AnalyticsCollectorHost { get; init; } = "";
+
+    public string SupportEmail { get; init; } = "";
+    public string SupportUploadUrl { get; init; } = "";
+    public string PrivacyPolicyUrl { get; init; } = "";
+
+    public string PasteHost { get; init; } = "";
+    public string PasteDeveloperKey { get; init; } = "";
+    public string PasteUserKey { get; init; } = "";
+
+    /// <summary>Typed in as a gift code, it opens the log viewer. An empty one matches nothing.</summary>
+    public string DebugLogViewerCode { get; init; } = "";
+
+    public string SpreadsheetHost { get; init; } = "";
+    public string SheetRelayHost { get; init; } = "";
+    public string SheetRelayToken { get; init; } = "";
+    public string SheetTestUrl { get; init; } = "";
+
+    public string CloudSaveFolder { get; init; } = "";
+
+    // Saves and transfer texts are enciphered with the next four. Change one, and none of them can be read any more.
+    public string StoreKeyPassPhrase { get; init; } = "";
+    public string StoreCipherPassPhrase { get; init; } = "";
+
+    /// <summary>Eight bytes in hexadecimal.</summary>
+    public string StoreSalt { get; init; } = "";
+
+    /// <summary>The key of the string cipher, which guards transfer texts and the support log.</summary>
+    public string TransferKey { get; init; } = "";
+
+    public void Validate(ConfigCheck check)
+    {
+        Address(GameServerHost, nameof(GameServerHost));
+        Address(GeolocationHost, nameof(GeolocationHost));
+        Address(AnalyticsCollectorHost, nameof(AnalyticsCollectorHost));
+        Address(SupportUploadUrl, nameof(SupportUploadUrl));
+        Address(PrivacyPolicyUrl, nameof(PrivacyPolicyUrl));
+        Address(PasteHost, nameof(PasteHost));
+        Address(SpreadsheetHost, nameof(SpreadsheetHost));
+        Address(SheetRelayHost, nameof(SheetRelayHost));
+        Address(SheetTestUrl, nameof(SheetTestUrl));
+        Hexadecimal(StoreKeyPassPhrase, 32, nameof(StoreKeyPassPhrase));
+        Hexadecimal(StoreCipherPassPhrase, 32, nameof(StoreCipherPassPhrase));
+        Hexadecimal(StoreSalt, 16, nameof(StoreSalt));
+        check.That(TransferKey.Length == 32 && Ascii.IsValid(TransferKey), nameof(TransferKey), "must be 32 ASCII characters");
+
+        void Address(string value, string field) => check.That(
+            value.Length == 0 || (Uri.TryCreate(value, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"),
+            field,
+            "must be empty or an http or https address");
+
+        void Hexadecimal(string value, int length, string field) => check.That(
+            value.Length == length && value.All(char.IsAsciiHexDigitLower),
+            field,
+            $"must be {length} lower-case hexadecimal digits");
+    }
+
+    /// <summary>These settings, with the entries that the text names replaced.</summary>
+    public Settings OverriddenBy(string file, string json)
+    {
+        // Read on its own first, so that a mistake is reported with its line in the file that has it.
+        ConfigJson.Read<Settings>(file, json);
+
+        var merged = JsonNode.Parse(ConfigJson.Write(this))!;
+        foreach (var (name, value) in JsonNode.Parse(json)!.AsObject())
+            merged[name] = value?.DeepClone();
+        return ConfigAssets.Parse<Settings>(file, merged.ToJsonString());
+    }
+
+    internal static void Forget() => s_Current = null;
+
+    private static Settings Load()
+    {
+        var shipped = ConfigAssets.Load<Settings>("settings");
+        return shipped;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Kavro.Data.Json;
+
+public interface IJsonService
+{
+    string ToJson(object? obj);
+
+    /// <summary>The value that the text describes; the default value for an empty text.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The text is not JSON, or does not fit the type.</exception>
+    T? FromJson<T>(string? json);
+}

@@ -1,0 +1,15 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Kavro.Data.Json;
+
+/// <summary>JSON in the form of every stored record (see <see cref="JsonRules"/>).</summary>
+public sealed class JsonModule : IJsonService
+{
+    public string ToJson(object? obj) => JsonSerializer.Serialize(obj, JsonRules.Records);
+
+    public T? FromJson<T>(string? json) => JsonRules.Read<T>(json, JsonRules.Records);
+
+    public JsonObject ToJObject(string json) =>
+        JsonNode.Parse(json) as JsonObject ?? throw new JsonException("The text is not a JSON object.");
+}
