@@ -6,32 +6,28 @@ namespace Kavro.Platform.Input;
 /// </summary>
 public static class InputFeed
 {
-    private static readonly Queue<InputEvent> s_Events = new();
-
     /// <summary>Null when there is no window.</summary>
     public static ITextInputHost? TextHost { get; set; }
 
-    public static void PointerMove(Vector2 position) => s_Events.Enqueue(new(InputEventKind.PointerMove, position));
+    public static void PointerMove(Vector2 position) => Report(new(InputEventKind.PointerMove, position));
 
-    public static void PointerDown(Vector2 position) => s_Events.Enqueue(new(InputEventKind.PointerDown, position));
+    public static void PointerDown(Vector2 position) => Report(new(InputEventKind.PointerDown, position));
 
-    public static void PointerUp(Vector2 position) => s_Events.Enqueue(new(InputEventKind.PointerUp, position));
+    public static void PointerUp(Vector2 position) => Report(new(InputEventKind.PointerUp, position));
 
     /// <summary>The pointer left the window. A press goes on until its release is reported.</summary>
-    public static void PointerLeave() => s_Events.Enqueue(new(InputEventKind.PointerLeave));
+    public static void PointerLeave() => Report(new(InputEventKind.PointerLeave));
 
     /// <summary>In notches: y is positive away from the player (towards a list's top), x to the right.</summary>
-    public static void Wheel(Vector2 notches) => s_Events.Enqueue(new(InputEventKind.Wheel, notches));
+    public static void Wheel(Vector2 notches) => Report(new(InputEventKind.Wheel, notches));
 
     /// <summary>Reported again for each repeat of a held key.</summary>
-    public static void KeyDown(Key key) => s_Events.Enqueue(new(InputEventKind.KeyDown, Key: key));
+    public static void KeyDown(Key key) => Report(new(InputEventKind.KeyDown, Key: key));
 
-    public static void Text(string text) => s_Events.Enqueue(new(InputEventKind.Text, Text: text));
+    public static void Text(string text) => Report(new(InputEventKind.Text, Text: text));
 
     /// <summary>What an input method is still composing; empty once it is done.</summary>
-    public static void Composition(string text) => s_Events.Enqueue(new(InputEventKind.Composition, Text: text));
+    public static void Composition(string text) => Report(new(InputEventKind.Composition, Text: text));
 
-    internal static bool TryTake(out InputEvent next) => s_Events.TryDequeue(out next);
-
-    internal static void Clear() => s_Events.Clear();
+    private static void Report(InputEvent report) => InputRouter.Current.Enqueue(report);
 }

@@ -4,12 +4,12 @@ namespace Kavro.Platform.Input;
 public static class Mouse
 {
     /// <summary>In stage coordinates: from the bottom-left corner, y up.</summary>
-    public static Vector2 Position { get; internal set; }
+    public static Vector2 Position => InputRouter.Current.Position;
 
-    public static bool IsHeld { get; internal set; }
+    public static bool IsHeld => InputRouter.Current.IsHeld;
 
     /// <summary>A quick click is both pressed and released in one frame.</summary>
-    public static bool WasPressed { get; internal set; }
+    public static bool WasPressed => InputRouter.Current.WasPressed;
 
-    public static bool WasReleased { get; internal set; }
+    public static bool WasReleased => InputRouter.Current.WasReleased;
 }

@@ -4,7 +4,7 @@ namespace Kavro.Platform.Scenes;
 /// Behaviour attached to a <see cref="SceneObject"/>. It is created when its object first becomes active in the scene,
 /// enabled and disabled with it, and started before its first frame.
 /// </summary>
-public abstract class Component
+public abstract class Component : ISceneMember
 {
     private bool m_Enabled = true;
     private bool m_IsCreated;

@@ -4,7 +4,7 @@ namespace Kavro.Platform.Scenes;
 /// One node of the scene's tree. A new object belongs to no scene and stays inert, so a whole layout or a template can be
 /// put together before any of it runs.
 /// </summary>
-public sealed partial class SceneObject
+public sealed partial class SceneObject : ISceneMember
 {
     private static int s_LastId;
 
@@ -38,6 +38,8 @@ public sealed partial class SceneObject
     public bool SurvivesSceneChange { get; set; }
 
     public string Path => Parent is { } parent ? $"{parent.Path}/{Name}" : Name;
+
+    SceneObject ISceneMember.Object => this;
 
     /// <summary>Attaches components and returns the object, for use in layouts.</summary>
     public SceneObject With(params ReadOnlySpan<Component> components)

@@ -1,0 +1,13 @@
+namespace Kavro.Platform.Input;
+
+/// <summary>A control that takes the keyboard when it is pressed, until something else is.</summary>
+internal interface IKeyTarget
+{
+    void OnFocusChanged(bool hasFocus);
+
+    void OnKey(Key key);
+
+    void OnText(string text);
+
+    void OnComposition(string text);
+}

@@ -1,0 +1,9 @@
+namespace Kavro.Platform.Ui;
+
+public enum ButtonState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

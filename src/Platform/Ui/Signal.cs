@@ -1,0 +1,21 @@
+namespace Kavro.Platform.Ui;
+
+/// <summary>A list of listeners that, unlike an event, its users may also empty. A clone starts with none.</summary>
+[Transient]
+public sealed class Signal
+{
+    private Action? m_Listeners;
+
+    public bool HasListeners => m_Listeners is not null;
+
+    public void Add(Action listener) => m_Listeners += listener;
+
+    public void Remove(Action listener) => m_Listeners -= listener;
+
+    public void Clear() => m_Listeners = null;
+
+    /// <summary>Makes <paramref name="listener"/> the only one.</summary>
+    public void Set(Action listener) => m_Listeners = listener;
+
+    public void Invoke() => Log.Guard(m_Listeners);
+}
