@@ -78,7 +78,7 @@ public sealed partial class Label : Drawable, IMeasurable
 
     private void Translate()
     {
-        if (m_Term is not null)
+        if (m_Term is not null && IsLive)
             Reshape(ref m_Text, Terms.Get(m_Term));
     }
 

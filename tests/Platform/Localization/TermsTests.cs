@@ -1,0 +1,73 @@
+using System.Text.RegularExpressions;
+using Kavro.Platform.Localization;
+using Kavro.Platform.Text;
+
+namespace Kavro.Tests.Platform.Localization;
+
+public sealed class TermsTests : IDisposable
+{
+    public static TheoryData<string> Languages => [.. Terms.Languages];
+
+    public void Dispose()
+    {
+        Scene.Reset();
+        Terms.Reset();
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_language_has_the_same_terms_and_placeholders_and_can_be_drawn(string language)
+    {
+        var english = Terms.Table(Terms.DefaultLanguage);
+        var table = Terms.Table(language);
+
+        Assert.Equal(english.Keys.Order(StringComparer.Ordinal), table.Keys.Order(StringComparer.Ordinal));
+        Assert.All(table, term =>
+        {
+            Assert.NotEmpty(term.Value.Trim());
+            Assert.Equal(Placeholders(english[term.Key]), Placeholders(term.Value));
+            Assert.False(new Label { Text = term.Value, IsRich = false }.HasMissingGlyph, $"No font can draw \"{term.Value}\".");
+        });
+    }
+
+    [Theory]
+    [InlineData("German", "German")]
+    [InlineData("French (Canada)", "French")]
+    [InlineData("Klingon", "English")]
+    public void Only_supported_languages_are_taken(string asked, string expected)
+    {
+        Terms.SetLanguage(asked);
+
+        Assert.Equal(expected, Terms.Language);
+    }
+
+    [Fact]
+    public void An_unknown_term_shows_its_key_and_is_recorded()
+    {
+        Assert.Equal("No such term", Terms.Get("No such term"));
+        Assert.Contains("No such term", Terms.Missing);
+    }
+
+    [Fact]
+    public void Labels_follow_the_language_until_they_are_given_a_text()
+    {
+        var shown = new Label { Term = "Settings" }.OnObject("Shown");
+        var hidden = new Label { Term = "Settings" }.OnObject("Hidden");
+        var overwritten = new Label { Term = "Settings" }.OnObject("Overwritten");
+        Scene.Add(new SceneObject("Labels", shown, hidden, overwritten));
+        var copy = shown.Clone();
+        var englishWidth = hidden.Measure(float.PositiveInfinity).X;
+        hidden.Object.SetActive(false);
+        overwritten.Text = "Settings";
+
+        Terms.SetLanguage("German");
+        hidden.Object.SetActive(true);
+
+        Assert.All([shown, hidden, copy], label => Assert.Equal(Terms.Table("German")["Settings"], label.Text));
+        Assert.True(hidden.Measure(float.PositiveInfinity).X > englishWidth);
+        Assert.Equal("Settings", overwritten.Text);
+    }
+
+    private static IEnumerable<string> Placeholders(string text) =>
+        Regex.Matches(text, @"\{[^{}]*\}|<sprite[^>]*>").Select(match => match.Value).Order(StringComparer.Ordinal);
+}
