@@ -5,3 +5,4 @@ global using Kavro.Platform.Logging;
 global using Kavro.Platform.Scenes;
 global using Kavro.Platform.Timing;
 global using Kavro.Platform.Tweens;
+global using Kavro.Tests.Support;

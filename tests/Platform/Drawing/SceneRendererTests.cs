@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Kavro.Tests.Platform.Drawing;
+
+public sealed class SceneRendererTests
+{
+    [Fact]
+    public void SpritesDrawTintedBySortingOrderWithYUp()
+    {
+        var front = new SpriteRenderer { Sprite = Sprite.White, Size = Vector2.One, Color = new Color(1, 0, 0), SortingOrder = 2 };
+        var back = new SpriteRenderer { Sprite = Sprite.White, Size = new Vector2(20), Color = new Color(0, 0, 1), SortingOrder = 1 };
+        using var game = TestGame.Empty(front.OnObject("Front"), back.OnObject("Back"));
+        front.Transform.Position = new Vector2(2, 4);
+
+        using var picture = game.Render(1);
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(740, 560));
+        Assert.Equal(SKColors.Blue, picture.GetPixel(740, 1360));
+    }
+
+    [Fact]
+    public void ASlicedSpriteKeepsItsBorder()
+    {
+        var frame = Sprite.Drawn(60, 60, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Lime };
+            canvas.Clear(SKColors.Red);
+            canvas.DrawRect(10, 10, 40, 40, paint);
+        }).WithBorder(20);
+        using var game = TestGame.Empty(new SpriteRenderer { Sprite = frame, Mode = SpriteMode.Sliced, Size = new Vector2(8) }.OnObject("Frame"));
+
+        using var picture = game.Render();
+
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Lime], new[] { 68, 72, 78 }.Select(x => picture.GetPixel(x, 480)));
+    }
+
+    [Fact]
+    public void OnlyAVisibleChangeAsksForARedraw()
+    {
+        var (shown, hidden) = (new SpriteRenderer().OnObject("Shown"), new SpriteRenderer().OnObject("Hidden"));
+        using var game = TestGame.Empty(new Camera().OnObject("Camera"), new UiCanvas().OnObject("Canvas"), shown, hidden.Object.Inactive());
+        hidden.FadeTo(0, 1);
+        hidden.Transform.ScaleTo(2, 1);
+        game.Render().Dispose();
+
+        game.Step(5);
+        Assert.False(Scene.NeedsDraw);
+        shown.Alpha = 0.5f;
+        Assert.True(Scene.NeedsDraw);
+    }
+}
