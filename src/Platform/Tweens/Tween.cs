@@ -16,6 +16,7 @@ public abstract partial class Tween
     private double m_Elapsed;
     private long m_Pass;
     private bool m_IsStarted;
+    private bool m_IsUnderWay;
 
     protected Tween(SceneObject? target)
     {
@@ -90,12 +91,13 @@ public abstract partial class Tween
     {
         if (time < Delay - Tolerance)
         {
-            if (m_IsStarted)
+            if (m_IsUnderWay)
                 Rewind();
-            (m_Pass, IsAtEnd) = (0, false);
+            (m_Pass, m_IsUnderWay, IsAtEnd) = (0, false, false);
             return;
         }
 
+        m_IsUnderWay = true;
         var isAtEnd = time >= Length - Tolerance;
         if (!m_IsStarted)
         {
