@@ -1,8 +1,47 @@
-using System.CommandLine;
+using Kavro.Desktop.Devices;
+using Kavro.Platform.Input;
 
 namespace Kavro.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] args) => new RootCommand("Kavro").Parse(args).Invoke();
+    private static int Main(string[] args) => CommandLine.Run(args, Launch);
+
+    private static int Launch(LaunchOptions options)
+    {
+        Machine.DataFolder = options.DataDirectory;
+        Machine.IsEditor = options.IsEditor;
+        var log = new ErrorLog(Machine.Files);
+        Log.Sink = log.Write;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Exception((Exception)crash.ExceptionObject);
+
+        try
+        {
+            Play(options, log);
+        }
+        catch (Exception error)
+        {
+            log.WriteFatal(error);
+        }
+
+        if (log.Fatal is null)
+            return ExitCode.Success;
+
+        Console.Error.WriteLine($"kavro: {log.Fatal.Message}");
+        return ExitCode.Failure;
+    }
+
+    private static void Play(LaunchOptions options, ErrorLog log)
+    {
+        using var signals = new QuitSignals();
+        using var instanceLock = InstanceLock.Acquire(Machine.Files);
+        using var window = new GameWindow(options.Size);
+        using var loudspeaker = new Loudspeaker();
+        Machine.Audio = loudspeaker;
+        Machine.Links = new SystemLinks();
+        Machine.Language = SystemLocale.ReadLanguage();
+        InputFeed.TextHost = window;
+
+        new FrameLoop(window, signals, log).Run();
+    }
 }

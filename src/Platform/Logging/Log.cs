@@ -23,7 +23,7 @@ public static class Log
     public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message, new StackTrace(1, false).ToString()));
 
     public static void Exception(Exception error) =>
-        Write(new LogEntry(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.ToString()));
+        Write(new LogEntry(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.ToString(), error));
 
     /// <summary>Runs a callback so that its failure is logged and the frame goes on.</summary>
     public static void Guard(Action? callback)

@@ -1,4 +1,5 @@
 namespace Kavro.Platform.Logging;
 
 /// <param name="StackTrace">Empty for anything milder than an error.</param>
-public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace);
+/// <param name="Cause">What was thrown, for an entry that reports an exception.</param>
+public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace, Exception? Cause = null);

@@ -1,0 +1,20 @@
+using System.Runtime.InteropServices;
+using Kavro.Platform.Devices;
+
+namespace Kavro.Desktop.Devices;
+
+internal static unsafe class SystemLocale
+{
+    /// <summary>The language that the user put first in the system's settings.</summary>
+    public static SystemLanguage ReadLanguage()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        if (locales is not { Count: > 0 })
+            return SystemLanguage.Unknown;
+
+        var first = locales[0];
+        return SystemLanguages.FromLocale(
+            Marshal.PtrToStringUTF8((nint)first.language) ?? "",
+            Marshal.PtrToStringUTF8((nint)first.country));
+    }
+}
