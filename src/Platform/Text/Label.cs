@@ -90,5 +90,7 @@ public sealed partial class Label : Drawable, IMeasurable
         m_Glyphs = null;
         m_Measured = null;
         ForgetLayout();
+        if (Object is not null)
+            Layout.Invalidate(Transform);
     }
 }
