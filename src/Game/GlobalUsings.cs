@@ -5,6 +5,7 @@ global using Kavro.Platform.Logging;
 global using Kavro.Platform.Scenes;
 global using Kavro.Platform.Timing;
 global using Kavro.Platform.Tweens;
+global using Kavro.Platform.Ui;
 global using Kavro.Config;
 global using Kavro.Core.Behaviours;
 global using Kavro.Core.Events;
