@@ -60,7 +60,7 @@ internal sealed class FrameLoop(GameWindow window, QuitSignals signals, ErrorLog
         // A game that never got on its feet holds no progress, and must not save its blank state over the real one.
         if (!m_HasStarted || log.Fatal is ConfigException)
         {
-            Machine.Prefs.WaitForWriter();
+            Machine.Abandon();
             return;
         }
 

@@ -25,11 +25,18 @@ public static partial class Machine
 
     public static WebSender Web { get; private set; } = new();
 
-    /// <summary>Ends a run, after the scene has quit: drops the web calls in flight and waits for the last save.</summary>
+    /// <summary>Ends a run, after the scene has quit: saves the preferences and waits until they are on disk.</summary>
     public static void Close()
+    {
+        s_Prefs?.Close();
+        Abandon();
+    }
+
+    /// <summary>Ends a run with no last save. Web calls in flight are dropped; saves already asked for are finished.</summary>
+    public static void Abandon()
     {
         Web.Dispose();
         Web = new WebSender();
-        s_Prefs?.Close();
+        s_Prefs?.WaitForWriter();
     }
 }

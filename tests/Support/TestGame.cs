@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Kavro.Platform.Devices;
 using Kavro.Platform.Localization;
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
@@ -34,6 +35,8 @@ public sealed partial class TestGame : IDisposable
 
     public bool IsEditor { get; init; }
 
+    public SystemLanguage Language { get; init; } = SystemLanguage.English;
+
     public string DataFolder => m_Folder.Location;
 
     public RecordingDevices Devices { get; } = new();
@@ -50,6 +53,7 @@ public sealed partial class TestGame : IDisposable
         Machine.Clock = Clock;
         Machine.IsEditor = IsEditor;
         Machine.DataFolder = DataFolder;
+        Machine.Language = Language;
         Machine.Audio = Devices;
         Machine.Haptics = Devices;
         Machine.Links = Devices;
@@ -64,6 +68,7 @@ public sealed partial class TestGame : IDisposable
     {
         Scene.Pause(true);
         Scene.Quit();
+        Machine.Close();
         Stop();
     }
 
@@ -108,6 +113,7 @@ public sealed partial class TestGame : IDisposable
     public void Suspend(TimeSpan span)
     {
         Scene.Pause(true);
+        Machine.Prefs.Save();
         Clock.Advance(span);
         Scene.Pause(false);
         Step();
@@ -172,7 +178,7 @@ public sealed partial class TestGame : IDisposable
         if (!m_IsRunning)
             return;
         m_IsRunning = false;
-        Machine.Close();
+        Machine.Abandon();
         Background.WaitUntilIdle(s_Patience);
     }
 
