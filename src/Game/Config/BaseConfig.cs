@@ -15,4 +15,7 @@ public abstract class BaseConfig
     public void SingleClear<T>() => CreateIfNotExistDictionary.Remove<T>();
 
     public void SingleClear(string customName) => CreateIfNotExistDictionary.Remove(customName);
+
+    /// <inheritdoc cref="EditorHelper.SetDirtyAndSave"/>
+    public void SetDirtyAndSave() => EditorHelper.SetDirtyAndSave(this);
 }

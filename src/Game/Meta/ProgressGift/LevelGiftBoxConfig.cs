@@ -3,11 +3,17 @@ using Kavro.Puzzle.Levels;
 namespace Kavro.Meta.ProgressGift;
 
 /// <summary>What one version of the gift box holds, in rows of ascending gift level.</summary>
-public sealed class LevelGiftBoxConfig
+public sealed class LevelGiftBoxConfig : IValidatedConfig
 {
     public List<LevelGiftBoxInfo> listInfo = [];
 
     public LevelGiftBoxInfo GetInfo(int level) => listInfo.CoveringFromAbove(level, row => row.levelGift);
 
     public int GetRewardTube(int level) => listInfo.Last(row => row.levelGift <= level).tube;
+
+    public void Validate(ConfigCheck check)
+    {
+        check.That(listInfo is [{ levelGift: <= 2 }, ..], nameof(listInfo), "must begin at gift level 2 or lower");
+        check.Each(listInfo, nameof(listInfo), (info, row) => row.InRange(info.minGold, 0, info.maxGold, nameof(info.minGold)));
+    }
 }

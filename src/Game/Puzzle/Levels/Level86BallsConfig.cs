@@ -1,7 +1,7 @@
 namespace Kavro.Puzzle.Levels;
 
 /// <summary>The list that decides whether a special level has tubes of six balls or of eight.</summary>
-public sealed class Level86BallsConfig
+public sealed class Level86BallsConfig : IValidatedConfig
 {
     public List<LevelData> listLevelData8Balls = [];
 
@@ -12,4 +12,10 @@ public sealed class Level86BallsConfig
 
     /// <summary>The board for a level index of 5 or more: special levels come every fifth level.</summary>
     public LevelData GetDrillLevelData(int level) => listLevelData8Balls[(level / 5 - 1) % listLevelData8Balls.Count];
+
+    public void Validate(ConfigCheck check)
+    {
+        check.NotEmpty(listLevelData8Balls, nameof(listLevelData8Balls));
+        check.Each(listLevelData8Balls, nameof(listLevelData8Balls));
+    }
 }

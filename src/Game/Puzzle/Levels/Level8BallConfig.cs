@@ -1,7 +1,7 @@
 namespace Kavro.Puzzle.Levels;
 
 /// <summary>The fixed boards of the eight-ball special levels.</summary>
-public sealed class Level8BallConfig
+public sealed class Level8BallConfig : IValidatedConfig
 {
     public const int LevelCount = 50;
 
@@ -19,4 +19,10 @@ public sealed class Level8BallConfig
     public LevelData GetDrillLevelData(int level) => listLevelData8Balls[(level / 5 - 1) % LevelCount];
 
     public Level8BallData GetLevelData(int level) => listLevelData.CoveringFromAbove(level, row => row.level);
+
+    public void Validate(ConfigCheck check)
+    {
+        check.That(listLevelData8Balls.Count >= LevelCount, nameof(listLevelData8Balls), $"must hold {LevelCount} levels");
+        check.Each(listLevelData8Balls, nameof(listLevelData8Balls));
+    }
 }

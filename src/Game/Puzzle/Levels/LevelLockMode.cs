@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Kavro.Puzzle.Levels;
 
 /// <summary>A level that is played with keys and locks.</summary>
-public sealed class LevelLockMode
+public sealed class LevelLockMode : IValidatedConfig
 {
     /// <summary>The level number, counted from 1.</summary>
     public int level;
@@ -19,4 +19,12 @@ public sealed class LevelLockMode
 
     public void Refactor() =>
         listKeyPosition = [.. keyPosition.Split(' ').Select(piece => int.Parse(piece, CultureInfo.InvariantCulture))];
+
+    public void Validate(ConfigCheck check)
+    {
+        LevelLimits.CheckColors(colorNumber, check, nameof(colorNumber));
+        check.NotEmpty(listKeyPosition, nameof(listKeyPosition));
+        foreach (int rank in listKeyPosition)
+            check.InRange(rank, 1, colorNumber, nameof(listKeyPosition));
+    }
 }

@@ -1,0 +1,22 @@
+namespace Kavro.Puzzle.Levels;
+
+/// <summary>The gold for clearing the daily puzzle at each difficulty.</summary>
+public sealed class DailyPuzzleConfig : IValidatedConfig
+{
+    public List<Param> listDailyPuzzleConfig = [];
+
+    public void Validate(ConfigCheck check)
+    {
+        foreach (var difficulty in Enum.GetValues<DailyPuzzleDifficulty>())
+        {
+            bool isListed = listDailyPuzzleConfig.Exists(row => row.dailyPuzzleDifficulty == difficulty);
+            check.That(isListed, nameof(listDailyPuzzleConfig), $"must have an entry for {difficulty}");
+        }
+    }
+
+    public sealed class Param
+    {
+        public DailyPuzzleDifficulty dailyPuzzleDifficulty;
+        public int moneyReward;
+    }
+}

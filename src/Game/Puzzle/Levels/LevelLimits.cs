@@ -1,0 +1,14 @@
+namespace Kavro.Puzzle.Levels;
+
+/// <summary>The largest board that there is art and room for.</summary>
+public static class LevelLimits
+{
+    public const int MaxColors = 12;
+    public const int MaxCapacity = 8;
+
+    /// <summary>Not counting the tube that a booster adds.</summary>
+    public const int MaxTubes = MaxColors + 2;
+
+    // One colour would be dealt sorted.
+    internal static void CheckColors(int colors, ConfigCheck check, string field) => check.InRange(colors, 2, MaxColors, field);
+}

@@ -1,0 +1,43 @@
+using System.CommandLine;
+
+namespace Kavro.Tools;
+
+/// <summary>What every command shares: an editor run on the project's own assets, and one-line errors.</summary>
+internal static class ToolCommand
+{
+    public static readonly Option<DirectoryInfo> AssetsOption = new Option<DirectoryInfo>("--assets")
+    {
+        Description = "The project's assets folder.",
+        DefaultValueFactory = _ => new DirectoryInfo("assets"),
+        Recursive = true,
+    };
+
+    /// <summary>Makes <paramref name="run"/> the command's action. It returns whether all went well.</summary>
+    public static Command Runs(this Command command, Func<ParseResult, bool> run)
+    {
+        command.SetAction(parsed =>
+        {
+            Machine.IsEditor = true;
+            Assets.Folder = parsed.GetRequiredValue(AssetsOption).FullName;
+            ConfigAssets.Writer = WriteAsset;
+            try
+            {
+                return run(parsed) ? 0 : 1;
+            }
+            catch (Exception error) when (error is ConfigException or IOException or UnauthorizedAccessException)
+            {
+                parsed.InvocationConfiguration.Error.WriteLine(error.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+
+    // Through a side file, so that an interrupted tool never leaves half an asset.
+    private static void WriteAsset(string name, string text)
+    {
+        string path = Assets.PathOf(name);
+        File.WriteAllText(path + ".new", text);
+        File.Move(path + ".new", path, overwrite: true);
+    }
+}
