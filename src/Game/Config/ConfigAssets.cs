@@ -53,9 +53,9 @@ public static class ConfigAssets
         {
             return Assets.ReadText(PathOf(name));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (MissingAssetException error)
         {
-            throw new ConfigException($"assets/{PathOf(name)}", "", $"cannot be read: {error.Message}", error);
+            throw new ConfigException($"assets/{PathOf(name)}", "", "is missing or cannot be read", error);
         }
     }
 }

@@ -98,6 +98,14 @@ public sealed record Settings : IValidatedConfig
     private static Settings Load()
     {
         var shipped = ConfigAssets.Load<Settings>("settings");
-        return shipped;
+        var file = Machine.Files.PathOf(OverrideFile);
+        try
+        {
+            return Machine.Files.ReadText(OverrideFile) is { } json ? shipped.OverriddenBy(file, json) : shipped;
+        }
+        catch (IOException error)
+        {
+            throw new ConfigException(file, "", $"cannot be read: {error.Message}", error);
+        }
     }
 }

@@ -9,5 +9,10 @@ public static class GameStatics
         Controllers.Clear();
         Pool.ClearAll();
         Settings.Forget();
+        SecurityPrefs.Forget();
+        EventController.Forget();
+        BaseBehaviour.ForgetFinds();
+        LocalizationWrapper.Clear();
+        SaveLog.Clear();
     }
 }

@@ -1,0 +1,15 @@
+namespace Kavro.Core.Behaviours;
+
+/// <summary>The base of components that reach the controllers and the shared data through the registries.</summary>
+public abstract class _BaseBehaviour : BaseBehaviour
+{
+    public static Game Game => Pool.Get<Game>();
+
+    public static PlayerSecret PlayerData => Pool.Get<PlayerSecret>();
+
+    public virtual void SetActive(bool isActive) => Object.SetActive(isActive);
+
+    public virtual void SetActive(SceneObject? target, bool isActive) => target?.SetActive(isActive);
+
+    public virtual void SetActive(Component? target, bool isActive) => target?.Object.SetActive(isActive);
+}

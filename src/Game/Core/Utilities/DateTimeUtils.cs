@@ -1,0 +1,7 @@
+namespace Kavro.Core.Utilities;
+
+public static class DateTimeUtils
+{
+    /// <summary>Whole seconds since 1 January of year 1, by the date's own clock reading.</summary>
+    public static long TotalSeconds(DateTime dateTime) => dateTime.Ticks / TimeSpan.TicksPerSecond;
+}

@@ -1,0 +1,9 @@
+namespace Kavro.Data.Player;
+
+/// <summary>Progress within one difficulty. Unlike in <see cref="PlayerSecret"/>, all three count from 1.</summary>
+public sealed class DifficultyLevelData
+{
+    public int level;
+    public int levelFirstTime;
+    public int unlockLevel;
+}

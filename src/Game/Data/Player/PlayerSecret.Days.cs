@@ -1,0 +1,61 @@
+namespace Kavro.Data.Player;
+
+// Whatever starts afresh with the day or the year. Nothing runs on a timer: the first question of a new day resets it.
+public sealed partial class PlayerSecret
+{
+    /// <summary>True, and announced with an event, until a call with <paramref name="shouldSetNewDay"/> has marked today.</summary>
+    public bool IsNewDay(bool shouldSetNewDay)
+    {
+        var now = Machine.Now;
+        if (now.Date.Ticks < curDayTick)
+            return false;
+
+        if (shouldSetNewDay)
+            curDayTick = now.Ticks;
+        EventController.RaiseEvent(EventList.GamePlay.ON_CHECK_NEW_DAY);
+        return true;
+    }
+
+    public void CheckResetNumberInterShow()
+    {
+        var today = Machine.Now.Date;
+        if (currentInterShowDate == today)
+            return;
+
+        numberInterShow = 0;
+        currentInterShowDate = today;
+    }
+
+    public void IncreaseNumberInterShow(int value = 1) => numberInterShow = GetNumberInterShow() + value;
+
+    /// <summary>The interstitials shown today.</summary>
+    public int GetNumberInterShow()
+    {
+        CheckResetNumberInterShow();
+        return numberInterShow;
+    }
+
+    public void SetShowDailyPuzzle(bool show)
+    {
+        isShowDailyPuzzle = show;
+        listDailyPuzzleClear.Clear();
+    }
+
+    /// <summary>Starts an empty calendar when the year has changed.</summary>
+    public void SetupNewMonthChallenge()
+    {
+        var year = Machine.Now.Year;
+        if (currentYear == year)
+            return;
+
+        currentYear = year;
+        for (var month = 1; month <= 12; month++)
+        {
+            var days = Enumerable.Range(1, DateTime.DaysInMonth(year, month));
+            monthChallenge[month] = new MonthChallenge { dayChallenge = days.ToDictionary(day => day, _ => MonthChallenge.NotPlayed) };
+        }
+    }
+
+    public int GetCountCompletedOfMonth(int month) =>
+        monthChallenge[month].dayChallenge.Values.Count(state => state == MonthChallenge.Completed);
+}

@@ -1,0 +1,37 @@
+namespace Kavro.Data.Player;
+
+// Skins and small extra tubes.
+public sealed partial class PlayerSecret
+{
+    // The private getter keeps this second name for the field out of the save.
+    public int freeMinorAddTube
+    {
+        private get => minorTubeFree;
+        set => minorTubeFree = value;
+    }
+
+    public void UnlockBall(int index) => Unlock(unlockedBall, index);
+
+    public void UnlockTube(int index) => Unlock(unlockedTube, index);
+
+    public void UnlockTheme(ThemeType theme) => Unlock(unlockedTheme, theme);
+
+    /// <summary>When small tubes are first switched on, an extra tube that is already on the board keeps its full size.</summary>
+    public void SetMinorTubeLevel()
+    {
+        if (isFirstTimeOpenMinor || !Game.isMinorTube)
+            return;
+
+        isFirstTimeOpenMinor = true;
+        if (currentLevelAddOneTube && minorTubeLevel <= 0)
+            minorTubeLevel = 4;
+    }
+
+    public void CheckMore5Tube() => haveMore5Tube |= freeMinorAddTube > 4;
+
+    private void Unlock<T>(List<T> owned, T item)
+    {
+        owned.Add(item);
+        SetAchievementProgress(AchievementType.UnlockItem, 1, isAdd: true);
+    }
+}
