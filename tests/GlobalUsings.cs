@@ -1,3 +1,8 @@
+global using Kavro.Config;
+global using Kavro.Core;
+global using Kavro.Core.Events;
+global using Kavro.Data;
+global using Kavro.Data.Player;
 global using Kavro.Platform;
 global using Kavro.Platform.Drawing;
 global using Kavro.Platform.Effects;

@@ -4,6 +4,24 @@ namespace Kavro;
 public static class MainScene
 {
     /// <summary>Builds the scene and brings it to life. <see cref="Machine"/> must be set up first.</summary>
-    public static void Load() => Scene.Load(
-        new Camera { Background = Color.Hex(0x10163A) }.OnObject("Main Camera"));
+    /// <exception cref="ConfigException">A configuration file is broken. Nothing has run yet, so no save was touched.</exception>
+    public static void Load()
+    {
+        Settings.Current = Settings.Load();
+
+        // The event controller comes last: creating it starts the game, and every view has to exist by then.
+        Scene.Load(
+            new Camera { Background = Color.Hex(0x10163A) }.OnObject("Main Camera"),
+            StaticControllers(),
+            SceneControllers());
+    }
+
+    /// <summary>The controllers that last the whole run. They get every call before the scene's own.</summary>
+    private static SceneObject StaticControllers()
+    {
+        var controllers = new SceneObject("Controllers");
+        return new StaticObjectsContainer { staticControllersParent = controllers.Transform }.OnObject("Static Objects", controllers);
+    }
+
+    private static SceneObject SceneControllers() => new EventController().OnObject("Event Controller");
 }

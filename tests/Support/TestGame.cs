@@ -171,6 +171,7 @@ public sealed partial class TestGame : IDisposable
     {
         Scene.Reset();
         Terms.Reset();
+        GameStatics.Reset();
     }
 
     private void Stop()

@@ -93,9 +93,8 @@ public sealed record Settings : IValidatedConfig
         return ConfigAssets.Parse<Settings>(file, merged.ToJsonString());
     }
 
-    internal static void Forget() => s_Current = null;
-
-    private static Settings Load()
+    /// <exception cref="ConfigException">The shipped file or the overriding one is broken.</exception>
+    public static Settings Load()
     {
         var shipped = ConfigAssets.Load<Settings>("settings");
         var file = Machine.Files.PathOf(OverrideFile);
@@ -108,4 +107,6 @@ public sealed record Settings : IValidatedConfig
             throw new ConfigException(file, "", $"cannot be read: {error.Message}", error);
         }
     }
+
+    internal static void Forget() => s_Current = null;
 }
