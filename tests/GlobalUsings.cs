@@ -10,4 +10,5 @@ global using Kavro.Platform.Logging;
 global using Kavro.Platform.Scenes;
 global using Kavro.Platform.Timing;
 global using Kavro.Platform.Tweens;
+global using Kavro.Platform.Ui;
 global using Kavro.Tests.Support;

@@ -1,0 +1,135 @@
+using Kavro.Platform.Text;
+using static Kavro.Platform.Ui.Widgets;
+using static Kavro.Tests.Platform.Ui.TestUi;
+
+namespace Kavro.Tests.Platform.Ui;
+
+public class LayoutTests
+{
+    [Theory]
+    [InlineData(Alignment.Start, 10, 130)]
+    [InlineData(Alignment.Centre, 90, 210)]
+    [InlineData(Alignment.End, 170, 290)]
+    [InlineData(Alignment.Stretch, 10, 290)]
+    public void ARowAlignsItsChildren(Alignment alignment, int first, int second)
+    {
+        SceneObject a = Box(100, 40), b = Box(200, 80);
+        var row = Row(a, b).Width(500).Padding(10).Spacing(20).Align(alignment);
+        using var game = Show(row);
+
+        Assert.Equal((first, 30, 100, 40), a.PlaceIn(row));
+        Assert.Equal((second, 10, 200, 80), b.PlaceIn(row));
+    }
+
+    [Fact]
+    public void FlexibleChildrenShareWhatIsLeft_AndAnchoredOnesAreLeftAlone()
+    {
+        SceneObject one = Spacer(), two = Box(0, 0).Flexible(2).FillAcross();
+        SceneObject background = Box(0, 0).Stretch(), badge = Box(20, 20).In(Anchor.TopRight);
+        var column = Column(background, Box(50, 100), one, two, badge).Size(300, 400);
+        using var game = Show(column);
+
+        Assert.Equal((0, 200, 300, 200), two.PlaceIn(column));
+        Assert.Equal((0, 0, 300, 400), background.PlaceIn(column));
+        Assert.Equal((280, 0, 20, 20), badge.PlaceIn(column));
+    }
+
+    [Fact]
+    public void NestedGroupsFollowEveryKindOfChangeWithinTheFrame()
+    {
+        SceneObject a = Box(100, 50), b = Box(100, 50);
+        var row = Row(a, b).Spacing(10);
+        var column = Column(row, Box(50, 50)).Padding(5);
+        using var game = Show(column);
+
+        (Action Change, Vector2 Size)[] steps =
+        [
+            (() => { }, new(220, 110)),
+            (() => b.SetActive(false), new(110, 110)),
+            (() => a.Size(300, 70), new(310, 130)),
+            (() => row.Add(Box(40, 90)), new(360, 150)),
+            (() => row.Spacing(0), new(350, 150)),
+            (a.Destroy, new(60, 150)),
+            (() => column.Width(500), new(500, 150)),
+        ];
+        foreach (var (change, size) in steps)
+        {
+            change();
+            game.Step();
+            Assert.Equal(size, column.Transform.Size);
+        }
+    }
+
+    [Fact]
+    public void ALongTextWrapsInsideItsRow_AndTheGroupsShrinkBackWithIt()
+    {
+        var label = new Label { Text = "Short", Wrap = true }.OnObject("Text");
+        var icon = Box(100, 10);
+        var column = Column(Row(icon, label)).Width(500);
+        using var game = Show(column);
+        var oneLine = column.Transform.Size.Y;
+
+        label.Text = "A translation that is far too long for one line of this column";
+        game.Step();
+        Assert.Equal(100, icon.Transform.Size.X);
+        Assert.InRange(label.Transform.Size.X, 300, 400.01f);
+        Assert.True(column.Transform.Size.Y > 2 * oneLine);
+        Assert.Equal(label.FontSize, label.FittedSize);
+
+        label.Text = "Short";
+        game.Step();
+        Assert.Equal(oneLine, column.Transform.Size.Y);
+    }
+
+    [Fact]
+    public void ACloneOfAnArrangedGroupStillFitsItsOwnContent()
+    {
+        var row = Row(Box(100, 50), Box(100, 50));
+        using var game = Show(row);
+
+        var copy = row.Clone(row.Parent);
+        copy.Children[0].SetActive(false);
+        game.Step();
+
+        Assert.Equal(new Vector2(100, 50), copy.Transform.Size);
+        Assert.Equal(new Vector2(200, 50), row.Transform.Size);
+    }
+
+    [Fact]
+    public void AGridLetsGoOfItsCellsWhileItIsOff()
+    {
+        var last = Box(0, 0);
+        var grid = Grid(2, new Vector2(100, 60), Box(0, 0), Box(0, 0), last).Spacing(10);
+        using var game = Show(grid);
+        Assert.Equal(new Vector2(210, 130), grid.Transform.Size);
+
+        grid.Get<GridLayout>()!.Enabled = false;
+        last.Transform.LocalPosition += new Vector2(500, 0);
+        grid.Children[0].SetActive(false);
+        game.Step();
+        Assert.Equal((500, 70, 100, 60), last.PlaceIn(grid));
+
+        grid.Children[0].SetActive(true);
+        grid.Get<GridLayout>()!.Enabled = true;
+        game.Step();
+        Assert.Equal((0, 70, 100, 60), last.PlaceIn(grid));
+    }
+
+    [Fact]
+    public void AStillFrameNeitherAllocatesNorRedraws()
+    {
+        var button = ButtonThat(() => { });
+        var field = TextInput(new Label().OnObject("Text")).Size(300, 100);
+        using var game = Show(Column(Pages(Scroll(Column(button, Box(10, 900)))).Size(400), List().Size(400), field));
+        game.Hover(TestGame.PointOf(button));
+        game.Step(3);
+        game.Render(0.1f).Dispose();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+            Scene.Step(TestGame.FrameTime);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(Scene.NeedsDraw);
+    }
+}
