@@ -16,7 +16,7 @@ public sealed partial class InputRouter : SceneSystem
         set => Current.m_IsUiEnabled = value;
     }
 
-    /// <summary>A subtree that responds even while <see cref="IsUiEnabled"/> is off, such as the panel that turned it off.</summary>
+    /// <summary>A subtree that responds while <see cref="IsUiEnabled"/> is off, such as the panel that turned it off.</summary>
     public static SceneObject? Exempt
     {
         get => Current.m_Exempt;

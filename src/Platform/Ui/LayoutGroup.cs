@@ -22,10 +22,12 @@ public abstract class LayoutGroup : Component, IMeasurable
     [field: Transient]
     internal bool IsDirty { get; set; }
 
-    public Vector2 Measure(float maxWidth) => MeasureItems(CollectItems(), MathF.Max(0, maxWidth - Padding.Total.X)) + Padding.Total;
+    public Vector2 Measure(float maxWidth) =>
+        MeasureItems(CollectItems(), MathF.Max(0, maxWidth - Padding.Total.X)) + Padding.Total;
 
     /// <summary>Whether a group decides where <paramref name="member"/> stands.</summary>
-    internal static bool IsPlaced(SceneObject member) => member.Parent?.Get<LayoutGroup>() is { Enabled: true } && TakesPart(member);
+    internal static bool IsPlaced(SceneObject member) =>
+        member.Parent?.Get<LayoutGroup>() is { Enabled: true } && TakesPart(member);
 
     internal void Refresh()
     {

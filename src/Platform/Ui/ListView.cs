@@ -40,7 +40,8 @@ public sealed class ListView : ScrollView
     /// <param name="cellOffset">The place in the row that comes there: 0 is its top and 1 its bottom.</param>
     /// <param name="useSpacing">Counts the gaps above and below the row as part of it.</param>
     public void JumpTo(
-        int dataIndex, float scrollOffset = 0, float cellOffset = 0, bool useSpacing = true, float duration = 0, Action? onDone = null)
+        int dataIndex, float scrollOffset = 0, float cellOffset = 0, bool useSpacing = true,
+        float duration = 0, Action? onDone = null)
     {
         Layout.Flush();
         var target = 0f;

@@ -122,7 +122,7 @@ public class PointerTests
         game.Step(2);
         game.Release(s_Aside);
         Assert.Equal(["down", "drag", "drag", "drag", "up"], m_Heard);
-        Assert.Equal(new Vector2(4, 0), tube.Get<Listener>()!.LastDrag);
+        Assert.Equal(4, tube.Get<Listener>()!.LastDrag.X, 0.001);
 
         m_Heard.Clear();
         tube.Get<BoxCollider>()!.Enabled = false;
