@@ -28,8 +28,8 @@ public static partial class KitArt
         radius,
         [.. new[] { 1, 0.8f, 0.42f, 0.13f, 0 }.Select(alpha => (SKColor)Color.White.WithAlpha(alpha * strength))]);
 
-    private static string SparkleAt(float x, float y, float reach) =>
-        FormattableString.Invariant($"M{x} {y - reach}Q{x} {y} {x + reach} {y}Q{x} {y} {x} {y + reach}Q{x} {y} {x - reach} {y}Q{x} {y} {x} {y - reach}");
+    private static string SparkleAt(float x, float y, float reach) => FormattableString.Invariant(
+        $"M{x} {y - reach}q0 {reach} {reach} {reach}q{-reach} 0 {-reach} {reach}q0 {-reach} {-reach} {-reach}q{reach} 0 {reach} {-reach}");
 
     private static void PaintCoin(SKCanvas canvas)
     {

@@ -6,9 +6,11 @@ namespace Kavro.Look;
 public static partial class KitArt
 {
     public static readonly Sprite Rounded = Sprite.Drawn(96, 96, canvas => canvas.Box(SKRect.Create(96, 96), 36, White)).WithBorder(40);
-    public static readonly Sprite Capsule = Sprite.Drawn(64, 56, canvas => canvas.Box(SKRect.Create(64, 56), 28, White)).WithBorder(new(28, 27));
     public static readonly Sprite Disc = Sprite.Drawn(120, 120, canvas => canvas.Disc(60, 60, 60, White));
     public static readonly Sprite Ring = Sprite.Drawn(120, 120, canvas => canvas.Disc(60, 60, 55, White.Line(10)));
+
+    public static readonly Sprite Capsule =
+        Sprite.Drawn(64, 56, canvas => canvas.Box(SKRect.Create(64, 56), 28, White)).WithBorder(new(28, 27));
 
     /// <summary>Marks the chosen card.</summary>
     public static readonly Sprite Frame =
@@ -19,14 +21,22 @@ public static partial class KitArt
 
     public static readonly Sprite Panel = Sprite.Drawn(240, 400, PaintPanel).WithBorder(new(84, 84, 84, 100));
     public static readonly Sprite Card = CardOf(Palette.Card);
-    public static readonly Sprite Inset = Sprite.Drawn(96, 96, canvas => PaintWell(canvas, SKRect.Create(96, 96), 36)).WithBorder(44);
+
+    public static readonly Sprite Inset =
+        Sprite.Drawn(96, 96, canvas => PaintWell(canvas, SKRect.Create(96, 96), 36, Palette.Inset)).WithBorder(44);
 
     /// <summary>The groove that a bar's fill or a switch's knob runs in.</summary>
     public static readonly Sprite Track =
-        Sprite.Drawn(72, 56, canvas => PaintWell(canvas, SKRect.Create(72, 56), 28)).WithBorder(new(30, 27));
+        Sprite.Drawn(72, 56, canvas => PaintWell(canvas, SKRect.Create(72, 56), 28, Palette.Night)).WithBorder(new(30, 27));
 
     /// <summary>The dark glass behind a counter that stands on the game.</summary>
     public static readonly Sprite Pill = Sprite.Drawn(96, 80, PaintPill).WithBorder(new(42, 39));
+
+    public static readonly Sprite Knob = Sprite.Drawn(64, 64, canvas =>
+    {
+        canvas.Disc(32, 34, 30, Ink.Solid(Palette.Ink.WithAlpha(0.35f)));
+        canvas.Disc(32, 30, 30, Ink.Down(SKRect.Create(64, 64), Color.White, Palette.Muted.Lighter(0.4f)));
+    });
 
     public static readonly Sprite Ribbon = Sprite.Drawn(800, 170, PaintRibbon);
     public static readonly Sprite Header = Sprite.Drawn(160, 220, PaintHeader).WithBorder(new(64, 8, 64, 90));
@@ -52,12 +62,12 @@ public static partial class KitArt
         canvas.Box(face.Inset(14), 58, Ink.Down(face, Palette.Panel.Lighter(0.05f), Palette.Panel.Darker(0.12f)));
     }
 
-    private static void PaintWell(SKCanvas canvas, SKRect area, float corner)
+    private static void PaintWell(SKCanvas canvas, SKRect area, float corner, Color floor)
     {
         var hollow = area with { Bottom = area.Bottom - 3 };
         canvas.Box(area, corner, Ink.Solid(Palette.Rim.WithAlpha(0.35f)));
-        canvas.Box(hollow, corner, Ink.Solid(Palette.Inset.Darker(0.3f)));
-        canvas.Box(hollow with { Top = 5 }, corner, Ink.Solid(Palette.Inset));
+        canvas.Box(hollow, corner, Ink.Solid(floor.Darker(0.3f)));
+        canvas.Box(hollow with { Top = 5 }, corner, Ink.Solid(floor));
     }
 
     private static void PaintPill(SKCanvas canvas)

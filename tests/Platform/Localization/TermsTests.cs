@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using Kavro.Platform.Localization;
-using Kavro.Platform.Text;
 
 namespace Kavro.Tests.Platform.Localization;
 

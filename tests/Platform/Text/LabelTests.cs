@@ -1,4 +1,3 @@
-using Kavro.Platform.Text;
 using SkiaSharp;
 
 namespace Kavro.Tests.Platform.Text;

@@ -1,0 +1,185 @@
+namespace Kavro.Tests.Look;
+
+public sealed class KitTests
+{
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Japanese")]
+    [InlineData("French")]
+    [InlineData("German")]
+    [InlineData("Korean")]
+    public void A_dialog_holds_its_widgets_in_every_language(string language)
+    {
+        var tabs = Kit.TabBar(Kit.Tab("Balls", out var selected, out _), Kit.Tab("Tubes", out _, out _), Kit.Tab("Themes", out _, out _));
+        selected.Object.SetActive(true);
+        var list = Kit.Scroll(Kit.Column(
+            Greeting("gb", "Sort every ball and win 50"),
+            Greeting("jp", "ボールをそろえて報酬 50"),
+            Greeting("fr", "Triez les billes et gagnez 1\u202F000"),
+            Greeting("de", "Größere Röhren gibt es für 50"),
+            Greeting("kr", "공을 정리하고 보상 받기 50"),
+            Greeting("gb", "One more, to scroll to")).Spacing(12));
+        var buy = Kit.PriceButton(out var price, Glyph.Shop);
+        price.Text = "500";
+        var off = Kit.PrimaryButton("Claim");
+        off.Interactable = false;
+
+        var body = Kit.Column(
+            tabs,
+            Kit.ScrollArea(list, 760),
+            Kit.EvenRow(buy, Kit.AdButton("Free")),
+            Kit.EvenRow(Kit.SecondaryButton("Settings"), off));
+        using var game = Show(Kit.Dialog("Shop", body, Kit.CloseButton()));
+        Terms.SetLanguage(language);
+
+        game.Picture($"kit-dialog-{language.ToLowerInvariant()}");
+    }
+
+    [Fact]
+    public void A_prize_dialog_is_whole()
+    {
+        var gold = Kit.Gold(out var amount, 72);
+        amount.Text = "250";
+        var stars = Kit.Stars(out var golden, 150);
+        golden[2].Hidden();
+        var text = Kit.Paragraph().Plain("<b>Well done!</b> Come back <color=#FFD84A>tomorrow</color> for <i>another</i> gift.");
+
+        var title = Kit.Title("Claim");
+        title.Warp = across => 24 * MathF.Sin(across * MathF.PI) - 14;
+
+        var prize = Kit.Hero(KitArt.CoinPile, 300);
+        var body = Kit.Column(stars, prize, gold, text, Kit.TextField("Free"), Kit.RewardButton("Claim"), Kit.LinkButton("Cancel"));
+        using var game = Show(Kit.Dialog(title, body, Kit.CloseButton()));
+
+        game.Picture("kit-prize", scale: 1);
+    }
+
+    [Fact]
+    public void A_page_is_whole()
+    {
+        var bar = Kit.ProgressBar(out _, width: 460, height: 44);
+        bar.Value = 0.6f;
+        var counted = Kit.SquareButton(Glyph.Undo, size: 140).Holding(Kit.Badge(out var count));
+        var priced = Kit.SquareButton(Glyph.Hint, size: 140).Holding(Kit.PriceTag(out var price));
+        var pill = Kit.GoldPill(out var gold);
+        var timer = Kit.Pill(Glyph.Clock, out var time, 340);
+        (count.Text, price.Text, gold.Text, time.Text) = ("5", "100" + Kit.CoinTag, "12,450", "23:59:07");
+        var dots = Kit.Row(Kit.PageDot(), Kit.PageDot(), Kit.PageDot());
+        dots.Find<Toggle>()!.IsOn = true;
+
+        var body = Kit.Column(
+            Kit.Row(
+                counted,
+                priced,
+                Kit.SquareButton(Glyph.AddTube, size: 140).Holding(Kit.AdMark()),
+                Kit.RoundButton(Glyph.Sound, Tone.Green, 140).Holding(Kit.OffMark()),
+                Kit.RoundButton(Glyph.Settings, Tone.Violet, 140).Holding(Kit.NoticeDot())).Spacing(48).Height(200),
+            Kit.ListRow(
+                Kit.Icon(Icons.Get("trophy"), 120),
+                Kit.Lines(Kit.Heading("Balls"), Kit.Caption("Themes"), bar),
+                Kit.RewardButton("Claim").Size(260, 120)),
+            Kit.Inset(
+                Kit.Row(Kit.Icon(Glyph.Sound, 72), Kit.Lines(Kit.Heading("Sound")), Kit.Switch(true)).FillAcross(),
+                Kit.Divider(),
+                Kit.Row(Kit.Icon(Glyph.Vibration, 72), Kit.Lines(Kit.Heading("Vibration")), Kit.Switch()).FillAcross()).Spacing(0),
+            Kit.Grid(
+                3,
+                new Vector2(300, 240),
+                Kit.Card(Kit.Icon(Icons.Get("wrapped-gift"), 150), Kit.SelectionFrame(), Kit.TickMark()),
+                Kit.Tappable(Kit.Card(Kit.Coin(120), Kit.Caption("Free"))),
+                Kit.Card(Kit.Icon(KitArt.Star, 150), Kit.LockVeil())),
+            dots,
+            Kit.MenuButton("Settings", Glyph.Settings),
+            Kit.Row(timer, Kit.Banner(Kit.Heading("Tubes")), Kit.Captioned(Kit.RoundButton(Glyph.Map, Tone.Pink), "Themes")),
+            Kit.Row(Kit.PrimaryButton("Play", Glyph.Play), Kit.DangerButton("Cancel")));
+        using var game = Show(Kit.Page("Shop", body, Kit.BackButton(), pill));
+
+        game.Picture("kit-page");
+    }
+
+    [Fact]
+    public void A_picture_finds_each_kind_of_flaw()
+    {
+        using var game = Show(Kit.Layer(
+            "Flawed",
+            Kit.Icon(null),
+            Kit.Value("🙂"),
+            Kit.Heading("No such term"),
+            Kit.Value("Far too long").Size(40, 40),
+            Kit.CloseButton().At(520, 0),
+            Kit.Icon(null).Hidden()));
+
+        Assert.Collection(
+            TestGame.Flaws(),
+            flaw => Assert.Contains("no sprite", flaw),
+            flaw => Assert.Contains("lacks a glyph", flaw),
+            flaw => Assert.Contains("cannot fit", flaw),
+            flaw => Assert.Contains("off the stage", flaw),
+            flaw => Assert.Contains("No such term", flaw));
+    }
+
+    [Fact]
+    public void A_button_answers_the_pointer_and_a_dialog_keeps_it_from_what_lies_behind()
+    {
+        var (behind, ok, close) = (Kit.PrimaryButton("Play").At(0, -800), Kit.PrimaryButton("OK"), Kit.CloseButton());
+        var (toggle, link, field) = (Kit.Switch(), Kit.LinkButton("Cancel"), Kit.TextField());
+        var dialog = Kit.Dialog("Shop", Kit.Column(toggle, field, ok, link), close);
+        using var game = Show(Kit.Layer("Screen", behind, dialog));
+        dialog.SetActive(true);
+        game.Wait(0.5f);
+        var restingHeight = ok.Label.Transform.Position.Y;
+
+        game.Hover(TestGame.PointOf(ok));
+        Assert.True(ok.Look.shine.Alpha > 0);
+        game.Press(TestGame.PointOf(ok));
+        Assert.True(ok.Label.Transform.Position.Y < restingHeight);
+        game.Release(TestGame.PointOf(ok));
+        Assert.Equal(restingHeight, ok.Label.Transform.Position.Y);
+
+        game.Click(toggle);
+        game.Type(field, "abc");
+        Assert.Equal((true, "abc"), (toggle.IsOn, field.Text));
+        Assert.Equal([true, true, false], new[] { close, link, behind }.Select(TestGame.CanClick));
+    }
+
+    [Fact]
+    public void A_cloned_button_greys_by_itself_and_keeps_its_tone()
+    {
+        var template = Kit.PrimaryButton("OK");
+        using var game = Show(Kit.Column(template));
+        var copy = template.Clone(template.Object.Parent);
+
+        copy.Interactable = false;
+        copy.Look.Tone = Tone.Yellow;
+        Assert.Equal((Tone.Grey.Face, Tone.Grey.Dark), (copy.Look.face.Sprite, copy.Label.OutlineColor));
+        Assert.Equal((Tone.Green.Face, Tone.Green.Dark), (template.Look.face.Sprite, template.Label.OutlineColor));
+
+        copy.Interactable = true;
+        Assert.Same(Tone.Yellow.Face, copy.Look.face.Sprite);
+    }
+
+    [Fact]
+    public void A_dialog_pops_in_while_the_game_is_paused_and_then_rests()
+    {
+        using var game = Show(Kit.Dialog("Shop", Kit.Column(Kit.PrimaryButton("OK"))));
+        var window = game.Find<PopIn>().Transform;
+        Time.Scale = 0;
+        Assert.True(window.LocalScale.X < 1);
+
+        game.Wait(0.5f);
+        game.Render().Dispose();
+        game.Step();
+
+        Assert.Equal(1, window.LocalScale.X, 1e-4f);
+        Assert.False(Scene.NeedsDraw);
+    }
+
+    private static SceneObject Greeting(string country, string text) =>
+        Kit.ListRow(Kit.Icon(Icons.Flag(country), 84), Kit.Paragraph().Plain(text + Kit.CoinTag).Font(40).Left().Flexible());
+
+    private static TestGame Show(SceneObject screen)
+    {
+        screen.SetActive(true);
+        return TestGame.Empty(new Camera { Background = Palette.Panel }.OnObject("Camera"), new UiCanvas().OnObject("Canvas", screen));
+    }
+}
