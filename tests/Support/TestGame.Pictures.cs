@@ -34,6 +34,8 @@ public sealed partial class TestGame
         Image { Sprite: null, Color: (1, 1, 1, _) } => $"{component} has no sprite.",
         Label { HasMissingGlyph: true } label => $"{label} lacks a glyph for \"{label.Text}\".",
         Label { Overflows: true } label => $"{label} cannot fit \"{label.Text}\" into {label.Transform.Size}.",
+        Label { Transform.Size.X: 0 } label when OnStage(label.TextRect, label).Width > Stage.Width =>
+            $"{label} is wider than the stage.",
         Control { Interactable: true } control when IsOffStage(control.Object) => $"{control} is off the stage.",
         _ => null,
     };
@@ -44,10 +46,13 @@ public sealed partial class TestGame
     // What has scrolled away can be scrolled back.
     private static bool IsOffStage(SceneObject member)
     {
-        var area = member.Transform.WorldRect.Transformed(Camera.WorldToStageMatrix);
+        var area = OnStage(member.Transform.Rect, member);
         var stage = Rect.Around(Stage.Centre, Stage.Size + new Vector2(2));
         return member.Parent?.FindAbove<ScrollView>() is null && !(stage.Contains(area.Min) && stage.Contains(area.Max));
     }
+
+    private static Rect OnStage(Rect local, SceneObject owner) =>
+        local.Transformed(owner.Transform.LocalToWorld * Camera.WorldToStageMatrix);
 
     private static string ScreensFolder()
     {

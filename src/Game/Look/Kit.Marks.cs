@@ -60,7 +60,8 @@ public static partial class Kit
     public static SceneObject Stars(out Image[] golden, float size = 120, int count = 3)
     {
         golden = [.. Enumerable.Range(0, count).Select(_ => Icon(KitArt.Star, size))];
-        return Widgets.Row([.. golden.Select(star => Icon(KitArt.EmptyStar, size).Holding(star).Object)]).Named("Stars").Spacing(size / 12);
+        var sockets = golden.Select(star => Icon(KitArt.EmptyStar, size).Holding(star).Object);
+        return Widgets.Row([.. sockets]).Named("Stars").Spacing(size / 12);
     }
 
     /// <summary>Light for behind a prize. It takes no room in a layout.</summary>

@@ -37,7 +37,8 @@ public sealed class Tone
         (Light, Main, Dark) = (Color.Hex(light), Color.Hex(main), Color.Hex(dark));
         Face = Sprite.Drawn(Side, Side, canvas => PaintFace(canvas, Corner)).WithBorder(Corner + 4);
         RoundFace = Sprite.Drawn(Side, Side, canvas => PaintFace(canvas, Side / 2));
-        Block = Sprite.Drawn(Side, Side + Depth, PaintBlock).WithBorder(new Insets(Corner + 4, Corner + 4, Corner + 4, Corner + 4 + Depth));
+        Block = Sprite.Drawn(Side, Side + Depth, PaintBlock)
+            .WithBorder(new Insets(Corner + 4, Corner + 4, Corner + 4, Corner + 4 + Depth));
         Bar = Sprite.Drawn(64, 44, PaintBar).WithBorder(new Insets(22, 21));
     }
 

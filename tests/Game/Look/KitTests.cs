@@ -106,6 +106,7 @@ public sealed class KitTests
             Kit.Value("🙂"),
             Kit.Heading("No such term"),
             Kit.Value("Far too long").Size(40, 40),
+            Kit.Value(new string('W', 40)),
             Kit.CloseButton().At(520, 0),
             Kit.Icon(null).Hidden()));
 
@@ -114,6 +115,7 @@ public sealed class KitTests
             flaw => Assert.Contains("no sprite", flaw),
             flaw => Assert.Contains("lacks a glyph", flaw),
             flaw => Assert.Contains("cannot fit", flaw),
+            flaw => Assert.Contains("wider than the stage", flaw),
             flaw => Assert.Contains("off the stage", flaw),
             flaw => Assert.Contains("No such term", flaw));
     }

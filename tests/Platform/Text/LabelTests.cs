@@ -90,7 +90,8 @@ public sealed class LabelTests
     public void Ink_fills_the_measured_area_at_any_scale_and_a_steady_frame_allocates_nothing(float fontSize, float zoom)
     {
         InlineSprites.Register("square", Sprite.White);
-        var label = new Label { Text = "Hi <color=red>設定</color><sprite=square>", FontSize = fontSize, OutlineWidth = 0.1f }.OnObject("Label");
+        const string text = "Hi <color=red>設定</color><sprite=square>";
+        var label = new Label { Text = text, FontSize = fontSize, OutlineWidth = 0.1f }.OnObject("Label");
         using var bitmap = new SKBitmap(400, 200);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
