@@ -1,8 +1,17 @@
 using System.CommandLine;
+using Kavro.Tools.Authoring;
+using Kavro.Tools.Checks;
 
 namespace Kavro.Tools;
 
 internal static class Program
 {
-    private static int Main(string[] args) => new RootCommand("Kavro").Parse(args).Invoke();
+    private static int Main(string[] args) => CreateRoot().Parse(args).Invoke();
+
+    internal static RootCommand CreateRoot() => new("Authors and checks Kavro's data.")
+    {
+        ToolCommand.AssetsOption,
+        AuthorLevelsCommand.Create(),
+        CheckLevelsCommand.Create(),
+    };
 }

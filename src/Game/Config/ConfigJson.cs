@@ -36,11 +36,14 @@ internal static partial class ConfigJson
         }
     }
 
-    /// <summary>Indented, but with each list of numbers on one line, so that a level still looks like its tubes.</summary>
-    public static string Write(object asset) =>
-        NumberList().Replace(
+    /// <summary>Indented, but with each list of numbers and each short row on one line, so that a table looks like one.</summary>
+    public static string Write(object asset)
+    {
+        var text = NumberList().Replace(
             JsonSerializer.Serialize(asset, s_Options),
-            list => $"[{string.Join(", ", list.Groups[1].Value.Split(',', StringSplitOptions.TrimEntries))}]") + "\n";
+            list => $"[{string.Join(", ", list.Groups[1].Value.Split(',', StringSplitOptions.TrimEntries))}]");
+        return FlatRow().Replace(text, row => LineBreak().Replace(row.Value, " ") is { Length: <= 120 } line ? line : row.Value) + "\n";
+    }
 
     private static void OmitDerivedValues(JsonTypeInfo type)
     {
@@ -62,4 +65,11 @@ internal static partial class ConfigJson
 
     [GeneratedRegex(@"\[\n([-+\d.,E\s]+)\]")]
     private static partial Regex NumberList();
+
+    // An object inside another, each of whose members takes one line.
+    [GeneratedRegex(@"(?<= )\{\n(?: +"".*[^{\[\n]\n)+ +\}")]
+    private static partial Regex FlatRow();
+
+    [GeneratedRegex(@"\n +")]
+    private static partial Regex LineBreak();
 }

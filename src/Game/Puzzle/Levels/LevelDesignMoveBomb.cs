@@ -10,6 +10,22 @@ public sealed class LevelDesignMoveBomb : IValidatedConfig
 
     public List<InfoLevelDesignMoveBomb> levelDesignsMove = [];
 
+    /// <summary>The moves allowed at a level index; 0 before the first range.</summary>
+    public int GetNumberMove(int level)
+    {
+        foreach (var (index, range) in levelDesignsMove.Index())
+        {
+            if (range.levelStart > level)
+                continue;
+            if (index == levelDesignsMove.Count - 1)
+                return Pool.Get<Game>().is3Balls ? LateThreeBallMoves : range.numberMove;
+            if (level < levelDesignsMove[index + 1].levelStart)
+                return range.numberMove;
+        }
+
+        return 0;
+    }
+
     public bool IsBlindMode(int level) => level % 5 == 0;
 
     public void Validate(ConfigCheck check)

@@ -23,7 +23,7 @@ public sealed class LevelSearch
     private int m_BestSolveSteps = int.MaxValue;
     private long m_TimeStart;
     private bool m_IsOutOfTime;
-    private CancellationToken m_Stop;
+    private volatile bool m_IsStopped;
 
     /// <summary>Copies the level, which the caller is then free to change.</summary>
     public LevelSearch(LevelData level, int capacity, SearchLimits limits, bool isStopOnFirstResult, TimeProvider clock)
@@ -46,13 +46,15 @@ public sealed class LevelSearch
     /// <summary>The board being searched.</summary>
     public IReadOnlyList<Tube> Tubes => m_Tubes;
 
-    public Solution Run(CancellationToken stop = default)
+    public Solution Run()
     {
-        m_Stop = stop;
         m_TimeStart = m_Clock.GetTimestamp();
         TrySolve();
         return m_Best;
     }
+
+    /// <summary>From any thread: the search records nothing more, and ends at its next try.</summary>
+    public void Stop() => m_IsStopped = true;
 
     private static Tube ToTube(int index, TubeData? data, int capacity)
     {
@@ -186,7 +188,7 @@ public sealed class LevelSearch
         {
             TrySolve();
         }
-        else if (!m_Stop.IsCancellationRequested)
+        else if (!m_IsStopped)
         {
             m_BestSolveSteps = m_CurSolve.Count;
             m_Best = new Solution([.. m_CurSolve.Select(move => new Move(move.From, move.To))], m_Best.ResultCount + 1);
@@ -201,6 +203,6 @@ public sealed class LevelSearch
         return (m_IsStopOnFirstResult && m_BestSolveSteps < int.MaxValue)
             || m_IsOutOfTime
             || TryCount > m_Limits.MaxTryCount
-            || m_Stop.IsCancellationRequested;
+            || m_IsStopped;
     }
 }

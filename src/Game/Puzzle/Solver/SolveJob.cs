@@ -6,8 +6,7 @@ public sealed class SolveJob
     /// <summary>The answer to a request that came while another search was running.</summary>
     public static readonly SolveJob Refused = new(null) { m_Result = new Result(SearchOutcome.Refused, Solution.None) };
 
-    private readonly CancellationTokenSource m_Stop = new();
-    private LevelSearch? m_Search;
+    private volatile LevelSearch? m_Search;
     private volatile Result? m_Result;
 
     internal SolveJob(LevelSearch? search) => m_Search = search;
@@ -23,7 +22,7 @@ public sealed class SolveJob
         get
         {
             // In this order: the worker publishes the result before it lets go of the search.
-            var search = Volatile.Read(ref m_Search);
+            var search = m_Search;
             return m_Result?.Solution ?? search!.Best;
         }
     }
@@ -31,7 +30,7 @@ public sealed class SolveJob
     public bool IsHaveResult => Solution.ResultCount > 0;
 
     /// <summary>True even when the stop came too late to change the outcome.</summary>
-    internal bool IsStopRequested => m_Stop.IsCancellationRequested;
+    internal bool IsStopRequested { get; private set; }
 
     /// <summary>Searches on the calling thread.</summary>
     internal void Run()
@@ -39,22 +38,23 @@ public sealed class SolveJob
         var search = m_Search!;
         try
         {
-            search.Run(m_Stop.Token);
+            search.Run();
         }
         finally
         {
             Publish(search.Best.ResultCount > 0 ? SearchOutcome.Solved : SearchOutcome.NoSolution);
 
             // The visited set can run to tens of megabytes, and the job is kept until the next hint.
-            Volatile.Write(ref m_Search, null);
+            m_Search = null;
         }
     }
 
     /// <summary>Ends the job at once with what it has found. The worker notices at its next try.</summary>
     internal void Stop()
     {
+        IsStopRequested = true;
         Publish(SearchOutcome.Stopped);
-        m_Stop.Cancel();
+        m_Search?.Stop();
     }
 
     // The worker and a stop may race to end the job; the first one decides.

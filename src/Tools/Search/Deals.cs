@@ -1,0 +1,72 @@
+using Kavro.Data;
+
+namespace Kavro.Tools.Search;
+
+/// <summary>The boards that the game deals in each of its modes, from the game's own generator. Safe on any thread.</summary>
+public static class Deals
+{
+    /// <summary>Up to this seed the boards are checked here. Beyond it, the game checks each level as the player nears it.</summary>
+    public const int LastCheckedSeed = 3000;
+
+    /// <summary>Special levels come at every fifth level index.</summary>
+    public const int SpecialLevelPeriod = 5;
+
+    // The generator takes its capacity from the shared settings, and shuffles with a shared generator.
+    private static readonly Lock s_Gate = new();
+
+    public static Board Generate(int seed, int colors, int capacity = 4)
+    {
+        lock (s_Gate)
+        {
+            var settings = Pool.Get<Game>();
+            Pool.Set(new Game
+            {
+                isHaveBonusLevel = true,
+                is3Balls = capacity == 3,
+                isHave5Ball = capacity == 5,
+                is6Balls = capacity == 6,
+                is8Balls = capacity == 8,
+            });
+            try
+            {
+                return new Board(LevelGenerator.SimpleGenerateValidLevel(seed, colors, 2), capacity);
+            }
+            finally
+            {
+                Pool.Set(settings);
+            }
+        }
+    }
+
+    /// <summary>The level indexes at which a special level is offered, up to <paramref name="last"/>.</summary>
+    public static IEnumerable<int> SpecialLevels(int last) =>
+        Enumerable.Range(1, last / SpecialLevelPeriod).Select(count => count * SpecialLevelPeriod);
+
+    /// <summary>The special level after a level index, when it has no locks.</summary>
+    public static Board Special(int level, int colors) => Generate(level, colors, SpecialCapacity(level));
+
+    /// <summary>The board of a lock level, before its keys and locks are placed.</summary>
+    public static Board Lock(int level, int colors) => Generate(level - 1, colors, SpecialCapacity(level));
+
+    public static Board Bomb(int level, int colors, LevelDesignMoveBomb fuses)
+    {
+        var board = Special(level, colors);
+        var colorsInOrder = board.Level.tubeData.SelectMany(tube => tube.balls).Distinct().ToList();
+        return board with { Bomb = (new RandomPro(level).Sample(colorsInOrder), fuses.GetNumberMove(level)) };
+    }
+
+    /// <summary>The board played at a level index (up to 1000) where the eight-and-six list says six.</summary>
+    public static Board SixBall(int level, DifficultyConfig table)
+    {
+        int seed = level is 150 or 630 ? level + 1 : level;
+        return Generate(seed, table.GetColorCount(seed), 6);
+    }
+
+    /// <summary>Every date of a common year and of a leap year. The seed of a daily challenge is its day of the year.</summary>
+    public static IEnumerable<DateOnly> ChallengeDates() =>
+        Enumerable.Range(new DateOnly(2027, 1, 1).DayNumber, 365 + 366)
+            .Select(DateOnly.FromDayNumber)
+            .DistinctBy(date => (date.DayOfYear, date.Day));
+
+    public static int SpecialCapacity(int level) => new RandomPro(level).Range(0f, 1f) >= 0.5f ? 5 : 3;
+}
