@@ -1,3 +1,5 @@
+using Kavro.Puzzle.Solver;
+
 namespace Kavro;
 
 /// <summary>The one place where the scene is put together, in dispatch order.</summary>
@@ -12,6 +14,7 @@ public static class MainScene
         // The event controller comes last: creating it starts the game, and every view has to exist by then.
         Scene.Load(
             new Camera { Background = Color.Hex(0x10163A) }.OnObject("Main Camera"),
+            new AutoSolve().OnObject("Solver"),
             StaticControllers(),
             SceneControllers());
     }
