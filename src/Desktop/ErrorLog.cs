@@ -25,11 +25,13 @@ internal sealed class ErrorLog(DataFolder folder)
 
         // The scene shrugs off whatever a callback throws, so this is the one place that sees every fatal cause.
         Fatal ??= FatalCauseOf(entry.Cause);
-        if (entry.Level >= LogLevel.Error && Fatal is null)
-            Console.Error.WriteLine($"kavro: {entry.Message}");
 
         var time = DateTimeOffset.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
-        folder.AppendLine(FileName, $"{time} {entry.Level}: {entry.Message}\n{entry.StackTrace}".TrimEnd(), MaxBytes);
+        var isKept = folder.AppendLine(FileName, $"{time} {entry.Level}: {entry.Message}\n{entry.StackTrace}".TrimEnd(), MaxBytes);
+
+        // On a full or read-only disk the terminal is the only place left to say that saving fails.
+        if (Fatal is null && (entry.Level >= LogLevel.Error || !isKept))
+            Console.Error.WriteLine($"kavro: {entry.Message}");
     }
 
     /// <summary>Records an error that nothing caught.</summary>

@@ -43,7 +43,9 @@ internal sealed unsafe class Loudspeaker : IAudioOutput, IDisposable
 
     private static SDL_AudioDeviceID Open()
     {
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
+            : 0;
         if (device == 0)
             Log.Warning($"Playing without sound: {SDL_GetError()}");
 

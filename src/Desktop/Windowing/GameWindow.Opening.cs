@@ -4,6 +4,9 @@ internal sealed unsafe partial class GameWindow
 {
     private const string Title = "Kavro";
 
+    private const SDL_WindowFlags CommonFlags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     // The rest is for the title bar and some air.
     private const float ShareOfDisplay = 0.9f;
 
@@ -38,11 +41,8 @@ internal sealed unsafe partial class GameWindow
         return (9 * steps, 16 * steps);
     }
 
-    private static SDL_Window* Create((int Width, int Height) size, SDL_WindowFlags flags) => SDL_CreateWindow(
-        Title,
-        size.Width,
-        size.Height,
-        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    private static SDL_Window* Create((int Width, int Height) size, SDL_WindowFlags flags) =>
+        SDL_CreateWindow(Title, size.Width, size.Height, flags | CommonFlags);
 
     private static LaunchException CannotOpen() => new($"Cannot open a window ({SDL_GetError()}).");
 

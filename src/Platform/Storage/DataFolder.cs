@@ -62,7 +62,8 @@ public sealed class DataFolder
     /// Adds a line to a journal, from any thread. A journal that would outgrow <paramref name="maxBytes"/> is first renamed
     /// to "NAME.old", so two files at most are kept. A journal is never worth an error: failing is one warning.
     /// </summary>
-    public void AppendLine(string name, string line, long maxBytes)
+    /// <returns>Whether the line was written.</returns>
+    public bool AppendLine(string name, string line, long maxBytes)
     {
         var path = PathOf(name);
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
@@ -77,19 +78,20 @@ public sealed class DataFolder
 
                 File.AppendAllBytes(path, bytes);
                 m_FailingJournals.Remove(name);
-                return;
+                return true;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 // The warning may be headed for this very journal, so it must not lead to another.
                 if (!m_FailingJournals.Add(name))
-                    return;
+                    return false;
 
                 problem = error.Message;
             }
         }
 
         Log.Warning($"Could not write {name}: {problem}");
+        return false;
     }
 
     /// <summary>Gives a damaged file a name that nothing writes to, and returns that name.</summary>

@@ -51,8 +51,8 @@ internal static class PreferenceFormat
 
             return body.EnumerateObject().ToDictionary(entry => entry.Name, entry => ReadValue(entry.Value));
         }
-        catch (Exception error)
-            when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or ArgumentException)
+        catch (Exception error) when (
+            error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or ArgumentException)
         {
             return null;
         }
