@@ -40,7 +40,7 @@ public static partial class Machine
         return false;
     }
 
-    /// <summary>Ends the process at once and saves nothing. The runtime has one way to die, so the kind only names the report.</summary>
+    /// <summary>Ends the process at once and saves nothing. The kind only names the report.</summary>
     [DoesNotReturn]
     public static void ForceCrash(CrashKind kind)
     {
