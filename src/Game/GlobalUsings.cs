@@ -13,6 +13,8 @@ global using Kavro.Data.Json;
 global using Kavro.Data.Player;
 global using Kavro.Data.Stores;
 global using Kavro.Look;
+global using Kavro.Meta.Popups;
+global using Kavro.Meta.Screens;
 global using Kavro.Platform;
 global using Kavro.Platform.Devices;
 global using Kavro.Platform.Drawing;

@@ -15,6 +15,8 @@ public static class MainScene
         Scene.Load(
             new Camera { Background = Color.Hex(0x10163A) }.OnObject("Main Camera"),
             new AutoSolve().OnObject("Solver"),
+            GroupScreen.Build(),
+            GroupPopup.Build(),
             StaticControllers(),
             SceneControllers());
     }
@@ -26,5 +28,7 @@ public static class MainScene
         return new StaticObjectsContainer { staticControllersParent = controllers.Transform }.OnObject("Static Objects", controllers);
     }
 
-    private static SceneObject SceneControllers() => new EventController().OnObject("Event Controller");
+    private static SceneObject SceneControllers() => new EventController().OnObject(
+        "Event Controller",
+        new PopupController().OnObject("Popup Controller"));
 }

@@ -7,6 +7,12 @@ public abstract class _BaseBehaviour : BaseBehaviour
 
     public static PlayerSecret PlayerData => Pool.Get<PlayerSecret>();
 
+    public static PopupController PopupController => Controllers.Get<PopupController>();
+
+    public static GroupPopup GroupPopup => PopupController.GroupPopup;
+
+    public static GroupScreen GroupScreen => PopupController.GroupScreen;
+
     public virtual void SetActive(bool isActive) => Object.SetActive(isActive);
 
     public virtual void SetActive(SceneObject? target, bool isActive) => target?.SetActive(isActive);

@@ -6,4 +6,10 @@ public abstract class _BaseController : BaseBehaviour
     public static Game Game => Pool.Get<Game>();
 
     public static PlayerSecret PlayerSecret => Pool.Get<PlayerSecret>();
+
+    public static PopupController PopupController => SingleFind<PopupController>();
+
+    public static GroupPopup GroupPopup => PopupController.GroupPopup;
+
+    public static GroupScreen GroupScreen => PopupController.GroupScreen;
 }
