@@ -19,7 +19,7 @@ internal static partial class ConfigJson
         RespectNullableAnnotations = true,
         WriteIndented = true,
         NewLine = "\n",
-        Converters = { new JsonStringEnumConverter() },
+        Converters = { new JsonStringEnumConverter(), new HtmlColorConverter() },
     };
 
     public static T Read<T>(string file, string json) where T : class

@@ -1,0 +1,21 @@
+using static Kavro.Puzzle.Effects.Particles;
+
+namespace Kavro.Puzzle.Effects;
+
+/// <summary>The small splash of a ball that lands.</summary>
+public sealed class BallCollision : VariantEffect
+{
+    public List<ParticleEmitter> fxList = [];
+
+    protected override List<ParticleEmitter> Variants => fxList;
+
+    public static SceneObject Build()
+    {
+        var splash = Sparkles with { Burst = 4, Speed = (2, 4.5f), Drag = 5, Lifetime = (0.25f, 0.45f), Size = (0.16f, 0.32f) };
+        return new SceneObject("Ball Collision", Sideways("Sparks", splash), Sideways("Stars", splash with { Sprites = [Star] }))
+            .With(new BallCollision());
+    }
+
+    private static ParticleEmitter Sideways(string name, ParticleStyle style) =>
+        Emitter(name, style with { Direction = (0, 45) }).And(style with { Direction = (135, 180) });
+}

@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Kavro.Puzzle.Skins.Sketching;
+
+/// <summary>What a shape is painted with: a colour, written as "#rrggbb", or a gradient, with a sharp or a soft edge.</summary>
+internal readonly record struct Dye(SKColor Colour, SKShader? Gradient = null, float Blur = 0)
+{
+    public static readonly Dye White = new(SKColors.White);
+
+    /// <summary>Shadows are deep blue rather than black, which would look muddy on bright colours.</summary>
+    public static readonly Dye Night = "#120d33";
+
+    public static implicit operator Dye(string hex) => new(SKColor.Parse(hex));
+
+    public float Brightness => (0.3f * Colour.Red + 0.59f * Colour.Green + 0.11f * Colour.Blue) / 255;
+
+    /// <summary>A colour for marks that stand on this one.</summary>
+    public Dye Contrast => Brightness > 0.67f ? Dark(0.62f) : White;
+
+    public static Dye Down(float top, float bottom, params Dye[] stops) => Linear(new(0, top), new(0, bottom), stops);
+
+    public static Dye Across(float left, float right, params Dye[] stops) => Linear(new(left, 0), new(right, 0), stops);
+
+    public static Dye Radial(float x, float y, float radius, params Dye[] stops) =>
+        new(SKColors.White, SKShader.CreateRadialGradient(new(x, y), radius, Colours(stops), SKShaderTileMode.Clamp));
+
+    public Dye Fade(float opacity) => this with { Colour = Colour.WithAlpha((byte)(Colour.Alpha * opacity)) };
+
+    public Dye Soft(float blur) => this with { Blur = blur };
+
+    public Dye Light(float amount) => Mix(White, amount);
+
+    public Dye Dark(float amount) => Mix(Night, amount);
+
+    public Dye Mix(Dye other, float amount)
+    {
+        var (from, to) = (Colour, other.Colour);
+        return new(new SKColor(Blend(from.Red, to.Red), Blend(from.Green, to.Green), Blend(from.Blue, to.Blue), from.Alpha));
+
+        byte Blend(byte a, byte b) => (byte)float.Lerp(a, b, amount);
+    }
+
+    public Color ToColor() => Color.Hex((uint)Colour, Colour.Alpha / 255f);
+
+    /// <summary>A paint that fills, or that strokes when it is given a width.</summary>
+    public SKPaint ToPaint(float strokeWidth = 0) => new()
+    {
+        Color = Colour,
+        Shader = Gradient,
+        MaskFilter = Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Blur) : null,
+        IsAntialias = true,
+        IsDither = Gradient is not null,
+        IsStroke = strokeWidth > 0,
+        StrokeWidth = strokeWidth,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    private static Dye Linear(SKPoint from, SKPoint to, Dye[] stops) =>
+        new(SKColors.White, SKShader.CreateLinearGradient(from, to, Colours(stops), SKShaderTileMode.Clamp));
+
+    private static SKColor[] Colours(Dye[] stops) => [.. stops.Select(stop => stop.Colour)];
+}
