@@ -1,5 +1,3 @@
-using Kavro.Puzzle.Solver;
-
 namespace Kavro;
 
 /// <summary>The one place where the scene is put together, in dispatch order.</summary>
@@ -13,7 +11,8 @@ public static class MainScene
 
         // The event controller comes last: creating it starts the game, and every view has to exist by then.
         Scene.Load(
-            new Camera { Background = Color.Hex(0x10163A) }.OnObject("Main Camera"),
+            new Camera { Background = Color.Hex(0x10163A) }.OnObject("Main Camera").Object.With(new CameraMatchWidth()),
+            GamePlaySprite.Build(),
             new AutoSolve().OnObject("Solver"),
             GroupScreen.Build(),
             GroupPopup.Build(),

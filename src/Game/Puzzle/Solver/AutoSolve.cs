@@ -86,9 +86,17 @@ public sealed partial class AutoSolve : BaseBehaviour
     }
 
     /// <summary>Ends the search at once, keeping what it has found.</summary>
-    public void StopSolveLevel() => m_Job?.Stop();
+    public void StopSolveLevel()
+    {
+        m_Job?.Stop();
+        m_ShowProgress = null;
 
-    protected override void OnDestroy() => StopSolveLevel();
+        // A stopped search posts nothing, and the lock tool must still reach its end to give the player's level back.
+        if (isFindLockModeCanSolve)
+            ContinueLockTool();
+    }
+
+    protected override void OnDestroy() => m_Job?.Stop();
 
     /// <summary>Ask before writing a setting: a refused request must leave no trace.</summary>
     private bool IsRefusing()
@@ -130,6 +138,8 @@ public sealed partial class AutoSolve : BaseBehaviour
         {
             Log.Error($"Bonus level {PlayerSecret.level}");
         }
+
+        ContinueBatch();
     }
 
     private void FinishSearch(int tryCount)
@@ -137,5 +147,8 @@ public sealed partial class AutoSolve : BaseBehaviour
         Log.Info("END SOLVED !!! : ");
         Log.Info($"TryCount : {tryCount}");
         Log.Info(FormattableString.Invariant($"Time : {ElapsedSeconds}"));
+        m_ShowProgress = null;
+        if (isAutoRunResult)
+            RunResult();
     }
 }

@@ -1,0 +1,63 @@
+namespace Kavro.Puzzle.Board;
+
+public sealed partial class BallSprite
+{
+    /// <summary>The template that the board's balls are cloned from.</summary>
+    public static BallSprite Build()
+    {
+        var under = Layer("Base", BoardArt.BallBase, SortingOrders.RestingBall);
+        var body = Layer("Body", null, SortingOrders.RestingBall + 1);
+        var shade = Layer("Shade", BoardArt.BallBlur, SortingOrders.BallShade);
+        shade.Color = Color.Clear;
+
+        var padlock = Layer("Lock", BoardArt.LockClosed, SortingOrders.Lock);
+        padlock.Object.Add(Layer("Chain", BoardArt.LockChain, SortingOrders.Lock - 1)).Inactive();
+        var key = Layer("Key", BoardArt.Key, SortingOrders.Key);
+        key.Object.Inactive();
+
+        var count = new Label { FontSize = 0.42f, Align = TextAlign.Centre, SortingOrder = SortingOrders.LiftedBall + 1 }.OnObject("Moves");
+        count.Transform.LocalPosition = BoardArt.BombCountOffset;
+        var bomb = Layer("Bomb", BoardArt.Bomb, SortingOrders.LiftedBall);
+        bomb.Object.Add(count).Inactive();
+
+        var sparkle = BoardEffects.CoverSparkle();
+        sparkle.Object.Inactive();
+        var foot = new SceneObject("Foot");
+        foot.Transform.LocalPosition = new Vector2(0, -TubeShape.BallSize / 2);
+
+        return new BallSprite
+        {
+            ballSprite = under,
+            ballSpriteInside = body,
+            ballSpriteBlur = shade,
+            ballBlindFX = sparkle,
+            ballCollisionPos = foot.Transform,
+            tweenBounceValue = [new(0.8f, 0.32f, 0.08f), new(0.92f, 0.68f, 0.06f)],
+            objLock = padlock,
+            spriteLockLock = BoardArt.LockClosed,
+            spriteLockOpen = BoardArt.LockOpen,
+            objKey = key,
+            spbomb = bomb,
+            txtNumberMove = count,
+        }.OnObject("Ball", under, body, shade, padlock, key, bomb, sparkle, foot);
+    }
+
+    /// <summary>A sample ball for the interface, <paramref name="size"/> points square.</summary>
+    public static BallSprite BuildPreview(float size)
+    {
+        Image Picture(string name, Sprite? sprite)
+        {
+            var image = new Image { Sprite = sprite, BlocksPointer = false }.OnObject(name);
+            (image.Transform.AnchorMin, image.Transform.AnchorMax, image.Transform.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+            return image;
+        }
+
+        var (under, body) = (Picture("Base", BoardArt.BallBase), Picture("Body", null));
+        var ball = new BallSprite { isBallImageUI = true, ballImage = under, ballImageInside = body }.OnObject("Ball", under, body);
+        ball.Transform.SizeDelta = new Vector2(size);
+        return ball;
+    }
+
+    private static SpriteRenderer Layer(string name, Sprite? sprite, int order) =>
+        new SpriteRenderer { Sprite = sprite, SortingOrder = order }.OnObject(name);
+}
