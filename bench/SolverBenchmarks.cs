@@ -29,7 +29,8 @@ public class SolverBenchmarks
 
     [Benchmark]
     public Solution FirstSolution() =>
-        new LevelSearch(m_Levels[m_Next++ % SeedCount], 4, new SearchLimits(3), isStopOnFirstResult: true, TimeProvider.System).Run();
+        new LevelSearch(m_Levels[m_Next++ % SeedCount], 4, new SearchLimits(3), isStopOnFirstResult: true, TimeProvider.System)
+            .Run();
 
     private sealed class OneLevelPerIteration : ManualConfig
     {
@@ -59,7 +60,8 @@ public class SolverBenchmarks
         public string GetValue(Summary summary, BenchmarkCase benchmarkCase) =>
             $"{summary[benchmarkCase]?.ResultStatistics?.Percentiles.Percentile(99) / 1e6:0.00} ms";
 
-        public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style) => GetValue(summary, benchmarkCase);
+        public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style) =>
+            GetValue(summary, benchmarkCase);
 
         public bool IsAvailable(Summary summary) => true;
 

@@ -5,7 +5,7 @@ namespace Kavro.Tools;
 /// <summary>What every command shares: an editor run on the project's own assets, and one-line errors.</summary>
 internal static class ToolCommand
 {
-    public static readonly Option<DirectoryInfo> AssetsOption = new Option<DirectoryInfo>("--assets")
+    public static readonly Option<DirectoryInfo> AssetsOption = new("--assets")
     {
         Description = "The project's assets folder.",
         DefaultValueFactory = _ => new DirectoryInfo("assets"),

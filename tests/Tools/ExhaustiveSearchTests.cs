@@ -10,7 +10,8 @@ public sealed class ExhaustiveSearchTests
     [InlineData(385, false)]
     [InlineData(2061, false)]
     [InlineData(2597, false)]
-    public void ItTellsWinnableDealsFromHopelessOnes(int seed, bool isWinnable) => AssertWinnable(isWinnable, Deals.Generate(seed, 11));
+    public void ItTellsWinnableDealsFromHopelessOnes(int seed, bool isWinnable) =>
+        AssertWinnable(isWinnable, Deals.Generate(seed, 11));
 
     [Theory]
     [InlineData("01 10 -", true)]

@@ -43,7 +43,8 @@ internal static class ColorTables
         var verdicts = new ConcurrentDictionary<(int Seed, int Colors), bool>();
         foreach (var (version, curve) in s_Curves.Index())
         {
-            var drawn = new DifficultyConfig { config = [.. curve.Select(row => new Vector4(row.Colors, row.From, row.Period, row.RestColors))] };
+            var rows = curve.Select(row => new Vector4(row.Colors, row.From, row.Period, row.RestColors));
+            var drawn = new DifficultyConfig { config = [.. rows] };
             var table = WithExceptions(drawn, (seed, colors) => verdicts.GetOrAdd((seed, colors), _ => IsFair(seed, colors)));
             ConfigAssets.Save(LevelFiles.ColorTable(version), table);
         }

@@ -9,7 +9,8 @@ internal static class Fairness
 
     /// <summary>More than winnable: the game's own search finds the way, so the player can have a hint from the start.</summary>
     public static bool IsFair(Board board) =>
-        new LevelSearch(board.Level, board.Capacity, s_Limits, isStopOnFirstResult: true, TimeProvider.System).Run().ResultCount > 0;
+        new LevelSearch(board.Level, board.Capacity, s_Limits, isStopOnFirstResult: true, TimeProvider.System)
+            .Run().ResultCount > 0;
 
     /// <summary>The colour count closest to the wanted one that is fair, the easier one on a tie.</summary>
     public static int NearestFair(int wanted, int min, int max, Func<int, bool> isFair) =>

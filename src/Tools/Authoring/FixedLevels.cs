@@ -25,8 +25,9 @@ internal static class FixedLevels
         {
             int colors = 3 + index / boardsPerSize;
             config.listLevelData8Balls.Add(FirstFair(EightBallSeed, index, colors, 8));
+            int level = (index + 1) * Deals.SpecialLevelPeriod;
             if ((index + 1) % boardsPerSize == 0)
-                config.listLevelData.Add(new() { level = (index + 1) * Deals.SpecialLevelPeriod, numberColor = colors, numberEmptyTube = 2 });
+                config.listLevelData.Add(new Level8BallData { level = level, numberColor = colors, numberEmptyTube = 2 });
         }
 
         ConfigAssets.Save(LevelFiles.EightBalls, config);
@@ -34,7 +35,7 @@ internal static class FixedLevels
 
     /// <summary>
     /// An entry for each special level of the thousand levels after which this mode repeats. Six and eight take turns,
-    /// except that a six-ball board is dealt from its seed and often has no solution: eight then stands in for it.
+    /// except that a six-ball board is dealt from its seed and may have no solution: eight then stands in for it.
     /// </summary>
     public static void WriteEightAndSix()
     {

@@ -25,7 +25,8 @@ internal static class LockTable
         var ranks = Enumerable.Range(1, colors / 2).ToList();
         new RandomPro(level).Shuffle(ranks);
 
-        var entry = new LevelLockMode { level = level, colorNumber = colors, keyPosition = string.Join(' ', ranks.Take(keys).Order()) };
+        string keyPosition = string.Join(' ', ranks.Take(keys).Order());
+        var entry = new LevelLockMode { level = level, colorNumber = colors, keyPosition = keyPosition };
         entry.Refactor();
         entry.keyNumber = entry.listKeyPosition.Count;
         return entry;

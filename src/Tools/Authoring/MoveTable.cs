@@ -1,6 +1,6 @@
 namespace Kavro.Tools.Authoring;
 
-/// <summary>Move counts for the star rating, up to where boards have twelve colours and the game's own guess is good enough.</summary>
+/// <summary>Move counts for the star rating, up to where boards are large enough for the game's own guess to fit.</summary>
 internal static class MoveTable
 {
     private const int LevelCount = 200;
@@ -20,7 +20,8 @@ internal static class MoveTable
         {
             // The longer of the boards that can stand here, so that three stars are within everyone's reach.
             int moves = BoardsAt(level).Max(board => ExhaustiveSearch.SolveWell(board)!.Count);
-            return new MoveCountEntity.Param { level = level + 1, minMove = moves, maxMove = 2 * moves, avgMove = MathF.Round(moves * Slack) };
+            float average = MathF.Round(moves * Slack);
+            return new MoveCountEntity.Param { level = level + 1, minMove = moves, maxMove = 2 * moves, avgMove = average };
         });
         ConfigAssets.Save(LevelFiles.MoveCounts, new MoveCountEntity { listParams = [.. rows] });
 

@@ -19,7 +19,8 @@ internal static class CheckLevelsCommand
                 result.AddError("--last-seed must not be negative.");
         });
 
-        return new Command("check-levels", "Proves that every level can be won and that none starts sorted.") { lastSeed }.Runs(parsed =>
+        var command = new Command("check-levels", "Proves that every level can be won and that none starts sorted.") { lastSeed };
+        return command.Runs(parsed =>
         {
             var levels = new ShippedLevels(BaseGameConfig.Load(), ColorTables.LoadPlayersTable(), parsed.GetValue(lastSeed));
             return Check(levels, parsed.InvocationConfiguration.Output, parsed.InvocationConfiguration.Error);

@@ -50,8 +50,8 @@ internal sealed class ShippedLevels(BaseGameConfig config, DifficultyConfig colo
     private IEnumerable<LevelCase> Special => Deals.SpecialLevels(lastSeed).Select(level =>
         new LevelCase($"special level after level {level}", () => Deals.Special(level, colorTable.GetColorCount(level))));
 
-    private IEnumerable<LevelCase> Bombs => Deals.SpecialLevels(lastSeed).Select(level =>
-        new LevelCase($"bomb level after level {level}", () => Deals.Bomb(level, colorTable.GetColorCount(level), config.bombModeData)));
+    private IEnumerable<LevelCase> Bombs => Deals.SpecialLevels(lastSeed).Select(level => new LevelCase(
+        $"bomb level after level {level}", () => Deals.Bomb(level, colorTable.GetColorCount(level), config.bombModeData)));
 
     private static IEnumerable<LevelCase> Listed(string kind, List<LevelData> levels, int capacity) =>
         levels.Select((level, index) => new LevelCase($"{kind} {index + 1}", () => new Board(level, capacity)));

@@ -77,7 +77,12 @@ internal sealed class BoardRules
             UseKeysIn(tubes, to);
         }
 
-        return new Position(tubes, bars, isBombLive) { Previous = position, LastMove = (from, to), MoveCount = position.MoveCount + 1 };
+        return new Position(tubes, bars, isBombLive)
+        {
+            Previous = position,
+            LastMove = (from, to),
+            MoveCount = position.MoveCount + 1,
+        };
     }
 
     /// <summary>A text that two positions share when they differ only in the order of tubes that play alike.</summary>

@@ -5,7 +5,7 @@ namespace Kavro.Tools.Search;
 /// <summary>The boards that the game deals in each of its modes, from the game's own generator. Safe on any thread.</summary>
 public static class Deals
 {
-    /// <summary>Up to this seed the boards are checked here. Beyond it, the game checks each level as the player nears it.</summary>
+    /// <summary>Beyond this seed, the game checks each level as the player nears it.</summary>
     public const int LastCheckedSeed = 3000;
 
     /// <summary>Special levels come at every fifth level index.</summary>

@@ -60,8 +60,10 @@ public sealed partial class BaseGameConfig : IValidatedConfig
     private void CheckFilesAgree()
     {
         int tutorials = listLevelTutorial.data.Count;
-        CheckOf(LevelFiles.Tutorial(3)).That(listLevelTutorial3Ball.data.Count >= tutorials, "data", $"must hold {tutorials} levels");
-        CheckOf(LevelFiles.Tutorial(5)).That(listLevelTutorial5Ball.data.Count >= tutorials, "data", $"must hold {tutorials} levels");
+        CheckOf(LevelFiles.Tutorial(3))
+            .That(listLevelTutorial3Ball.data.Count >= tutorials, "data", $"must hold {tutorials} levels");
+        CheckOf(LevelFiles.Tutorial(5))
+            .That(listLevelTutorial5Ball.data.Count >= tutorials, "data", $"must hold {tutorials} levels");
         CheckOf(LevelFiles.ChallengeBoards).That(
             torvikLevelConfig.listLevels45Balls.Count >= challengeModeConfig.countTotalLevels,
             nameof(torvikLevelConfig.listLevels45Balls),

@@ -11,7 +11,7 @@ namespace Kavro.Puzzle.Levels;
 /// </summary>
 public sealed partial class BaseGameConfig
 {
-    /// <summary>Level numbers whose five-ball deal has no solution, and which the maker builds instead.</summary>
+    /// <summary>Level numbers whose five-ball deal the solver cannot win, and which the maker builds instead.</summary>
     public static readonly IReadOnlyList<int> listLevelInvalid5Tube =
     [
         272, 328, 388, 406, 428, 452, 480, 588, 612, 730, 842, 1130, 1350, 1420, 1464, 1482, 1618, 1728, 1824, 1886,

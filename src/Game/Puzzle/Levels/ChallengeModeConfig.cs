@@ -1,6 +1,6 @@
 namespace Kavro.Puzzle.Levels;
 
-/// <summary>When each challenge opens and what it pays. The boards are in <c>TorvikLevelConfig</c>.</summary>
+/// <summary>When each challenge opens and what it pays. The boards are in <see cref="TorvikLevelConfig"/>.</summary>
 public sealed class ChallengeModeConfig : IValidatedConfig
 {
     private const int LevelsBetweenChallenges = 5;
@@ -28,7 +28,10 @@ public sealed class ChallengeModeConfig : IValidatedConfig
 
     public void Validate(ConfigCheck check)
     {
-        check.That(listChallengeModeDatas.Count == countTotalLevels, nameof(listChallengeModeDatas), "must hold countTotalLevels entries");
+        check.That(
+            listChallengeModeDatas.Count == countTotalLevels,
+            nameof(listChallengeModeDatas),
+            "must hold countTotalLevels entries");
         int levelID = 1;
         check.Each(listChallengeModeDatas, nameof(listChallengeModeDatas), (data, row) =>
             row.That(data.levelID == levelID++, nameof(data.levelID), "must be the entry's place in the list, counted from 1"));

@@ -14,7 +14,7 @@ public sealed class DailyChallengeConfig : IValidatedConfig
 
     public DayChallengeData GetDayData(int dayInMonth) => listData[Math.Max(dayInMonth, 1) - 1];
 
-    /// <summary>Takes the table from a spreadsheet's rows, whose first column is a label. One bad row, and nothing changes.</summary>
+    /// <summary>Takes the table from a spreadsheet, whose first column is a label. One bad row, and nothing changes.</summary>
     public void SetDays(IEnumerable<IReadOnlyList<string>> rows)
     {
         // An export that ends with a line break ends with a blank row.

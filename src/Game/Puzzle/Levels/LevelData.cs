@@ -49,7 +49,8 @@ public sealed class LevelData : IValidatedConfig
         // Colour ids index the ball sets, and the replay shuffle takes them for positions in a list.
         var colors = tubeData.SelectMany(tube => tube.balls).CountBy(color => color).ToList();
         check.InRange(colors.Count, 1, LevelLimits.MaxColors, nameof(tubeData));
-        check.That(colors.All(color => color.Key >= 0 && color.Key < colors.Count), nameof(tubeData), "must number its colours from 0");
+        bool isNumbered = colors.All(color => color.Key >= 0 && color.Key < colors.Count);
+        check.That(isNumbered, nameof(tubeData), "must number its colours from 0");
         check.That(colors.All(color => color.Value == colors[0].Value), nameof(tubeData), "must hold as many of each colour");
 
         check.Each(blockBarData, nameof(blockBarData), (bar, row) =>

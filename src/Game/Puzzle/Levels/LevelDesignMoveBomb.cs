@@ -30,7 +30,8 @@ public sealed class LevelDesignMoveBomb : IValidatedConfig
 
     public void Validate(ConfigCheck check)
     {
-        check.That(levelDesignsMove is [{ levelStart: <= FirstLevel }, ..], nameof(levelDesignsMove), $"must begin by level {FirstLevel}");
+        bool beginsInTime = levelDesignsMove is [{ levelStart: <= FirstLevel }, ..];
+        check.That(beginsInTime, nameof(levelDesignsMove), $"must begin by level {FirstLevel}");
         check.Each(levelDesignsMove, nameof(levelDesignsMove), (range, row) =>
             row.That(range.numberMove > 0, nameof(range.numberMove), "must be positive"));
     }

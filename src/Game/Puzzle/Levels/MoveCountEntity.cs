@@ -19,7 +19,8 @@ public sealed class MoveCountEntity : IValidatedConfig
     public void Validate(ConfigCheck check)
     {
         HashSet<int> levels = [];
-        check.Each(listParams, nameof(listParams), (moves, row) => row.That(levels.Add(moves.level), nameof(moves.level), "is listed twice"));
+        check.Each(listParams, nameof(listParams), (moves, row) =>
+            row.That(levels.Add(moves.level), nameof(moves.level), "is listed twice"));
     }
 
     public sealed class Param

@@ -31,7 +31,8 @@ public sealed class LevelMaker(SearchLimits limits, TimeProvider clock, Cancella
         if (!StartMakeLevel(tubes, randomSeed))
             return null;
 
-        return new LevelData(tubes.Count, 0, tubes.ConvertAll(tube => new TubeData { balls = [.. Enumerable.Reverse(tube.balls)] }));
+        var topFirst = tubes.ConvertAll(tube => new TubeData { balls = [.. Enumerable.Reverse(tube.balls)] });
+        return new LevelData(tubes.Count, 0, topFirst);
     }
 
     /// <summary>Mixes the tubes and moves the empty ones to the end. False when the mixing failed.</summary>

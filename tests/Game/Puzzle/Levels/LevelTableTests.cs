@@ -20,7 +20,10 @@ public sealed class LevelTableTests : IDisposable
         level.blockBarData.Add(new BlockBarData { tubeID2 = 1, rowID = 2 });
 
         Assert.Equal(
-            """{"numberTube":2,"ballToRemove":0,"tubeData":[{"balls":[0,1]},{"balls":[]}],"blockBarData":[{"tubeID1":0,"tubeID2":1,"rowID":2}]}""",
+            """
+            {"numberTube":2,"ballToRemove":0,"tubeData":[{"balls":[0,1]},{"balls":[]}],
+            "blockBarData":[{"tubeID1":0,"tubeID2":1,"rowID":2}]}
+            """.ReplaceLineEndings(""),
             json.ToJson(level));
         Assert.Empty(json.FromJson<LevelData>("""{"name":"old","numberTube":2,"blockBarData":null}""")!.blockBarData);
     }
@@ -61,7 +64,7 @@ public sealed class LevelTableTests : IDisposable
     [InlineData(24, 0, null)]
     public void TheLastLockLevelRepeatsBeyondTheTable(int seed, int levelAdd, int? entry)
     {
-        var table = new LockModeData { listData = [new() { level = 5 }, new() { level = 15 }, new() { level = 10 }], levelAdd = levelAdd };
+        var table = new LockModeData { listData = [new() { level = 15 }, new() { level = 10 }], levelAdd = levelAdd };
 
         Assert.Equal(entry, table.GetLevelLockMode(seed)?.level);
     }
@@ -118,10 +121,13 @@ public sealed class LevelTableTests : IDisposable
     [InlineData("""{"numberTube":1,"tubeData":[{"balls":[0]},{"balls":[0]}]}""", "numberTube")]
     [InlineData("""{"numberTube":3,"tubeData":[{"balls":[0,2]},{"balls":[2,0]}]}""", "tubeData")]
     [InlineData("""{"numberTube":3,"tubeData":[{"balls":[0,1]},{"balls":[0,0]}]}""", "tubeData")]
-    [InlineData("""{"numberTube":3,"tubeData":[{"balls":[0,0]}],"blockBarData":[{"tubeID2":2,"rowID":1}]}""", "blockBarData[0].tubeID2")]
+    [InlineData(
+        """{"numberTube":3,"tubeData":[{"balls":[0,0]}],"blockBarData":[{"tubeID2":2,"rowID":1}]}""",
+        "blockBarData[0].tubeID2")]
     public void ABrokenLevelIsRefusedByField(string level, string field)
     {
-        var error = Assert.Throws<ConfigException>(() => ConfigAssets.Parse<LevelList>("levels.json", $$"""{"data":[{{level}}]}"""));
+        var error = Assert.Throws<ConfigException>(() =>
+            ConfigAssets.Parse<LevelList>("levels.json", $$"""{"data":[{{level}}]}"""));
 
         Assert.Equal($"data[0].{field}", error.Field);
     }

@@ -37,7 +37,9 @@ public sealed class AutoSolveTests : IDisposable
         var running = m_Solver.CheckSolveNextLevel(LevelText.Parse(Winnable));
         SolveJob refused = null!;
 
-        m_Game.ExpectError("Cannot Solve when running another Solve", () => refused = m_Solver.SolveCurrentLevel(LevelText.Parse("0 -")));
+        m_Game.ExpectError(
+            "Cannot Solve when running another Solve",
+            () => refused = m_Solver.SolveCurrentLevel(LevelText.Parse("0 -")));
         Finish();
 
         Assert.Equal((SearchOutcome.Refused, false), (refused.Outcome, refused.IsHaveResult));
@@ -60,7 +62,7 @@ public sealed class AutoSolveTests : IDisposable
     }
 
     [Fact]
-    public void AStopKeepsWhatWasFound()
+    public void AStopThatComesTooLateChangesNothing()
     {
         var job = m_Solver.CheckSolveNextLevel(LevelText.Parse(Winnable));
         Finish();

@@ -32,5 +32,6 @@ public sealed class LevelMakerTests
     [Fact]
     public void AMakingThatRunsOutOfTriesGivesNoLevel() => Assert.Null(Maker(maxTries: 3).MakeLevelData(5, 12, 14, 271));
 
-    private static LevelMaker Maker(int maxTries = SearchLimits.DefaultMaxTryCount) => new(new SearchLimits(60, maxTries), TimeProvider.System);
+    private static LevelMaker Maker(int maxTries = SearchLimits.DefaultMaxTryCount) =>
+        new(new SearchLimits(60, maxTries), TimeProvider.System);
 }

@@ -73,7 +73,8 @@ public sealed class LevelSearchTests
     {
         var level = Deals.Generate(385, 11).Level;
         var fewTries = new LevelSearch(level, 4, new SearchLimits(60, 100), true, TimeProvider.System);
-        var littleTime = new LevelSearch(level, 4, new SearchLimits(1.5f), true, new FakeTimeProvider { AutoAdvanceAmount = TimeSpan.FromSeconds(1) });
+        var hurriedClock = new FakeTimeProvider { AutoAdvanceAmount = TimeSpan.FromSeconds(1) };
+        var littleTime = new LevelSearch(level, 4, new SearchLimits(1.5f), true, hurriedClock);
 
         fewTries.Run();
         littleTime.Run();
