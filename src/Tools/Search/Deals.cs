@@ -11,32 +11,11 @@ public static class Deals
     /// <summary>Special levels come at every fifth level index.</summary>
     public const int SpecialLevelPeriod = 5;
 
-    // The generator takes its capacity from the shared settings, and shuffles with a shared generator.
+    // The generator and the fuse table take the capacity from the shared settings.
     private static readonly Lock s_Gate = new();
 
-    public static Board Generate(int seed, int colors, int capacity = 4)
-    {
-        lock (s_Gate)
-        {
-            var settings = Pool.Get<Game>();
-            Pool.Set(new Game
-            {
-                isHaveBonusLevel = true,
-                is3Balls = capacity == 3,
-                isHave5Ball = capacity == 5,
-                is6Balls = capacity == 6,
-                is8Balls = capacity == 8,
-            });
-            try
-            {
-                return new Board(LevelGenerator.SimpleGenerateValidLevel(seed, colors, 2), capacity);
-            }
-            finally
-            {
-                Pool.Set(settings);
-            }
-        }
-    }
+    public static Board Generate(int seed, int colors, int capacity = 4) =>
+        new(InGameOf(capacity, () => LevelGenerator.SimpleGenerateValidLevel(seed, colors, 2)), capacity);
 
     /// <summary>The level indexes at which a special level is offered, up to <paramref name="last"/>.</summary>
     public static IEnumerable<int> SpecialLevels(int last) =>
@@ -52,7 +31,8 @@ public static class Deals
     {
         var board = Special(level, colors);
         var colorsInOrder = board.Level.tubeData.SelectMany(tube => tube.balls).Distinct().ToList();
-        return board with { Bomb = (new RandomPro(level).Sample(colorsInOrder), fuses.GetNumberMove(level)) };
+        int moves = InGameOf(board.Capacity, () => fuses.GetNumberMove(level));
+        return board with { Bomb = (new RandomPro(level).Sample(colorsInOrder), moves) };
     }
 
     /// <summary>The board played at a level index (up to 1000) where the eight-and-six list says six.</summary>
@@ -69,4 +49,28 @@ public static class Deals
             .DistinctBy(date => (date.DayOfYear, date.Day));
 
     public static int SpecialCapacity(int level) => new RandomPro(level).Range(0f, 1f) >= 0.5f ? 5 : 3;
+
+    private static T InGameOf<T>(int capacity, Func<T> ask)
+    {
+        lock (s_Gate)
+        {
+            var settings = Pool.Get<Game>();
+            Pool.Set(new Game
+            {
+                isHaveBonusLevel = true,
+                is3Balls = capacity == 3,
+                isHave5Ball = capacity == 5,
+                is6Balls = capacity == 6,
+                is8Balls = capacity == 8,
+            });
+            try
+            {
+                return ask();
+            }
+            finally
+            {
+                Pool.Set(settings);
+            }
+        }
+    }
 }
