@@ -1,3 +1,5 @@
+using Kavro.Data.Transfer;
+
 namespace Kavro;
 
 /// <summary>The one place where the scene is put together, in dispatch order.</summary>
@@ -23,7 +25,10 @@ public static class MainScene
     /// <summary>The controllers that last the whole run. They get every call before the scene's own.</summary>
     private static SceneObject StaticControllers()
     {
-        var controllers = new SceneObject("Controllers");
+        var controllers = new SceneObject(
+            "Controllers",
+            new DataController { baseGameConfig = BaseGameConfig.Load(), gameResources = new GameResources() }.OnObject("Data Controller"),
+            new DataLoadController().OnObject("Data Load Controller"));
         return new StaticObjectsContainer { staticControllersParent = controllers.Transform }.OnObject("Static Objects", controllers);
     }
 

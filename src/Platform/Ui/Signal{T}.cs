@@ -2,7 +2,7 @@ namespace Kavro.Platform.Ui;
 
 /// <summary>A <see cref="Signal"/> that carries a value.</summary>
 [Transient]
-public sealed class Signal<T>
+public class Signal<T>
 {
     private Action<T>? m_Listeners;
 

@@ -7,6 +7,8 @@ public abstract class _BaseBehaviour : BaseBehaviour
 
     public static PlayerSecret PlayerData => Pool.Get<PlayerSecret>();
 
+    public static BaseGameConfig GameConfig => Pool.Get<BaseGameConfig>();
+
     public static PopupController PopupController => Controllers.Get<PopupController>();
 
     public static GroupPopup GroupPopup => PopupController.GroupPopup;

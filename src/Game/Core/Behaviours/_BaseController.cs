@@ -5,7 +5,10 @@ public abstract class _BaseController : BaseBehaviour
 {
     public static Game Game => Pool.Get<Game>();
 
+    /// <summary>The same record that the data controller holds: it files every one it loads or resets in the pool.</summary>
     public static PlayerSecret PlayerSecret => Pool.Get<PlayerSecret>();
+
+    public static DataController DataController => SingleFind<DataController>();
 
     public static PopupController PopupController => SingleFind<PopupController>();
 

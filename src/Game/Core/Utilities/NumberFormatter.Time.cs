@@ -1,3 +1,5 @@
+using static System.Globalization.CultureInfo;
+
 namespace Kavro.Core.Utilities;
 
 public static partial class NumberFormatter
@@ -35,7 +37,7 @@ public static partial class NumberFormatter
 
     /// <summary>Like a clock, except that the hours go on past 24.</summary>
     public static string ConvertTimeToHoursMinuteSeconds(TimeSpan time) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", (int)time.TotalHours, time.Minutes, time.Seconds);
+        string.Format(InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", (int)time.TotalHours, time.Minutes, time.Seconds);
 
     /// <summary>The units worth showing, largest first. The largest allowed unit takes in everything above it.</summary>
     public static List<TimeSuffix> GetNeededSuffixesOrdered(TimeSpan timeSpan, int MaxSuffixCount, TimeSuffix MaxSuffix)

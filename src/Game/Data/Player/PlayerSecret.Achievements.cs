@@ -1,3 +1,5 @@
+using Kavro.Meta.Achievements;
+
 namespace Kavro.Data.Player;
 
 // Progress towards achievements, and which of them have been claimed.
@@ -30,6 +32,30 @@ public sealed partial class PlayerSecret
     {
         var owned = unlockedBall.Count + unlockedTube.Count + unlockedTheme.Count;
         SetupAchievementProgress(AchievementType.UnlockItem, owned - StartingItems, isAdd: false);
+    }
+
+    /// <summary>Once for each player: credits the levels and skins won before there were achievements.</summary>
+    public void InitAchievement()
+    {
+        if (isInitAchievement)
+            return;
+
+        foreach (var config in Pool.Get<BaseGameConfig>().achievementData.listConfig)
+        {
+            if (config.target.type == AchievementType.CompleteLevel)
+                SetupAchievementProgress(AchievementType.CompleteLevel, unlockLevel, isAdd: false);
+            else if (config.target.type == AchievementType.UnlockItem)
+                SetUnlockItemAchievement();
+        }
+
+        isInitAchievement = true;
+    }
+
+    public void ClaimAchievement(AchievementConfig config, int index)
+    {
+        var record = GetAchievementData(config.target.type) ?? AddAchievement(config.target.type, config.target.amount);
+        record.Claim(index);
+        EventController.RaiseEvent(EventList.GamePlay.ON_SET_ACHIEVEMENT_PROGRESS);
     }
 
     private AchievementSaveData AddAchievement(AchievementType type, int progress)

@@ -16,6 +16,24 @@ public sealed partial class PlayerSecret
 
     public void UnlockTheme(ThemeType theme) => Unlock(unlockedTheme, theme);
 
+    /// <summary>
+    /// Switches to another tube skin at random. With the tabbed shop it is one that the player did not own and now does, so
+    /// there has to be one left.
+    /// </summary>
+    public void ChangeTubeId()
+    {
+        var count = Pool.Get<GameResources>().listTube.Count;
+        if (Game.isHaveNewShopTab)
+        {
+            currentTubeType = RandomUtils.Sample([.. Enumerable.Range(0, count).Except(unlockedTube)]);
+            UnlockTube(currentTubeType);
+        }
+        else
+        {
+            currentTubeType = (currentTubeType + RandomHelper.Range(1, count)) % count;
+        }
+    }
+
     /// <summary>When small tubes are first switched on, an extra tube that is already on the board keeps its full size.</summary>
     public void SetMinorTubeLevel()
     {

@@ -55,6 +55,13 @@ public sealed partial class PlayerSecret
     public DifficultyLevelData GetDifficultyLevelData(Difficulty diff) =>
         IsHaveDifficulty ? dictionaryDifficultyLevelData[diff] : DefaultDifficultyLevelData;
 
+    /// <summary>The last level of the batch that the player has reached in a difficulty.</summary>
+    public int CurrentDifficultyMaxLevel(int id)
+    {
+        var count = Pool.Get<BaseGameConfig>().ListDifficultyInfo[id].level;
+        return (int)MathF.Ceiling((float)GetDifficultyLevelData(id).unlockLevel / count) * count;
+    }
+
     public void AddLevelPlayedCount()
     {
         if (Game.isHaveLevelListByDifficulty)

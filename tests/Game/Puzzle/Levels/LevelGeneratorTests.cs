@@ -8,7 +8,7 @@ public sealed class LevelGeneratorTests : IDisposable
 {
     private readonly TestGame m_Game = TestGame.Empty();
 
-    private static Data.Game Settings => Pool.Get<Data.Game>();
+    private static Game Settings => Pool.Get<Game>();
 
     public void Dispose() => m_Game.Dispose();
 

@@ -1,0 +1,105 @@
+namespace Kavro.Data;
+
+/// <summary>Loads the player's record and the version history at start-up, and writes both back whole at every save.</summary>
+public sealed class DataController : BaseBehaviour, IController, IEventListener, IEventAwake, IEventStart
+{
+    public const string PLAYER_DATA_KEY = "PlayerData";
+
+    // The last A/B test that shipped before there was a version history.
+    private const int LastTestWithoutHistory = 20240103;
+
+    public required BaseGameConfig baseGameConfig;
+    public required GameResources gameResources;
+
+    private PlayerSecret? m_PlayerSecret;
+    private Game? m_Game;
+    private IDataService? m_DataService;
+
+    public PlayerSecret PlayerSecret => m_PlayerSecret ??= Pool.Get<PlayerSecret>();
+
+    public void LocateController() => Controllers.Add(this);
+
+    public bool IsActive() => Object.IsActive;
+
+    public void BehaviourAwake() => InitData();
+
+    public void BehaviourStart() => m_Game = Pool.Get<Game>();
+
+    public void OnEventRaise(string gameEvent, EventParam param)
+    {
+        switch (gameEvent)
+        {
+            case EventList.GamePlay.START_LEVEL or EventList.GamePlay.SAVE_DATA:
+                SaveData();
+                break;
+            case EventList.GamePlay.APPLY_AB_TEST:
+                PlayerSecret.InitAchievement();
+                m_Game = Pool.Get<Game>();
+                PlayerSecret.SetDefaultSoundAndVibrate();
+                break;
+        }
+    }
+
+    public void InitData()
+    {
+        UpdatePool();
+        m_DataService = Machine.IsEditor ? new SecurePrefsUtilModule(new JsonModule()) : new SecurePrefsDataModule(new JsonModule());
+        LoadData();
+    }
+
+    public void UpdatePool()
+    {
+        Pool.Set(baseGameConfig);
+        Pool.Set(gameResources);
+    }
+
+    public void SaveData()
+    {
+        // Before the load there is only a blank record, which must never be written over the player's.
+        if (m_DataService is null || Pool.Get<Game>().isDebugReset)
+            return;
+
+        m_DataService.SetObject(PLAYER_DATA_KEY, PlayerSecret);
+        m_DataService.SetObject(UserVersionData.KEY, Pool.Get<UserVersionData>());
+        m_DataService.Save();
+    }
+
+    /// <summary>Starts the player afresh. The version history stays.</summary>
+    public void ResetData()
+    {
+        m_PlayerSecret = new PlayerSecret();
+        m_PlayerSecret.AfterInit();
+        Pool.Set(m_PlayerSecret);
+    }
+
+    protected override void OnPause(bool isPaused)
+    {
+        if (isPaused)
+            SaveData();
+    }
+
+    protected override void OnQuit() => SaveData();
+
+    private void LoadData()
+    {
+        m_PlayerSecret = m_DataService!.GetObject(PLAYER_DATA_KEY, new PlayerSecret());
+        Pool.Set(m_PlayerSecret);
+        Pool.Set(m_DataService.GetObject(UserVersionData.KEY, Pool.Get<UserVersionData>()));
+        InitUserVersionData();
+        m_PlayerSecret.AfterInit();
+        InitPlayerSecretData();
+    }
+
+    // An install that is older than the history gives itself away by the A/B test it was last in.
+    private void InitUserVersionData()
+    {
+        var history = Pool.Get<UserVersionData>();
+        history.listInfo.RemoveAll(info => info is null);
+    }
+
+    private void InitPlayerSecretData()
+    {
+        if (PlayerSecret.undoCount < 0)
+            PlayerSecret.undoCount = baseGameConfig.numberUndoStart;
+    }
+}

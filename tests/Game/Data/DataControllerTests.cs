@@ -1,0 +1,75 @@
+using Kavro.Data.Stores;
+using Kavro.Puzzle.Levels;
+
+namespace Kavro.Tests.Data;
+
+public sealed class DataControllerTests
+{
+    private static PlayerSecret Player => Pool.Get<PlayerSecret>();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewPlayersProgressSurvivesARestart(bool isEditor)
+    {
+        using var game = new TestGame { IsEditor = isEditor }.Launch();
+        Assert.Same(Player, Controllers.Get<DataController>().PlayerSecret);
+        Assert.Equal((7, Pool.Get<BaseGameConfig>().numberUndoStart), (Player.currentBallType, Player.undoCount));
+
+        Player.SetLevel(12);
+        Player.money = 5_000_000_000;
+        Pool.Get<UserVersionData>().AddUserVersion(new UserVersion("0.1", "AB_20200101_v1", false));
+        game.Restart();
+
+        Assert.Equal((12, 5_000_000_000), (Player.level, Player.money));
+        Assert.Contains(Pool.Get<UserVersionData>().listInfo, info => info.version == "0.1");
+    }
+
+    [Theory]
+    [InlineData(EventList.GamePlay.START_LEVEL)]
+    [InlineData(EventList.GamePlay.SAVE_DATA)]
+    [InlineData("pause")]
+    public void WhatWasSavedSurvivesACrash(string occasion)
+    {
+        using var game = new TestGame().Launch();
+        Player.money = 40;
+        if (occasion == "pause")
+            Scene.Pause(true);
+        else
+            EventController.RaiseEvent(occasion);
+        Player.money = 50;
+
+        game.CrashAndRestart();
+
+        Assert.Equal(40, Player.money);
+    }
+
+    [Fact]
+    public void NothingIsSavedAfterADebugReset()
+    {
+        using var game = new TestGame().Launch();
+        Player.money = 40;
+        game.Restart();
+
+        Pool.Get<Game>().isDebugReset = true;
+        game.Find<DataController>().ResetData();
+        Assert.Equal((0, 7), (Player.money, Player.currentBallType));
+        game.Restart();
+
+        Assert.Equal(40, Player.money);
+    }
+
+    [Fact]
+    public void ADamagedSaveStartsANewGameButIsNotLost()
+    {
+        using var game = new TestGame();
+        var storedKey = SecurityPrefs.StoredKey(DataController.PLAYER_DATA_KEY);
+        Machine.Prefs.SetString(storedKey, "damaged");
+        Machine.Prefs.Close();
+
+        game.Launch().Restart();
+
+        Assert.Equal(0, Player.level);
+        Assert.Equal("damaged", Machine.Prefs.GetString(storedKey + ".unreadable1"));
+    }
+}
