@@ -32,7 +32,7 @@ internal static partial class ConfigJson
         {
             // The library's message ends with the position, in a form meant for programmers.
             var problem = error.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
-            throw new ConfigException(file, error.Path?.TrimStart('$', '.') ?? "", $"{problem} (line {error.LineNumber + 1})", error);
+            throw new ConfigException(file, FieldOf(error), $"{problem} (line {error.LineNumber + 1})", error);
         }
     }
 
@@ -43,6 +43,14 @@ internal static partial class ConfigJson
             JsonSerializer.Serialize(asset, s_Options),
             list => $"[{string.Join(", ", list.Groups[1].Value.Split(',', StringSplitOptions.TrimEntries))}]");
         return FlatRow().Replace(text, row => LineBreak().Replace(row.Value, " ") is { Length: <= 120 } line ? line : row.Value) + "\n";
+    }
+
+    private static string FieldOf(JsonException error)
+    {
+        var path = error.Path?.TrimStart('$', '.') ?? "";
+
+        // A null row is only noticed at the end of its list, where the reader's path names the place after the last row.
+        return error is NullRowException row ? $"{path[..Math.Max(0, path.LastIndexOf('['))]}[{row.Index}]" : path;
     }
 
     private static void OmitDerivedValues(JsonTypeInfo type)
@@ -58,8 +66,9 @@ internal static partial class ConfigJson
 
         type.OnDeserialized = list =>
         {
-            if (((IEnumerable)list).Cast<object?>().Contains(null))
-                throw new JsonException("A list must not hold null.");
+            var index = ((IEnumerable)list).Cast<object?>().ToList().IndexOf(null);
+            if (index >= 0)
+                throw new NullRowException(index);
         };
     }
 
@@ -72,4 +81,9 @@ internal static partial class ConfigJson
 
     [GeneratedRegex(@"\n +")]
     private static partial Regex LineBreak();
+
+    private sealed class NullRowException(int index) : JsonException("must not be null")
+    {
+        public int Index { get; } = index;
+    }
 }

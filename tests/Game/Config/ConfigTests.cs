@@ -8,7 +8,7 @@ public sealed class ConfigTests
     [InlineData("""{"rows":[{"prise":1}]}""", "rows[0].prise")]
     [InlineData("""{"rows":[{"tier":"Gentle"}]}""", "rows[0].tier")]
     [InlineData("""{"rows":[{"price":1,"price":2}]}""", "rows[0].price")]
-    [InlineData("""{"rows":[null]}""", "rows")]
+    [InlineData("""{"rows":[{},null,{}]}""", "rows[1]")]
     [InlineData("""{"rows":null}""", "rows")]
     [InlineData("{}", "rows")]
     [InlineData("", "")]

@@ -20,7 +20,7 @@ public sealed class ShippedConfigTests : IDisposable
     [InlineData(true, true, 5)]
     public void TheFirstTutorialIsWonByTheMoveItTeaches(bool isThree, bool isFive, int capacity)
     {
-        var settings = Pool.Get<Data.Game>();
+        var settings = Pool.Get<Game>();
         (settings.isLevelFullTube3, settings.isLevelFullTube5) = (isThree, isFive);
 
         Assert.True(ExhaustiveSearch.Wins(new Board(m_Config.ListLevelTutorial.data[0], capacity), [new Move(1, 0)]));
