@@ -5,7 +5,9 @@ namespace Kavro.Config;
 /// <summary>Checks one record of a configuration file, and knows where that record is, so that a failure can say so.</summary>
 public sealed class ConfigCheck(string file, string path = "")
 {
-    /// <summary>Stops the load unless the condition holds: <c>check.That(price > 0, nameof(price), "must be positive")</c>.</summary>
+    /// <summary>
+    /// Stops the load unless the condition holds: <c>check.That(price > 0, nameof(price), "must be positive")</c>.
+    /// </summary>
     public void That([DoesNotReturnIf(false)] bool condition, string field, string problem)
     {
         if (!condition)

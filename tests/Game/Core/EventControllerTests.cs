@@ -14,7 +14,9 @@ public sealed class EventControllerTests
         var events = Events(Probe("b", Probe("b1", Probe("too deep"))), Probe("off", Probe("under off")).Inactive(), twoInOne);
         using var game = TestGame.Empty(events, Container(Probe("a")));
 
-        Assert.All(["locate", "awake", "start", "update"], call => Assert.Equal(["a", "b", "b1", "under off", "c"], Receivers(call)));
+        Assert.All(
+            ["locate", "awake", "start", "update"],
+            call => Assert.Equal(["a", "b", "b1", "under off", "c"], Receivers(call)));
         Assert.Same(events.Get<EventController>(), Controllers.Get<EventController>());
     }
 
@@ -28,7 +30,8 @@ public sealed class EventControllerTests
         Assert.Equal(
             "locate group awake start update late fixed update late pause quit",
             string.Join(' ', m_Calls.Select(call => call["a:".Length..])));
-        Assert.Equal((32, 16, 18, 9), (CameraHelper.MainCamHeight, CameraHelper.MainCamHalfHeight, CameraHelper.MainCamWidth, CameraHelper.MainCamHalfWidth));
+        Assert.Equal((32, 16), (CameraHelper.MainCamHeight, CameraHelper.MainCamHalfHeight));
+        Assert.Equal((18, 9), (CameraHelper.MainCamWidth, CameraHelper.MainCamHalfWidth));
     }
 
     [Fact]
@@ -53,7 +56,9 @@ public sealed class EventControllerTests
         var raiser = new Probe(m_Calls) { Reaction = call => RaiseAfter(call, ("awake", "outer"), ("outer", "inner")) };
         using var game = TestGame.Empty(Events(raiser.OnObject("a"), Probe("b")));
 
-        Assert.Equal(["a:awake", "a:outer", "a:inner", "b:inner", "b:outer", "b:awake"], m_Calls.SkipWhile(call => call != "a:awake").Take(6));
+        Assert.Equal(
+            ["a:awake", "a:outer", "a:inner", "b:inner", "b:outer", "b:awake"],
+            m_Calls.SkipWhile(call => call != "a:awake").Take(6));
 
         static void RaiseAfter(string call, params (string Cause, string Effect)[] rules)
         {
@@ -146,5 +151,6 @@ public sealed class EventControllerTests
 
     private SceneObject Probe(string name, params SceneObject[] children) => new Probe(m_Calls).OnObject(name, children);
 
-    private string[] Receivers(string call) => [.. m_Calls.Select(line => line.Split(':')).Where(parts => parts[1] == call).Select(parts => parts[0])];
+    private string[] Receivers(string call) =>
+        [.. m_Calls.Select(line => line.Split(':')).Where(parts => parts[1] == call).Select(parts => parts[0])];
 }

@@ -117,6 +117,8 @@ public sealed class TextTests : IDisposable
 
         Assert.Equal(SaveLog.Capacity, SaveLog.GetLog().Count);
         Assert.Equal(["filler", "label", "x: 1.5", "y: -2"], SaveLog.GetLog()[^4..].Select(log => log.condition));
-        Assert.StartsWith("""{"condition":"filler","stackTrace":"","type":2,"dateTime":"11.03.2026""", JsonSerialize(SaveLog.GetLog()[0]));
+        Assert.StartsWith(
+            """{"condition":"filler","stackTrace":"","type":2,"dateTime":"11.03.2026""",
+            JsonSerialize(SaveLog.GetLog()[0]));
     }
 }

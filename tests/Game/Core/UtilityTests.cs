@@ -14,7 +14,9 @@ public sealed class UtilityTests
         Assert.Equal([8, 5], result);
         Assert.Equal((2, 8f), (LinqHelper.Min(numbers, number => number), LinqHelper.Max(numbers, number => (float)number)));
         Assert.Equal((3, 0), (LinqHelper.Find(numbers, number => number < 4), LinqHelper.Find(numbers, number => number > 8)));
-        Assert.Equal((true, false), (LinqHelper.All(numbers, number => number > 1), LinqHelper.All(numbers, number => number > 2)));
+        Assert.Equal(
+            (true, false),
+            (LinqHelper.All(numbers, number => number > 1), LinqHelper.All(numbers, number => number > 2)));
         Assert.Throws<ArgumentException>(() => LinqHelper.ToDictionary(numbers, null, number => number % 2));
     }
 

@@ -114,7 +114,8 @@ public sealed class PlayerRecordTests : IDisposable
     [Fact]
     public void NoMutationOfASaveCrashesTheLoad()
     {
-        string[] oddities = ["null", "-1", "2147483647", "-2147483648", "1e99", "\"text\"", "true", "[]", "[null]", "{}", """{"1":null}"""];
+        string[] oddities =
+            ["null", "-1", "2147483647", "-2147483648", "1e99", "\"text\"", "true", "[]", "[null]", "{}", """{"1":null}"""];
         var saved = Load("""
             {"level":4,"unlockLevel":5,"hintSavedLevelData":{},"listBotDatas":[{}],"monthChallenge":{"1":{}},
              "listAchievement":[{"listClaimData":[{}]}]}

@@ -106,7 +106,9 @@ public sealed class PlayerRulesTests : IDisposable
     {
         (Switches.GiftBoxProgressVersion, Player.progressGiftLevel) = (version, step);
         var draws = Enumerable.Range(0, 1000).Select(_ => Player.GetProgressGiftLevelInfo()).ToList();
-        Assert.Equal((points, leastGold, mostGold), (draws[0].levelPoint, draws.Min(info => info.gold), draws.Max(info => info.gold)));
+        Assert.Equal(
+            (points, leastGold, mostGold),
+            (draws[0].levelPoint, draws.Min(info => info.gold), draws.Max(info => info.gold)));
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public sealed class StoreTests : IDisposable
     public void ValuesSurviveARestartInAnotherLanguage(string kind)
     {
         var store = Store(kind);
-        Assert.Equal((true, 7, "none", false), (store.GetBool("flag", true), store.GetInt("int", 7), store.GetString("text", "none"), store.HasKey("int")));
+        Assert.Equal((true, 7), (store.GetBool("flag", true), store.GetInt("int", 7)));
+        Assert.Equal(("none", false), (store.GetString("text", "none"), store.HasKey("int")));
         using (new ForeignCulture())
         {
             store.SetBool("flag", false);
@@ -84,7 +85,9 @@ public sealed class StoreTests : IDisposable
         Machine.Prefs.SetString(storedKey, "garbage");
         Assert.Same(fresh, store.GetObject("PlayerData", fresh));
 
-        Assert.Equal([cutShort, "garbage", ""], Enumerable.Range(1, 3).Select(copy => Machine.Prefs.GetString($"{storedKey}.unreadable{copy}")));
+        Assert.Equal(
+            [cutShort, "garbage", ""],
+            Enumerable.Range(1, 3).Select(copy => Machine.Prefs.GetString($"{storedKey}.unreadable{copy}")));
         Assert.Contains(m_Game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("PlayerData"));
     }
 

@@ -52,7 +52,8 @@ public sealed class TransferTests : IDisposable
     [InlineData("not Base64")]
     [InlineData("AAAA")]
     [InlineData("")]
-    public void AForeignTextIsReportedAndGivesNoRecord(string text) => m_Game.ExpectError("", () => Assert.Null(Loader.TryLoadTransferData(text)));
+    public void AForeignTextIsReportedAndGivesNoRecord(string text) =>
+        m_Game.ExpectError("", () => Assert.Null(Loader.TryLoadTransferData(text)));
 
     [Fact]
     public void ARecordReplacesEvenBetterProgressAndIsSavedAtOnce()

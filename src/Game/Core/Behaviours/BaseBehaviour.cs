@@ -27,7 +27,7 @@ public abstract class BaseBehaviour : Component
 
     /// <summary>The first <typeparamref name="T"/> on this object or below it.</summary>
     public T SingleGetChild<T>(bool includeInactive = false) where T : class =>
-        Remember(GetChildDictionary ??= [], (Object, includeInactive), static search => search.Object.Find<T>(search.includeInactive));
+        Remember(GetChildDictionary ??= [], (Object, includeInactive), static at => at.Object.Find<T>(at.includeInactive));
 
     /// <summary>Builds an object once, and keeps it under the custom name or else under the name of its type.</summary>
     public T SingleCreateIfNotExist<T>(Func<T> factory, string? customName = null) =>

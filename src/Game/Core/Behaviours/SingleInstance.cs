@@ -1,10 +1,13 @@
 namespace Kavro.Core.Behaviours;
 
-/// <summary>What the three kinds of singleton share: the recorded instance, and how one is found or made when there is none.</summary>
+/// <summary>
+/// What the three kinds of singleton share: the recorded instance, and how one is found or made when there is none.
+/// </summary>
 public abstract class SingleInstance<T> : Component where T : Component, new()
 {
     /// <summary>The instance: the recorded one, else the scene's, else a new one.</summary>
-    public static T Instance => instance ??= Scene.Find<T>() ?? Scene.Add(new T().OnObject($"{typeof(T).Name} Auto-Generated")).Get<T>()!;
+    public static T Instance =>
+        instance ??= Scene.Find<T>() ?? Scene.Add(new T().OnObject($"{typeof(T).Name} Auto-Generated")).Get<T>()!;
 
     public static bool HasInstance => instance is not null;
 

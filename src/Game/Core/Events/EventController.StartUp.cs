@@ -115,7 +115,8 @@ public sealed partial class EventController
         Dispatch(m_AwakeEvents, static member => member.BehaviourAwake());
     }
 
-    private Transform[] ControllerParents() => s_StaticObjects is null ? [Transform] : [s_StaticObjects.staticControllersParent, Transform];
+    private Transform[] ControllerParents() =>
+        s_StaticObjects is null ? [Transform] : [s_StaticObjects.staticControllersParent, Transform];
 
     // Each child, followed by its own children. Anything deeper is some controller's private business.
     private static List<SceneObject> TwoLevelsBelow(Transform parent) =>

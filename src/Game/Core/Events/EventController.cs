@@ -16,7 +16,9 @@ public sealed partial class EventController : Component
     private IEventQuitApp[] m_QuitAppEvents = [];
     private IEventLateUpdate[] m_LateUpdateEvents = [];
 
-    /// <summary>Delivers the event before it returns. A listener that throws ends the delivery, and the raiser hears of it.</summary>
+    /// <summary>
+    /// Delivers the event before it returns. A listener that throws ends the delivery, and the raiser hears of it.
+    /// </summary>
     public static void RaiseEvent(string gameEvent, EventParam param = default) => s_Instance?.RaiseEventLocal(gameEvent, param);
 
     /// <summary>Delivers the event after some scaled seconds, unless the event controller is switched off before then.</summary>
@@ -27,7 +29,7 @@ public sealed partial class EventController : Component
     }
 
     public void RaiseEventLocal(string gameEvent, EventParam param = default) =>
-        Dispatch(m_Listeners, (gameEvent, param), static (listener, raised) => listener.OnEventRaise(raised.gameEvent, raised.param));
+        Dispatch(m_Listeners, (gameEvent, param), static (listener, e) => listener.OnEventRaise(e.gameEvent, e.param));
 
     protected override void OnStart()
     {
@@ -36,7 +38,8 @@ public sealed partial class EventController : Component
         Dispatch(m_StartEvents, static member => member.BehaviourStart());
     }
 
-    protected override void OnUpdate() => Dispatch(m_UpdateEvents, Time.Delta, static (member, delta) => member.BehaviourUpdate(delta));
+    protected override void OnUpdate() =>
+        Dispatch(m_UpdateEvents, Time.Delta, static (member, delta) => member.BehaviourUpdate(delta));
 
     protected override void OnFixedUpdate() =>
         Dispatch(m_FixedUpdateEvents, Time.FixedDelta, static (member, delta) => member.BehaviourFixedUpdate(delta));

@@ -15,7 +15,8 @@ public static class CloneHelper
     /// <summary>A copy at the parent's origin.</summary>
     public static SceneObject Clone(SceneObject template, SceneObject? parent = null) => ObjectPool.Spawn(template, parent);
 
-    public static T Clone<T>(SceneObject template, SceneObject? parent = null) where T : class => Clone(template, parent).Get<T>()!;
+    public static T Clone<T>(SceneObject template, SceneObject? parent = null) where T : class =>
+        Clone(template, parent).Get<T>()!;
 
     /// <summary>A copy at the top of the scene, standing where the template does.</summary>
     public static SceneObject CloneTransform(SceneObject template) =>

@@ -62,12 +62,14 @@ public sealed class ObjectPool : Component
         return copy;
     }
 
-    public static SceneObject Spawn(SceneObject template, Vector2 position, float rotation = 0) => Spawn(template, null, position, rotation);
+    public static SceneObject Spawn(SceneObject template, Vector2 position, float rotation = 0) =>
+        Spawn(template, null, position, rotation);
 
-    public static T Spawn<T>(T template, SceneObject? parent = null, Vector2 position = default, float rotation = 0) where T : Component =>
-        Spawn(template.Object, parent, position, rotation).Get<T>()!;
+    public static T Spawn<T>(T template, SceneObject? parent = null, Vector2 position = default, float rotation = 0)
+        where T : Component => Spawn(template.Object, parent, position, rotation).Get<T>()!;
 
-    public static T Spawn<T>(T template, Vector2 position, float rotation = 0) where T : Component => Spawn(template, null, position, rotation);
+    public static T Spawn<T>(T template, Vector2 position, float rotation = 0) where T : Component =>
+        Spawn(template, null, position, rotation);
 
     public static void Recycle(SceneObject copy)
     {

@@ -19,7 +19,8 @@ public static class LocalizationWrapper
     public static void Translation(Label text, string term, string suffix = "", string prefix = "") =>
         Register(new TextTransInfo(text, term, prefix, suffix));
 
-    public static void Translation(Label text, List<LocalizeContent> listContent) => Register(new TextTransInfo(text, listContent));
+    public static void Translation(Label text, List<LocalizeContent> listContent) =>
+        Register(new TextTransInfo(text, listContent));
 
     public static void LocalizeAll(bool isForce = false)
     {
@@ -57,7 +58,9 @@ public static class LocalizationWrapper
         public void Localize()
         {
             if (textTrans is { IsDestroyed: false })
-                textTrans.Text = string.Concat(listContent.Select(piece => piece.isLocalize ? GetTranslation(piece.content) : piece.content));
+                textTrans.Text = string.Concat(listContent.Select(Shown));
         }
+
+        private static string Shown(LocalizeContent piece) => piece.isLocalize ? GetTranslation(piece.content) : piece.content;
     }
 }

@@ -16,5 +16,6 @@ public static class CompareVersion
 
     public static bool IsLowerOrEqual(string version, string compareVersion) => Compare(version, compareVersion) <= 0;
 
-    private static int Compare(string version, string compareVersion) => Version.Parse(version).CompareTo(Version.Parse(compareVersion));
+    private static int Compare(string version, string compareVersion) =>
+        Version.Parse(version).CompareTo(Version.Parse(compareVersion));
 }

@@ -17,7 +17,9 @@ public static class MathHelper
     public static int GetRandomIndexByRatioList(int[]? ratio, int itemLength) =>
         GetRandomIndexByRatioList(ratio?.Select(entry => (float)entry).ToArray(), itemLength);
 
-    /// <summary>An index, each as likely as its ratio; any index below <paramref name="itemLength"/> when there are none.</summary>
+    /// <summary>
+    /// An index, each as likely as its ratio; any index below <paramref name="itemLength"/> when there are none.
+    /// </summary>
     public static int GetRandomIndexByRatioList(float[]? ratio, int itemLength)
     {
         ratio ??= [];

@@ -17,7 +17,8 @@ public static partial class NumberFormatter
 
     public static long SecondsToHours(long seconds) => seconds / 3600;
 
-    public static string FormatTimeString(double totalSeconds, bool getFull = false) => FormatTimeString((long)totalSeconds, getFull);
+    public static string FormatTimeString(double totalSeconds, bool getFull = false) =>
+        FormatTimeString((long)totalSeconds, getFull);
 
     /// <summary>The two largest units that are not zero, or all of them, each followed by a space: "1d 5m ".</summary>
     public static string FormatTimeString(long totalSeconds, bool getFull = false)

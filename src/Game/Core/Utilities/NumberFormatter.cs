@@ -17,7 +17,9 @@ public static partial class NumberFormatter
     /// <summary>Makes <see cref="MinifyFormat"/> write exponents in place of suffixes.</summary>
     public static bool DebugNumberFormat { get; set; }
 
-    /// <summary>What each doubled letter of <see cref="FormatMoney"/> stands for: 10^12 for aa, 10^15 for bb, and so on.</summary>
+    /// <summary>
+    /// What each doubled letter of <see cref="FormatMoney"/> stands for: 10^12 for aa, 10^15 for bb, and so on.
+    /// </summary>
     public static List<double> ListBigNumber => m_ListBigNumber ??= [.. ALPHABET_STR.Select((_, k) => Math.Pow(10, 3 * k + 12))];
 
     public static string JsonSerialize(object? obj) => new JsonModule().ToJson(obj);
@@ -32,7 +34,8 @@ public static partial class NumberFormatter
         return scale * Math.Round(d / scale, digits);
     }
 
-    public static string MinifyFormat(double num) => DebugNumberFormat ? DebugNumberFormation(Round(num, 3)) : Minify(Round(num, 3));
+    public static string MinifyFormat(double num) =>
+        DebugNumberFormat ? DebugNumberFormation(Round(num, 3)) : Minify(Round(num, 3));
 
     /// <summary>1500 becomes 1.5K.</summary>
     public static string Minify(double num)

@@ -10,9 +10,11 @@ public static class TransformHelper
 
     public static void SetZ(this Transform transform, float z) => transform.LocalDepth = z - (transform.Parent?.Depth ?? 0);
 
-    public static void SetLocalX(this Transform transform, float x) => transform.LocalPosition = transform.LocalPosition with { X = x };
+    public static void SetLocalX(this Transform transform, float x) =>
+        transform.LocalPosition = transform.LocalPosition with { X = x };
 
-    public static void SetLocalY(this Transform transform, float y) => transform.LocalPosition = transform.LocalPosition with { Y = y };
+    public static void SetLocalY(this Transform transform, float y) =>
+        transform.LocalPosition = transform.LocalPosition with { Y = y };
 
     public static void SetLocalZ(this Transform transform, float z) => transform.LocalDepth = z;
 

@@ -3,7 +3,9 @@ namespace Kavro.Data.Player;
 // Whatever starts afresh with the day or the year. Nothing runs on a timer: the first question of a new day resets it.
 public sealed partial class PlayerSecret
 {
-    /// <summary>True, and announced with an event, until a call with <paramref name="shouldSetNewDay"/> has marked today.</summary>
+    /// <summary>
+    /// True, and announced with an event, until a call with <paramref name="shouldSetNewDay"/> has marked today.
+    /// </summary>
     public bool IsNewDay(bool shouldSetNewDay)
     {
         var now = Machine.Now;
@@ -51,8 +53,9 @@ public sealed partial class PlayerSecret
         currentYear = year;
         for (var month = 1; month <= 12; month++)
         {
-            var days = Enumerable.Range(1, DateTime.DaysInMonth(year, month));
-            monthChallenge[month] = new MonthChallenge { dayChallenge = days.ToDictionary(day => day, _ => MonthChallenge.NotPlayed) };
+            var days = Enumerable.Range(1, DateTime.DaysInMonth(year, month))
+                .ToDictionary(day => day, _ => MonthChallenge.NotPlayed);
+            monthChallenge[month] = new MonthChallenge { dayChallenge = days };
         }
     }
 

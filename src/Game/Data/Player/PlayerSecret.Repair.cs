@@ -44,8 +44,8 @@ public sealed partial class PlayerSecret
         int Reached(Difficulty difficulty) => dictionaryDifficultyLevelData.GetValueOrDefault(difficulty)?.unlockLevel ?? 0;
     }
 
-    public void ResetLevelDictionary() =>
-        dictionaryDifficultyLevelData = Enum.GetValues<Difficulty>().ToDictionary(tier => tier, _ => new DifficultyLevelData { level = 1 });
+    public void ResetLevelDictionary() => dictionaryDifficultyLevelData =
+        Enum.GetValues<Difficulty>().ToDictionary(tier => tier, _ => new DifficultyLevelData { level = 1 });
 
     /// <summary>Spreads the plain level over the difficulties, for a record that has no progress in them yet.</summary>
     public void ApplyOldLevelToNewLevel()

@@ -31,7 +31,8 @@ public sealed class SecurePrefsUtilModule(IJsonService json) : LocalDataModule(j
 
     protected override bool IsDamaged(string key) => HasKey(key) && Read(key, StringMark) is null;
 
-    private void Write(string key, char mark, string text) => Machine.Prefs.SetString(StoredKey(key), mark + StringCipher.Encrypt(text));
+    private void Write(string key, char mark, string text) =>
+        Machine.Prefs.SetString(StoredKey(key), mark + StringCipher.Encrypt(text));
 
     private string? Read(string key, char mark)
     {

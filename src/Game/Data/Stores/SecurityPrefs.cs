@@ -112,13 +112,14 @@ public static class SecurityPrefs
 
         public KeyMaterial(Settings settings)
         {
+            var salt = Convert.FromHexString(settings.StoreSalt);
             _saltForKey = Convert.ToBase64String(Derive(settings.StoreKeyPassPhrase, blockSize));
             var stream = Derive(settings.StoreCipherPassPhrase, keySize + blockSize);
             _keys = stream[..(keySize / 8)];
             _iv = stream[(keySize / 8)..];
 
             byte[] Derive(string passPhrase, int bits) =>
-                Rfc2898DeriveBytes.Pbkdf2(passPhrase, Convert.FromHexString(settings.StoreSalt), Rounds, HashAlgorithmName.SHA1, bits / 8);
+                Rfc2898DeriveBytes.Pbkdf2(passPhrase, salt, Rounds, HashAlgorithmName.SHA1, bits / 8);
         }
     }
 }

@@ -4,7 +4,9 @@ namespace Kavro.Data.Transfer;
 
 public sealed partial class DataLoadController
 {
-    /// <summary>What moves with a player. As a line: time stamp, level, flag, gold and the skins, joined by underscores.</summary>
+    /// <summary>
+    /// What moves with a player. As a line: time stamp, level, flag, gold and the skins, joined by underscores.
+    /// </summary>
     public sealed class TransferData
     {
         /// <summary>When the record was made, in seconds of local time since year 1.</summary>
@@ -47,9 +49,13 @@ public sealed partial class DataLoadController
         });
 
         public string ToExportString() => string.Format(
-            CultureInfo.InvariantCulture, "{0}_{1}_{2}_{3}_{4}", timeStamp, level, flag ? 1 : 0, gold, additionalData?.ToExportString());
+            CultureInfo.InvariantCulture,
+            "{0}_{1}_{2}_{3}_{4}",
+            timeStamp, level, flag ? 1 : 0, gold, additionalData?.ToExportString());
 
-        /// <summary>Why the record must not be saved, or null. It comes from outside, and would be met again at every start.</summary>
+        /// <summary>
+        /// Why the record must not be saved, or null. It comes from outside, and would be met again at every start.
+        /// </summary>
         internal string? FindFault(GameResources resources)
         {
             if (level is < 0 or > PlayerSecret.MaxPlausibleLevel)

@@ -61,10 +61,12 @@ public sealed partial class DataLoadController : _BaseController, IEventListener
 
         public string Rest => string.Join('_', m_Pieces);
 
-        public string Text() => m_Pieces.TryDequeue(out var piece) ? piece : throw new FormatException("The transfer text is cut short.");
+        public string Text() =>
+            m_Pieces.TryDequeue(out var piece) ? piece : throw new FormatException("The transfer text is cut short.");
 
         public T Number<T>() where T : INumber<T> => T.Parse(Text(), CultureInfo.InvariantCulture);
 
-        public List<int> List() => new JsonModule().FromJson<List<int>>(Text()) ?? throw new FormatException("A list of skins is missing.");
+        public List<int> List() =>
+            new JsonModule().FromJson<List<int>>(Text()) ?? throw new FormatException("A list of skins is missing.");
     }
 }
