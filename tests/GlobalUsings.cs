@@ -14,4 +14,7 @@ global using Kavro.Platform.Text;
 global using Kavro.Platform.Timing;
 global using Kavro.Platform.Tweens;
 global using Kavro.Platform.Ui;
+global using Kavro.Services;
+global using Kavro.Services.Ads;
+global using Kavro.Services.TrackingEvent;
 global using Kavro.Tests.Support;

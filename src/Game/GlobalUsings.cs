@@ -32,3 +32,6 @@ global using Kavro.Puzzle.Effects;
 global using Kavro.Puzzle.Levels;
 global using Kavro.Puzzle.Skins;
 global using Kavro.Puzzle.Solver;
+global using Kavro.Services;
+global using Kavro.Services.Ads;
+global using Kavro.Services.TrackingEvent;

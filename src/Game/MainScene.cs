@@ -1,4 +1,8 @@
 using Kavro.Data.Transfer;
+using Kavro.Debugging;
+using Kavro.Services.ABTests;
+using Kavro.Services.Consent;
+using Kavro.Services.Remote;
 
 namespace Kavro;
 
@@ -6,27 +10,34 @@ namespace Kavro;
 public static class MainScene
 {
     /// <summary>Builds the scene and brings it to life. <see cref="Machine"/> must be set up first.</summary>
+    /// <param name="services">Replaces the shipped services configuration.</param>
     /// <exception cref="ConfigException">A configuration file is broken. Nothing has run yet, so no save was touched.</exception>
-    public static void Load()
+    public static void Load(ServicesConfig? services = null)
     {
         Settings.Current = Settings.Load();
+        var notice = ServiceNotice.Build();
 
         // The event controller comes last: creating it starts the game, and every view has to exist by then.
         Scene.Load(
+            new ModuleController().OnObject("Modules"),
             new Camera { Background = Color.Hex(0x10163A) }.OnObject("Main Camera").Object.With(new CameraMatchWidth()),
             GamePlaySprite.Build(),
             new AutoSolve().OnObject("Solver"),
             GroupScreen.Build(),
             GroupPopup.Build(),
-            StaticControllers(),
+            notice,
+            TestAdsView.Build(),
+            ConsentController.Build(),
+            StaticControllers(new ServicesController { config = services ?? ServicesConfig.Load(), notice = notice }),
             SceneControllers());
     }
 
     /// <summary>The controllers that last the whole run. They get every call before the scene's own.</summary>
-    private static SceneObject StaticControllers()
+    private static SceneObject StaticControllers(ServicesController services)
     {
         var controllers = new SceneObject(
             "Controllers",
+            services.OnObject("Services Controller"),
             new DataController { baseGameConfig = BaseGameConfig.Load(), gameResources = new GameResources() }.OnObject("Data Controller"),
             new DataLoadController().OnObject("Data Load Controller"));
         return new StaticObjectsContainer { staticControllersParent = controllers.Transform }.OnObject("Static Objects", controllers);
@@ -34,5 +45,8 @@ public static class MainScene
 
     private static SceneObject SceneControllers() => new EventController().OnObject(
         "Event Controller",
+        ABTestController.Build(),
+        new RemoteController().OnObject("Remote Controller"),
+        new AdsController().OnObject("Ads Controller"),
         new PopupController().OnObject("Popup Controller"));
 }

@@ -19,7 +19,7 @@ public sealed partial class TestGame : IDisposable
     private readonly TemporaryFolder m_Folder = new();
     private readonly List<LogEntry> m_Log = [];
     private readonly List<LogEntry> m_Errors = [];
-    private Action m_LoadScene = MainScene.Load;
+    private Action? m_LoadScene;
     private bool m_IsRunning;
 
     /// <summary>Prepares a run without starting it, so that a test can first set the clock, files or switches.</summary>
@@ -46,7 +46,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>A running scene that holds only <paramref name="objects"/>, for testing parts on their own.</summary>
     public static TestGame Empty(params SceneObject[] objects) => new TestGame { m_LoadScene = () => Scene.Load(objects) }.Launch();
 
-    /// <summary>Starts the process as the window would, and runs its first frame.</summary>
+    /// <summary>Starts the process as the window would, and runs its first frames.</summary>
     public TestGame Launch()
     {
         ResetProcess();
@@ -58,8 +58,8 @@ public sealed partial class TestGame : IDisposable
         Machine.Haptics = Devices;
         Machine.Links = Devices;
         m_IsRunning = true;
-        m_LoadScene();
-        Step();
+        (m_LoadScene ?? LoadMainScene)();
+        Step(m_LoadScene is null ? StartUpFrames : 1);
         return this;
     }
 

@@ -6,6 +6,9 @@ public static class Stage
     public const int Width = 1080;
     public const int Height = 1920;
 
+    /// <summary>The density of a phone of this size, for whatever is measured in device points.</summary>
+    public const int DotsPerInch = 320;
+
     public static Vector2 Size => new(Width, Height);
 
     public static Vector2 Centre => Size / 2;

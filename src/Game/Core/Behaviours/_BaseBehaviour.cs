@@ -9,6 +9,8 @@ public abstract class _BaseBehaviour : BaseBehaviour
 
     public static BaseGameConfig GameConfig => Pool.Get<BaseGameConfig>();
 
+    public static ServicesController Services => Controllers.Get<ServicesController>();
+
     public static PopupController PopupController => Controllers.Get<PopupController>();
 
     public static GroupPopup GroupPopup => PopupController.GroupPopup;

@@ -1,3 +1,5 @@
+using Kavro.Services.ABTests;
+
 namespace Kavro.Core.Behaviours;
 
 /// <summary>The base of components that find the controllers in the scene, which works before those have registered.</summary>
@@ -9,6 +11,10 @@ public abstract class _BaseController : BaseBehaviour
     public static PlayerSecret PlayerSecret => Pool.Get<PlayerSecret>();
 
     public static DataController DataController => SingleFind<DataController>();
+
+    public static ServicesController ServicesController => SingleFind<ServicesController>();
+
+    public static ABTestController ABTestController => SingleFind<ABTestController>();
 
     public static PopupController PopupController => SingleFind<PopupController>();
 

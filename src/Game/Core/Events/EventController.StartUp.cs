@@ -1,3 +1,5 @@
+using Kavro.Services.Consent;
+
 namespace Kavro.Core.Events;
 
 public sealed partial class EventController
@@ -64,7 +66,10 @@ public sealed partial class EventController
         KeepOneContainer();
         LocateController();
         LocateGroup();
-        Gather();
+        if (Scene.Find<ConsentController>() is { } consent)
+            AwaitConsent(consent);
+        else
+            Gather();
     }
 
     protected override void OnDestroy()
@@ -95,6 +100,17 @@ public sealed partial class EventController
 
         foreach (var other in Scene.FindAll<StaticObjectsContainer>().Where(found => found != s_StaticObjects))
             other.Object.Destroy();
+    }
+
+    // Switched off, this object takes no frame calls and does not start, so nothing runs before the player has agreed.
+    private void AwaitConsent(ConsentController consent)
+    {
+        Object.SetActive(false);
+        consent.StartGetConsent(Controllers.Get<ServicesController>().config, () =>
+        {
+            Object.SetActive(true);
+            Gather();
+        });
     }
 
     private void Gather()

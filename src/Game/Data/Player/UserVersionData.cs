@@ -7,7 +7,9 @@ public sealed class UserVersionData
 
     public List<UserVersion> listInfo = [];
 
-    public static string ApplicationVersion => Machine.AppVersion;
+    public static string ApplicationVersion => Machine.IsEditor && Controllers.Get<ServicesController>() is { } services
+        ? services.config.GetPlatformVersion().version
+        : Machine.AppVersion;
 
     public bool IsEmpty() => listInfo.Count == 0;
 

@@ -17,6 +17,10 @@ public abstract class BasePopup : BaseBehaviour
 
     protected static GroupPopup GroupPopup => SingleFind<GroupPopup>();
 
+    protected static ServicesController ServicesController => SingleFind<ServicesController>();
+
+    protected static AdsController AdsController => Controllers.Get<AdsController>();
+
     /// <summary>Every named event comes here, whether the popup is shown or not.</summary>
     public virtual void OnEventRaise(string gameEvent, EventParam param) { }
 

@@ -1,0 +1,37 @@
+namespace Kavro.Debugging;
+
+/// <summary>The root of the modules that last for the whole run. It also sets the frame rate and the log filter.</summary>
+public sealed class ModuleController : Component
+{
+    /// <summary>The preference that lets plain log lines through on a device when it holds 1.</summary>
+    public const string LOG_ENABLED_KEY = "LOG_ENABLED";
+
+    public static ModuleController? instance { get; private set; }
+
+    public static void InitConstParam()
+    {
+        Machine.TargetFrameRate = 60;
+        Log.Filter = Machine.IsEditor || Machine.Prefs.GetInt(LOG_ENABLED_KEY, 0) == 1 ? LogLevel.Info : LogLevel.Warning;
+    }
+
+    protected override void OnCreate()
+    {
+        if (instance != null)
+        {
+            // Switched off first, so that the modules below it never come to life.
+            Object.SetActive(false);
+            Object.Destroy();
+            return;
+        }
+
+        instance = this;
+        Object.SurvivesSceneChange = true;
+        InitConstParam();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+}

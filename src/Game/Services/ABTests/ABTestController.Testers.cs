@@ -1,0 +1,36 @@
+namespace Kavro.Services.ABTests;
+
+// What a tester can choose on the debug panel. Each choice is stored, so it lasts beyond a restart.
+public sealed partial class ABTestController
+{
+    /// <summary>Makes a test the player's own.</summary>
+    public void ForceTest(ABTestConfig test)
+    {
+        ServicesController.DataSecure().SetString(FORCE_SET_KEY, test.KeyName);
+        ApplyAbTest(test);
+    }
+
+    public void ForceVariant(ABTestConfig test, int variant)
+    {
+        if (!test.HasVariant(variant))
+        {
+            Log.Error($"{test.KeyName} has no variant {variant}");
+            return;
+        }
+
+        ServicesController.DataNormal().SetInt(test.KeyName, variant);
+        ApplyAbTest(test);
+        ResultAllAbTest();
+    }
+
+    /// <summary>The variant that the next semi-override gives in place of a draw; -1 for none.</summary>
+    public int GetCheatOverride() => Assignments.GetValue(SEMI_OVERRIDE_CHEAT_VERSION, NoOverride);
+
+    public void SetCheatOverride(int variant)
+    {
+        if (variant == NoOverride || ActiveTest?.HasVariant(variant) == true)
+            Assignments.SetValue(SEMI_OVERRIDE_CHEAT_VERSION, variant);
+        else
+            Log.Error($"The active test has no variant {variant}");
+    }
+}

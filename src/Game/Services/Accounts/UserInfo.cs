@@ -1,0 +1,7 @@
+namespace Kavro.Services.Accounts;
+
+public sealed class UserInfo
+{
+    public string fb_id = "";
+    public string name = "";
+}

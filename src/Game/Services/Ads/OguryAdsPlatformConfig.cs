@@ -1,0 +1,6 @@
+namespace Kavro.Services.Ads;
+
+public sealed class OguryAdsPlatformConfig : AdsPlatformConfig
+{
+    public string thumbnailID = "";
+}

@@ -1,0 +1,36 @@
+namespace Kavro.Services.Analytics;
+
+// Edit time: the rows come from two shared sheets.
+public sealed partial class AdjustAnalyticEventConfig
+{
+    /// <summary>The trimmed cell; empty when the column is absent or the row too short.</summary>
+    public static string GetValue(int index, List<string> row) => row.ElementAtOrDefault(index)?.Trim() ?? "";
+
+    /// <summary>Merges a sheet, header first, into the table. A name that is there already takes the new settings.</summary>
+    public void UpdateData(List<List<string>>? rows, bool isDefault)
+    {
+        if (rows is not [var header, ..])
+            return;
+
+        var tokenColumn = header.IndexOf("Adjust");
+        var cloudColumn = header.IndexOf("Firebase");
+        var revenueColumn = header.IndexOf("Adjust in app revenue");
+        foreach (var cells in rows.Skip(1))
+        {
+            var name = GetValue(0, cells);
+            if (name == "")
+                continue;
+
+            if (GetEventParam(name) is not { } row)
+                listData.Add(row = new Param { gameEvent = name });
+
+            row.param = new PlatformParam
+            {
+                adjustEventId = GetValue(tokenColumn, cells),
+                isPushEventFirebase = isDefault || GetValue(cloudColumn, cells) == "TRUE",
+                isAdjustRev = GetValue(revenueColumn, cells) == "TRUE",
+                isUnique = name.Contains("unique"),
+            };
+        }
+    }
+}

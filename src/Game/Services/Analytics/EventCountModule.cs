@@ -1,0 +1,22 @@
+namespace Kavro.Services.Analytics;
+
+/// <summary>Counts how often each analytics event has been sent by this install.</summary>
+public sealed class EventCountModule(IDataService dataService)
+{
+    public const string COUNT_PREFIX = "EventCount.";
+
+    private readonly IDataService m_Data = dataService;
+
+    public static string GetSaveKey(string eventID) => COUNT_PREFIX + eventID;
+
+    public int GetCount(string eventID) => m_Data.GetInt(GetSaveKey(eventID), 0);
+
+    public int IncreaseCount(string eventID)
+    {
+        var count = GetCount(eventID) + 1;
+        m_Data.SetInt(GetSaveKey(eventID), count);
+        return count;
+    }
+
+    public void ResetCount(string eventID) => m_Data.SetInt(GetSaveKey(eventID), 0);
+}

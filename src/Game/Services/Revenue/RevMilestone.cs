@@ -1,0 +1,51 @@
+namespace Kavro.Services.Revenue;
+
+/// <summary>An event that is due each time the total revenue passes another multiple of <see cref="step"/> dollars.</summary>
+public sealed class RevMilestone
+{
+    public string eventName = "";
+    public float step;
+
+    /// <summary>The total at which the event is next due.</summary>
+    public float value;
+
+    public RevMilestone()
+    {
+    }
+
+    public RevMilestone(string eventName, float step)
+    {
+        this.eventName = eventName;
+        this.step = step;
+        value = Math.Max(value, step);
+    }
+
+    /// <summary>Resumes from the total at which the event was last sent.</summary>
+    public void InitRev(float savedRev)
+    {
+        value = NextMultipleAbove(savedRev);
+        Log.Warning("Init Rev:" + eventName);
+        Log.Warning("Init Last Rev:" + savedRev);
+        Log.Warning("Init new milestone:" + value);
+    }
+
+    /// <summary>True once for a total that reaches the milestone, however many steps it jumps.</summary>
+    public bool IsEnoughRev(float revCheck)
+    {
+        if (revCheck < value)
+            return false;
+
+        value = NextMultipleAbove(revCheck);
+        Log.Info($"{eventName} new milestone: {value}");
+        return true;
+    }
+
+    public float RaiseRev(float rev, float lastRev)
+    {
+        Log.Info($"{eventName} lastRev: {lastRev}");
+        Log.Info($"{eventName} valueToSum: {rev - lastRev}");
+        return rev - lastRev;
+    }
+
+    private float NextMultipleAbove(float total) => step * (MathF.Truncate(total / step) + 1);
+}

@@ -1,0 +1,25 @@
+namespace Kavro.Services;
+
+public sealed partial class ServiceNotice
+{
+    public static ServiceNotice Build()
+    {
+        var (title, message, caption) = (Kit.Title(), Kit.Paragraph(), Kit.Caption());
+        var detail = Kit.Paragraph().Font(36).Tint(Palette.Gold);
+        detail.IsRich = false;
+
+        var inset = Kit.Inset(caption, detail);
+        var ok = Kit.PrimaryButton("OK");
+        var dialog = Kit.Dialog(title, Kit.Column(message, inset, ok).Spacing(48));
+        return new UiCanvas { SortingOrder = Layers.Overlays }.OnObject("Service Notice", dialog).Object.Attach(new ServiceNotice
+        {
+            dialog = dialog,
+            textTitle = title,
+            textMessage = message,
+            groupDetail = inset,
+            textDetailCaption = caption,
+            textDetail = detail,
+            buttonOk = ok,
+        });
+    }
+}

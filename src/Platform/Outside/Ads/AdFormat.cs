@@ -1,0 +1,8 @@
+namespace Kavro.Platform.Outside.Ads;
+
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}

@@ -1,0 +1,7 @@
+namespace Kavro.Platform.Outside.Ads;
+
+public enum BannerPosition
+{
+    TopCenter,
+    BottomCenter,
+}

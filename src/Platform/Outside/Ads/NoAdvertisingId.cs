@@ -1,0 +1,6 @@
+namespace Kavro.Platform.Outside.Ads;
+
+public sealed class NoAdvertisingId : IAdvertisingId
+{
+    public string? Read() => null;
+}

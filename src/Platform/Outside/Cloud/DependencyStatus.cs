@@ -1,0 +1,7 @@
+namespace Kavro.Platform.Outside.Cloud;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

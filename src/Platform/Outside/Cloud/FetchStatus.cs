@@ -1,0 +1,9 @@
+namespace Kavro.Platform.Outside.Cloud;
+
+public enum FetchStatus
+{
+    Success,
+    Pending,
+    Throttled,
+    Error,
+}

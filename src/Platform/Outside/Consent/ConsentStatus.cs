@@ -1,0 +1,9 @@
+namespace Kavro.Platform.Outside.Consent;
+
+public enum ConsentStatus
+{
+    Unknown,
+    NotRequired,
+    Required,
+    Obtained,
+}
