@@ -30,6 +30,29 @@ public sealed class ArtSheetTests
     }
 
     [Fact]
+    public void NoBallPeepsOutFromUnderItsCover()
+    {
+        foreach (var (type, set) in m_Resources.listBallSprite.Concat(m_Resources.newListBallSprite).Index())
+        {
+            var cover = Opacities(m_Resources.GetBlindBall(set, false));
+            foreach (var (id, ball) in set.sprites.Index())
+            {
+                var showing = Opacities(ball).Zip(cover).Count(pixel => pixel is { First: > 200, Second: < 128 });
+                Assert.True(showing == 0, $"{showing} pixels of ball {id} of set {type} show.");
+            }
+        }
+
+        static byte[] Opacities(Sprite sprite)
+        {
+            using var bitmap = new SKBitmap(112, 112);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            Put(canvas, sprite, 56, 56);
+            return [.. bitmap.Pixels.Select(pixel => pixel.Alpha)];
+        }
+    }
+
+    [Fact]
     public void EveryTubeSkinLooksDifferentAndHasEverySize()
     {
         var balls = m_Resources.listBallSprite[7].sprites;

@@ -20,7 +20,7 @@ public sealed class Confetti : Component
 
     public static SceneObject Build()
     {
-        var paper = Paper with { Burst = 24, Speed = (2, 8), Gravity = 3.5f, Drag = 2.4f, Lifetime = (1.4f, 2.4f), Size = (0.2f, 0.3f) };
+        var paper = Paper with { Burst = 36, Speed = (2, 9), Gravity = 3.5f, Drag = 2.4f, Lifetime = (1.6f, 2.8f) };
         var confetti = new SceneObject("Confetti");
         for (var i = 0; i < 8; i++)
             confetti.Add(Emitter("Burst", paper, order: Layers.Effects).And(Sparkles with { Burst = 6, Speed = (2, 5) }));

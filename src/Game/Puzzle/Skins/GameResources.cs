@@ -37,8 +37,8 @@ public sealed class GameResources
 
     public List<Color> listColorGlowTube = [.. Ball.Colours.Select(dye => dye.ToColor())];
     public Sprite ballWhiteSprite = PlainBalls.White();
-    public Sprite commonBlindBall = Ball.Cover((c, colour) => c.GlossySphere(colour));
-    public Sprite? commonBlindColorBall = Ball.Cover((c, colour) => c.GlossySphere(colour.Dark(0.25f)));
+    public Sprite commonBlindBall = Ball.RoundCover("#2b2a5e");
+    public Sprite? commonBlindColorBall = Ball.RoundCover("#23263a");
     public List<MinorTube> minorTubes = [.. TubeSkins.ForSale.Select(skin => skin.UpTo(TubeShape.MaxCapacity))];
 
     // The tube view allows these one size more than the level's own.

@@ -15,10 +15,8 @@ internal static class Ball
     public static readonly Dye[] Colours =
     [
         "#f0323c", "#2a66ff", "#ffdc2e", "#14a34d", "#8d38e0", "#ff8a17",
-        "#5fe0ff", "#ff93cf", "#b2f042", "#8d5330", "#f1f3fa", "#515b73",
+        "#5fe0ff", "#ff93cf", "#b2f042", "#8d5330", "#f1f3fa", "#66718a",
     ];
-
-    private static readonly Dye s_Unknown = "#343a63";
 
     public static Figure Outline => Figure.Circle(Radius);
 
@@ -31,12 +29,19 @@ internal static class Ball
 
     public static Sprite Drawn(Action<SKCanvas> draw) => Sketch.Centred(SpriteSize, draw);
 
-    /// <summary>A cover that hides a ball's colour. Sets that are not round give it their own outline.</summary>
-    public static Sprite Cover(Action<SKCanvas, Dye> drawBody) => Drawn(c =>
+    /// <summary>Hides a round ball. It is a little larger, so that no edge of colour gives the ball away.</summary>
+    public static Sprite RoundCover(Dye colour) => Cover(colour, Outline);
+
+    /// <summary>Hides a ball that has corners or horns.</summary>
+    public static Sprite BoxCover() =>
+        Cover("#2b2a5e", "M-30 -49H30Q49 -49 49 -30V30Q49 49 30 49H-30Q-49 49 -49 30V-30Q-49 -49 -30 -49Z");
+
+    private static Sprite Cover(Dye colour, Figure outline) => Drawn(c =>
     {
-        drawBody(c, s_Unknown);
-        c.Stroke("#c3caf5", 9, "M-13 -12C-13 -30 15 -30 14 -12C13 -2 0 -3 0 8");
-        c.Disc("#c3caf5", 0, 23, 5.5f);
+        c.Shadow(outline);
+        c.Outlined(Dye.Radial(-14, -20, 80, colour.Light(0.16f), colour, colour.Dark(0.5f)), colour.Light(0.45f), 2.2f, outline);
+        c.Stroke(colour.Light(0.75f), 9, "M-13 -12C-13 -30 15 -30 14 -12C13 -2 0 -3 0 8");
+        c.Disc(colour.Light(0.75f), 0, 23, 5.5f);
     });
 
     extension(SKCanvas c)

@@ -20,7 +20,7 @@ internal static class ButtonBalls
             foreach (var hole in holes)
                 c.Line(id == 10 ? "#f0323c" : "#fff8e8", 4.2f, 0, 0, hole.X, hole.Y);
         });
-    });
+    }, Ball.BoxCover());
 
     private static Figure Edge(int kind) => kind switch
     {

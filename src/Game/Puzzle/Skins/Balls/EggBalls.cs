@@ -8,14 +8,12 @@ internal static class EggBalls
 {
     private const string Shell = "M0 -49C24 -49 42 -14 42 10C42 35 24 49 0 49C-24 49 -42 35 -42 10C-42 -14 -24 -49 0 -49Z";
 
-    public static ListBallInTheme Set() => Ball.Set(
-        (c, colour, id) =>
-        {
-            c.Body(colour, Shell);
-            c.Inside(Shell, () => Paintwork(c, colour.Contrast.Fade(0.88f), id));
-            c.Stroke(Dye.White.Fade(0.7f).Soft(0.8f), 4.5f, "M-25 -20Q-19 -35 -8 -40");
-        },
-        Ball.Cover((c, colour) => c.Body(colour, Shell)));
+    public static ListBallInTheme Set() => Ball.Set((c, colour, id) =>
+    {
+        c.Body(colour, Shell);
+        c.Inside(Shell, () => Paintwork(c, colour.Contrast.Fade(0.88f), id));
+        c.Stroke(Dye.White.Fade(0.7f).Soft(0.8f), 4.5f, "M-25 -20Q-19 -35 -8 -40");
+    });
 
     private static void Paintwork(SKCanvas c, Dye paint, int id)
     {

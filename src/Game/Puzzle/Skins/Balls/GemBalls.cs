@@ -6,23 +6,22 @@ namespace Kavro.Puzzle.Skins.Balls;
 /// <summary>Jewels, no two of the same cut.</summary>
 internal static class GemBalls
 {
-    public static ListBallInTheme Set() =>
-        Ball.Set((c, colour, id) => Gem(c, colour, Cut(id)), Ball.Cover((c, colour) => Gem(c, colour, Figure.Corners(14, 54))));
+    public static ListBallInTheme Set() => Ball.Set((c, colour, id) => Gem(c, colour, Cut(id)), Ball.BoxCover());
 
     private static Vector2[] Cut(int id) => id switch
     {
         0 => Symmetric(0, -26, 20, -43, 39, -38, 48, -16, 38, 13, 0, 47),
-        1 => Figure.Corners(6, 50),
+        1 => Figure.Corners(6, 49),
         2 => Symmetric(20, -46, 46, -20, 46, 20, 20, 46),
         3 => Symmetric(22, -48, 37, -33, 37, 33, 22, 48),
-        4 => Symmetric(0, -50, 28, -17, 40, 11, 34, 35, 14, 48),
+        4 => Symmetric(0, -49, 28, -17, 40, 11, 34, 35, 14, 48),
         5 => Symmetric(0, -47, 49, -11, 31, 45),
         6 => Symmetric(27, -39, 49, -11, 0, 47),
         7 => Symmetric(14, -48, 34, -29, 41, 0, 34, 29, 14, 48),
         8 => Symmetric(10, -45, 49, 26, 39, 43),
         9 => Symmetric(34, -42, 42, -34, 42, 34, 34, 42),
         10 => Figure.Corners(12, 49),
-        _ => Figure.Corners(4, 50),
+        _ => Figure.Corners(4, 49),
     };
 
     /// <summary>The corners of a whole outline, from the x and y of those on its right side.</summary>

@@ -8,9 +8,8 @@ internal static class MarkedBalls
 {
     public static ListBallInTheme Set() => Ball.Set((c, colour, id) => c.GlossySphere(colour, () => c.At(0, 1, 0.88f, () =>
     {
-        var isPale = colour.Contrast != Dye.White;
-        c.At(0, 3, () => c.Plump(isPale ? colour.Light(0.6f) : colour.Dark(0.4f), 5, Mark(id)));
-        c.Plump(isPale ? colour.Dark(0.52f) : Dye.Down(-24, 24, Dye.White, colour.Light(0.82f)), 5, Mark(id));
+        c.At(0, 3, () => c.Plump(colour.IsPale ? colour.Light(0.6f) : colour.Dark(0.4f), 5, Mark(id)));
+        c.Plump(colour.IsPale ? colour.Deep : Dye.Down(-24, 24, Dye.White, colour.Light(0.82f)), 5, Mark(id));
     })));
 
     private static Figure Mark(int id) => id switch
@@ -20,7 +19,7 @@ internal static class MarkedBalls
         2 => Figure.Star(5, 26, 12),
         3 => "M0 -25L24 17H-24Z",
         4 => Figure.Crescent,
-        5 => Figure.Circle(22).Without(Figure.Circle(13)),
+        5 => Figure.Circle(22).Without(Figure.Circle(14)),
         6 => "M0 -26L20 0L0 26L-20 0Z",
         7 => Figure.Scalloped(5, 19.5f, 6).Without(Figure.Circle(8)),
         8 => "M7 -27L-17 5H-2L-7 27L17 -6H2Z",

@@ -6,7 +6,7 @@ namespace Kavro.Puzzle.Skins.Balls;
 /// <summary>Small monsters, which differ in build, eyes and teeth.</summary>
 internal static class MonsterBalls
 {
-    public static ListBallInTheme Set() => Ball.Set(Monster);
+    public static ListBallInTheme Set() => Ball.Set(Monster, Ball.BoxCover());
 
     private static void Monster(SKCanvas c, Dye colour, int id)
     {

@@ -26,10 +26,10 @@ internal static class PlanetBalls
 
     private static void Ringed(SKCanvas c, Dye colour)
     {
-        c.Stroke(colour.Light(0.35f), 6, "M-51 0A51 14 0 0 1 51 0");
-        c.At(0, 0, 0.86f, () => c.Sphere(colour, () => Bands(c, colour)));
-        c.Stroke(colour.Dark(0.4f), 7, "M-50 2A50 15 0 0 0 50 2");
-        c.Stroke(colour.Light(0.7f), 6, "M-51 0A51 14 0 0 0 51 0");
+        c.Stroke(colour.Light(0.35f), 6, "M-47 0A47 14 0 0 1 47 0");
+        c.At(0, 0, 0.82f, () => c.Sphere(colour, () => Bands(c, colour)));
+        c.Stroke(colour.Dark(0.4f), 7, "M-46 2A46 15 0 0 0 46 2");
+        c.Stroke(colour.Light(0.7f), 6, "M-47 0A47 14 0 0 0 47 0");
     }
 
     private static void Bands(SKCanvas c, Dye colour)

@@ -14,8 +14,22 @@ internal readonly record struct Dye(SKColor Colour, SKShader? Gradient = null, f
 
     public float Brightness => (0.3f * Colour.Red + 0.59f * Colour.Green + 0.11f * Colour.Blue) / 255;
 
+    public bool IsPale => Brightness > 0.67f;
+
     /// <summary>A colour for marks that stand on this one.</summary>
-    public Dye Contrast => Brightness > 0.67f ? Dark(0.62f) : White;
+    public Dye Contrast => IsPale ? Deep : White;
+
+    /// <summary>A much darker shade that is still rich.</summary>
+    public Dye Deep
+    {
+        get
+        {
+            Colour.ToHsl(out var hue, out var saturation, out var lightness);
+
+            // Dark yellow is olive, so yellows lean towards amber.
+            return new(SKColor.FromHsl(hue is > 40 and < 65 ? 30 : hue, saturation * 0.9f, lightness * 0.5f + 4));
+        }
+    }
 
     public static Dye Down(float top, float bottom, params Dye[] stops) => Linear(new(0, top), new(0, bottom), stops);
 

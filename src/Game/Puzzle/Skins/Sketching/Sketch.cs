@@ -22,9 +22,8 @@ internal static class Sketch
         /// <summary>Fills a figure and rounds its corners, growing it a little.</summary>
         public void Plump(Dye dye, float rounding, Figure figure)
         {
-            using var paint = dye.ToPaint(rounding);
-            paint.Style = SKPaintStyle.StrokeAndFill;
-            c.DrawPath(figure.Path, paint);
+            c.Fill(dye, figure);
+            c.Stroke(dye, rounding, figure);
         }
 
         public void Outlined(Dye dye, Dye edge, float width, Figure figure)

@@ -13,7 +13,7 @@ internal static class BaseScenes
         c.Clear(SKColor.Parse("#10163a"));
         foreach (var star in Scatter.Over(26, 14, 14, TileSize - 28, TileSize - 28, 3))
         {
-            if (star.Index % 13 == 0)
+            if (star.Chance > 0.92f)
                 c.Stamp(((Dye)"#cdd6ff").Fade(0.6f), Figure.Sparkle, star.X, star.Y, 0.4f);
             else
                 c.Disc(Dye.White.Fade(star.Between(0.15f, 0.6f)), star.X, star.Y, star.Between(1.4f, 2.8f));
@@ -44,7 +44,7 @@ internal static class BaseScenes
         c.Clear(SKColor.Parse("#14284f"));
         foreach (var flake in Scatter.Over(22, 24, 24, TileSize - 48, TileSize - 48, 6))
         {
-            if (flake.Index % 6 == 0)
+            if (flake.Chance > 0.8f)
                 c.At(flake.X, flake.Y, flake.Between(0.6f, 1), () => c.Around(6, () => c.Stroke("#5674a8", 2.6f, "M0 0V-20M-6 -16L0 -10L6 -16")));
             else
                 c.Disc(Dye.White.Fade(flake.Between(0.5f, 0.2f)), flake.X, flake.Y, flake.Between(2, 5));
@@ -55,7 +55,7 @@ internal static class BaseScenes
     {
         Dye haze = "#35619e";
         c.Sky(haze.Fade(0), haze.Fade(0.15f), haze.Fade(0.45f), haze.Fade(0.9f), "#6f9bd1");
-        c.Sun("#cfe0ff", 150, 370, 48);
+        c.Moon(150, 370, 2);
         c.Pines("#2f5590", 20, 1640, 0.8f, 3);
         c.Hills("#6f93cc", 1660, 28, 1, 0.2f);
         c.House("#6b4a5c", "#dce9ff", 820, 1745, 1.15f);
@@ -75,7 +75,7 @@ internal static class BaseScenes
     public static void Day(SKCanvas c)
     {
         c.Sky(((Dye)"#2478d9").Fade(0.85f), ((Dye)"#3f9be8").Fade(0.7f), ((Dye)"#6cc0f2").Fade(0.85f), "#c9f0ff");
-        c.Sun("#ffe680", 930, 370, 70);
+        c.Sun("#ffe680", 1050, 330, 120);
         c.Cloud(Dye.White.Fade(0.85f), 130, 400, 1.1f);
         c.Cloud(Dye.White.Fade(0.6f), 900, 1540, 1.7f);
         c.Cloud(Dye.White.Fade(0.5f), 200, 1580, 1.3f);

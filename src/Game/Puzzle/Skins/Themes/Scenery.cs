@@ -21,8 +21,8 @@ internal static class Scenery
             foreach (var star in Scatter.Over(count, 0, 0, Width, bottom, seed))
             {
                 var light = Dye.White.Fade(star.Between(0.25f, 0.8f) * (1 - 0.7f * star.Y / bottom));
-                if (star.Index % 9 == 0)
-                    c.Stamp(light, Figure.Sparkle, star.X, star.Y, star.Between(0.35f, 0.6f));
+                if (star.Chance > 0.88f)
+                    c.Stamp(light, Figure.Sparkle, star.X, star.Y, 0.3f + star.Index % 4 * 0.08f);
                 else
                     c.Disc(light, star.X, star.Y, star.Between(1.5f, 3.2f));
             }

@@ -10,7 +10,8 @@ internal static class TownScenes
     {
         c.Sky("#15143f", "#2a2266", "#5c2f85", "#d15c8f", "#ff9e7a");
         c.Stars(40, 900);
-        c.Silhouette("#4a3f94", () => c.Icon("helicopter", 900, 380, 110, -8));
+        var searchlight = Dye.Down(0, 1400, Dye.White.Fade(0.2f), Dye.White.Fade(0));
+        c.At(540, 1700, () => c.BothSides(() => c.Stamp(searchlight, "M0 0L110 1400H-110Z", 330, 0, 1, 168)));
         Skyline(c, "#6b3a8f", 1380, 0, 1);
         Skyline(c, "#3a2770", 1500, 0.35f, 2);
         Skyline(c, "#1a1645", 1650, 0.9f, 3);
@@ -22,7 +23,7 @@ internal static class TownScenes
         foreach (var paw in Scatter.Over(16, 0, 60, Stage.Width, 1350, 2))
         {
             c.At(paw.X, paw.Y, 1.2f, paw.Between(-40, 40), () => c.BothSides(() => c.Fill(
-                Dye.White.Fade(0.05f),
+                Dye.White.Fade(0.06f),
                 "M0 -4C16 -4 34 30 12 28L0 26ZM3 -22A7 10 0 1 1 17 -20A7 10 0 1 1 3 -22ZM21 -6A6 9 20 1 1 33 -2A6 9 20 1 1 21 -6Z")));
         }
 
@@ -69,7 +70,7 @@ internal static class TownScenes
     public static void Grey(SKCanvas c)
     {
         c.Sky("#2e333e", "#434957", "#626a7a", "#8b93a3");
-        c.Sun("#9aa2b3", 880, 400, 60);
+        c.Cloud("#555c6b", 900, 400, 1.5f);
         c.Peak("#666e7f", null, 260, 1380, 1.1f);
         c.Peak("#5a6272", null, 760, 1480, 0.9f);
         c.Below(1690, "#7a8292", "#414755");
@@ -91,13 +92,13 @@ internal static class TownScenes
     /// <summary>Cushions and a pot plant in a quiet corner.</summary>
     public static void Soft(SKCanvas c)
     {
-        c.Sky("#587891", "#7f9ca8", "#b5b8b0", "#dbc4b3");
+        c.Sky("#3f8a96", "#62adad", "#9fcfbf", "#f5dcc4");
         c.Fill(Dye.White.Fade(0.08f), "M160 1760V760A1 1 0 0 1 920 760V1760Z");
         c.Line("#3f566b", 5, 940, 0, 940, 320);
         c.Glow(((Dye)"#ffe6b3").Fade(0.6f), 940, 400, 260);
         c.Disc("#fff5d6", 940, 390, 22);
         c.Fill("#e8b59c", "M865 390A1 1 0 0 1 1015 390Z");
-        c.Below(1760, "#c4a08f", "#a37f78");
+        c.Below(1760, "#e0b294", "#bd8877");
         c.At(140, 1720, () =>
         {
             for (var leaf = -2; leaf <= 2; leaf++)

@@ -35,7 +35,7 @@ internal static class WonderScenes
     {
         c.Sky("#2b1229", "#5e2533", "#a3452f", "#e08447", "#e08447");
         c.Stars(60, 900);
-        c.Disc(Dye.Radial(130, 360, 100, "#e8c4ad", "#6b3a42"), 150, 380, 58);
+        c.Disc(Dye.Radial(90, 300, 220, "#b58a80", "#54263a"), 30, 370, 135);
         c.Disc("#b08a85", 280, 320, 17);
         c.Plump("#b3552f", 14, "M-10 1700V1470H110L150 1560L230 1580L270 1680H640L700 1540H770L790 1440H930L970 1560L1090 1600V1700Z");
         c.Stroke("#9c4629", 6, "M0 1530H100M30 1600H200M800 1500H920M720 1590H860M900 1630H1060");
@@ -92,14 +92,13 @@ internal static class WonderScenes
         });
         foreach (var (x, y, scale) in new[] { (90, 1720, 2.2f), (1000, 1740, 2.3f), (540, 1880, 2.6f), (120, 1890, 2.4f), (930, 1900, 2.4f) })
             c.Cloud(y < 1800 ? "#f0d1f7" : "#fff0fa", x, y, scale);
-        c.Icon("ewe", 180, 1540, 120, -12);
     }
 
     public static void Fairytale(SKCanvas c)
     {
         c.Sky("#26235f", "#453a91", "#7d55ad", "#e893b0", "#ffc99c");
         c.Stars(70, 1200, 2);
-        c.Silhouette("#2b2466", () => c.Icon("dragon", 900, 400, 150));
+        c.Cloud(Dye.White.Fade(0.14f), 930, 420, 1.3f);
         for (var i = 0; i < 14; i++)
             c.Stamp(((Dye)"#ffe9a3").Fade(1 - i / 15f), Figure.Sparkle, 110 + i * 24, 400 - i * i * 0.7f + i % 3 * 12, i == 0 ? 1.5f : 0.4f);
         c.Hills("#7a55a3", 1690, 40, 1.4f, 0.2f);

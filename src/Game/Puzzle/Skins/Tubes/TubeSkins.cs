@@ -150,7 +150,7 @@ internal static class TubeSkins
 
     private static readonly TubeSkin s_Goblet = new(
         "#ffb3d1",
-        f => $"M72 24Q56 60 57 100V{f.Floor - 90}C72 {f.Floor - 40} 50 {f.Floor - 4} 10 {f.Floor}",
+        f => $"M72 24Q56 60 57 80V{Math.Max(80, f.Floor - 90)}C72 {f.Floor - 40} 50 {f.Floor - 4} 10 {f.Floor}",
         (c, f) =>
         {
             var gilt = Dye.Across(-50, 50, s_Gold.Light(0.6f), s_Gold, s_Gold.Dark(0.2f));
