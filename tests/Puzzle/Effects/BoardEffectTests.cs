@@ -52,7 +52,8 @@ public sealed class BoardEffectTests
     public void AnEffectPlaysOneVariantAtATimeWhereItIsAsked()
     {
         using var game = TestGame.Empty(BallCollision.Build(), ConfettiDirection.Build(), ConfettiSideScreen.Build());
-        foreach (var effect in new VariantEffect[] { game.Find<BallCollision>(), game.Find<ConfettiDirection>(), game.Find<ConfettiSideScreen>() })
+        var effects = new VariantEffect[] { game.Find<BallCollision>(), game.Find<ConfettiDirection>(), game.Find<ConfettiSideScreen>() };
+        foreach (var effect in effects)
         {
             Assert.Empty(Shown(effect));
             var seen = new HashSet<int>();
@@ -109,5 +110,6 @@ public sealed class BoardEffectTests
         Assert.True(view.backgroundSimple.IsLive);
     }
 
-    private static List<int> Shown(Component effect) => [.. effect.Object.Children.Where(child => child.IsActive).Select(child => child.Id)];
+    private static List<int> Shown(Component effect) =>
+        [.. effect.Object.Children.Where(child => child.IsActive).Select(child => child.Id)];
 }

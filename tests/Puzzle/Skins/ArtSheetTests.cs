@@ -56,7 +56,8 @@ public sealed class ArtSheetTests
     public void EveryTubeSkinLooksDifferentAndHasEverySize()
     {
         var balls = m_Resources.listBallSprite[7].sprites;
-        List<MinorTube> skins = [.. m_Resources.minorTubes, m_Resources.tube6Balls, m_Resources.tube8Balls, m_Resources.tubeLockMulti5Balls];
+        List<MinorTube> skins =
+            [.. m_Resources.minorTubes, m_Resources.tube6Balls, m_Resources.tube8Balls, m_Resources.tubeLockMulti5Balls];
         Sprite[] marks = [BoardArt.Key, BoardArt.LockClosed, BoardArt.LockChain, BoardArt.LockOpen, BoardArt.Bomb, BoardArt.Marker];
         using var sheet = Sheet("art-tubes", skins.Count * 160, 1400, canvas =>
         {

@@ -10,7 +10,13 @@ public static class BoardEffects
     public static ParticleEmitter TubeComplete() =>
         Emitter("Tube Complete", Sparkles with
         {
-            Sprites = [Star], Burst = 14, Direction = (50, 130), Speed = (4, 9), Gravity = 9, Lifetime = (0.7f, 1.1f), EndScale = 0.6f,
+            Sprites = [Star],
+            Burst = 14,
+            Direction = (50, 130),
+            Speed = (4, 9),
+            Gravity = 9,
+            Lifetime = (0.7f, 1.1f),
+            EndScale = 0.6f,
         })
         .OnCue()
         .And(Pulse(Ring, 0.8f, 3, 0.45f))

@@ -1,6 +1,8 @@
 namespace Kavro.Puzzle.Effects.Backdrops;
 
-/// <summary>A backdrop that switches between day and night decorations. The main scene uses <see cref="BackgroundCanvasUI"/>.</summary>
+/// <summary>
+/// A backdrop that switches between day and night decorations. The main scene uses <see cref="BackgroundCanvasUI"/>.
+/// </summary>
 public sealed class Background : Component
 {
     public required SceneObject objectDay;

@@ -13,7 +13,7 @@ internal static class FaceBalls
 
     public static ListBallInTheme Set() => Ball.Set((c, colour, id) => c.GlossySphere(colour, () =>
     {
-        c.BothSides(() => c.Oval(((Dye)"#ff5d86").Fade(0.45f).Soft(2), 31, 11, 8, 5));
+        c.BothSides(() => c.Oval(Dye.Sheer("#ff5d86", 0.45f).Soft(2), 31, 11, 8, 5));
         Mood(c, id);
     }));
 

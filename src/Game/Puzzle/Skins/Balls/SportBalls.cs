@@ -39,14 +39,22 @@ internal static class SportBalls
                 c.BothSides(() => c.Stroke(dark, 3, "M0 -50V50M0 0H50M36 -36Q10 0 36 36"));
                 break;
             case 6: // golf
-                foreach (var at in Figure.Corners(6, 14).Concat(Figure.Corners(12, 28)).Concat(Figure.Corners(18, 41)).Append(default))
+                var dimples = Figure.Corners(6, 14).Concat(Figure.Corners(12, 28)).Concat(Figure.Corners(18, 41)).Append(default);
+                foreach (var at in dimples)
                     c.Disc(Dye.Down(at.Y - 5, at.Y + 5, colour.Dark(0.3f), colour.Light(0.4f)), at.X, at.Y, 4.6f);
                 break;
             case 7: // baseball
-                c.BothSides(() => c.Stroke("#b3124f", 2, "M36 -38Q4 0 36 38M23 -30l9 5M18 -19l10 3M15 -7h11M15 7h11M18 19l10 -3M23 30l9 -5"));
+                c.BothSides(() => c.Stroke(
+                    "#b3124f",
+                    2,
+                    "M36 -38Q4 0 36 38M23 -30l9 5M18 -19l10 3M15 -7h11M15 7h11M18 19l10 -3M23 30l9 -5"));
                 break;
             case 8: // tennis
-                c.BothSides(() => c.Outlined(Dye.White, colour.Dark(0.25f), 1, "M33 -40C7 -18 7 18 33 40L37 36C14 16 14 -16 37 -36Z"));
+                c.BothSides(() => c.Outlined(
+                    Dye.White,
+                    colour.Dark(0.25f),
+                    1,
+                    "M33 -40C7 -18 7 18 33 40L37 36C14 16 14 -16 37 -36Z"));
                 break;
             case 9: // rugby
                 c.BothSides(() => c.Stroke("#fff3dc", 6, "M38 -34Q26 0 38 34"));

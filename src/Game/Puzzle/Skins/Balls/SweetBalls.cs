@@ -18,7 +18,10 @@ internal static class SweetBalls
                 c.Turned(35, () => c.BothSides(() => c.Stroke(cream, 7, "M6 -50Q18 0 6 50M22 -48Q48 0 22 48")));
                 break;
             default:
-                c.Stroke(cream, 5.5f, "M0 0A1 1 0 0 1 10 0A1 1 0 0 1 -10 0A1 1 0 0 1 27 0A1 1 0 0 1 -27 0A1 1 0 0 1 43 0A1 1 0 0 1 -43 0");
+                c.Stroke(
+                    cream,
+                    5.5f,
+                    "M0 0A1 1 0 0 1 10 0A1 1 0 0 1 -10 0A1 1 0 0 1 27 0A1 1 0 0 1 -27 0A1 1 0 0 1 43 0A1 1 0 0 1 -43 0");
                 break;
         }
     }));

@@ -31,6 +31,8 @@ internal readonly record struct Dye(SKColor Colour, SKShader? Gradient = null, f
         }
     }
 
+    public static Dye Sheer(Dye colour, float opacity) => colour.Fade(opacity);
+
     public static Dye Down(float top, float bottom, params Dye[] stops) => Linear(new(0, top), new(0, bottom), stops);
 
     public static Dye Across(float left, float right, params Dye[] stops) => Linear(new(left, 0), new(right, 0), stops);

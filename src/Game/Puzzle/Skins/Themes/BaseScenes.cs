@@ -14,7 +14,7 @@ internal static class BaseScenes
         foreach (var star in Scatter.Over(26, 14, 14, TileSize - 28, TileSize - 28, 3))
         {
             if (star.Chance > 0.92f)
-                c.Stamp(((Dye)"#cdd6ff").Fade(0.6f), Figure.Sparkle, star.X, star.Y, 0.4f);
+                c.Stamp(Dye.Sheer("#cdd6ff", 0.6f), Figure.Sparkle, star.X, star.Y, 0.4f);
             else
                 c.Disc(Dye.White.Fade(star.Between(0.15f, 0.6f)), star.X, star.Y, star.Between(1.4f, 2.8f));
         }
@@ -45,7 +45,11 @@ internal static class BaseScenes
         foreach (var flake in Scatter.Over(22, 24, 24, TileSize - 48, TileSize - 48, 6))
         {
             if (flake.Chance > 0.8f)
-                c.At(flake.X, flake.Y, flake.Between(0.6f, 1), () => c.Around(6, () => c.Stroke("#5674a8", 2.6f, "M0 0V-20M-6 -16L0 -10L6 -16")));
+                c.At(
+                    flake.X,
+                    flake.Y,
+                    flake.Between(0.6f, 1),
+                    () => c.Around(6, () => c.Stroke("#5674a8", 2.6f, "M0 0V-20M-6 -16L0 -10L6 -16")));
             else
                 c.Disc(Dye.White.Fade(flake.Between(0.5f, 0.2f)), flake.X, flake.Y, flake.Between(2, 5));
         }
@@ -74,7 +78,7 @@ internal static class BaseScenes
 
     public static void Day(SKCanvas c)
     {
-        c.Sky(((Dye)"#2478d9").Fade(0.85f), ((Dye)"#3f9be8").Fade(0.7f), ((Dye)"#6cc0f2").Fade(0.85f), "#c9f0ff");
+        c.Sky(Dye.Sheer("#2478d9", 0.85f), Dye.Sheer("#3f9be8", 0.7f), Dye.Sheer("#6cc0f2", 0.85f), "#c9f0ff");
         c.Sun("#ffe680", 1050, 330, 120);
         c.Cloud(Dye.White.Fade(0.85f), 130, 400, 1.1f);
         c.Cloud(Dye.White.Fade(0.6f), 900, 1540, 1.7f);

@@ -39,12 +39,17 @@ internal static class CountryScenes
         c.Sky("#0f3b3f", "#17564f", "#2a7a60", "#5ca872", "#5ca872");
         foreach (var trunk in Scatter.Over(9, 0, 0, Stage.Width, 1, 2))
             c.Box(Dye.Night.Fade(trunk.Between(0.06f, 0.15f)), trunk.X, 0, trunk.Between(30, 74), Stage.Height);
-        c.Beams(((Dye)"#eaffb0").Fade(0.14f), 820, -200);
+        c.Beams(Dye.Sheer("#eaffb0", 0.14f), 820, -200);
         c.Pines("#2b7558", 12, 1660, 1.3f, 4);
         c.Hills("#1f6349", 1700, 24, 1.3f);
         c.At(540, 0, () => c.BothSides(() => c.Fill("#0c2f30", "M545 0H480Q520 800 495 1600Q485 1790 400 1850H545Z")));
         foreach (var crown in Scatter.Over(22, -40, -60, 1160, 190, 3))
-            c.Stamp(crown.Index < 11 ? "#14503f" : "#0d3a34", Figure.Scalloped(9, 100, 7), crown.X, crown.Y, crown.Between(0.8f, 1.3f));
+            c.Stamp(
+                crown.Index < 11 ? "#14503f" : "#0d3a34",
+                Figure.Scalloped(9, 100, 7),
+                crown.X,
+                crown.Y,
+                crown.Between(0.8f, 1.3f));
         c.Hills("#11443a", 1820, 20, 1.6f, 0.4f);
         c.Icon("mushroom", 200, 1790, 130);
         c.Icon("mushroom", 295, 1825, 76, 10);
@@ -121,7 +126,7 @@ internal static class CountryScenes
             {
                 // The comb fades away behind the board.
                 var strength = 0.04f + MathF.Pow(Math.Abs(row - 8) / 8f, 3) * ((row * 5 + column * 3) % 4 == 0 ? 0.6f : 0.25f);
-                c.Stamp(((Dye)"#ffdf6b").Fade(strength), Figure.Regular(6, 74), column * 140 - row % 2 * 70, row * 121);
+                c.Stamp(Dye.Sheer("#ffdf6b", strength), Figure.Regular(6, 74), column * 140 - row % 2 * 70, row * 121);
             }
         }
 
@@ -155,7 +160,7 @@ internal static class CountryScenes
                 {
                     for (var course = 36; course < 330; course += 32)
                         c.Line("#d18f48", 3, -330, course, 330, course);
-                    c.Fill(((Dye)"#6e2f3d").Fade(0.45f), "M0 0L70 330H330Z");
+                    c.Fill(Dye.Sheer("#6e2f3d", 0.45f), "M0 0L70 330H330Z");
                 });
             });
         }

@@ -14,7 +14,8 @@ internal static class Scenery
         public void Sky(params Dye[] stops) => c.Below(0, stops);
 
         /// <summary>Fills the picture from a height down: ground, water or mist.</summary>
-        public void Below(float top, params Dye[] stops) => c.Box(Dye.Down(top, Height, stops), -4, top - 4, Width + 8, Height + 8 - top);
+        public void Below(float top, params Dye[] stops) =>
+            c.Box(Dye.Down(top, Height, stops), -4, top - 4, Width + 8, Height + 8 - top);
 
         public void Stars(int count, float bottom, int seed = 1)
         {
@@ -44,7 +45,7 @@ internal static class Scenery
 
         public void Moon(float x, float y, float scale)
         {
-            c.Glow(((Dye)"#b9c4ff").Fade(0.3f), x, y, scale * 95);
+            c.Glow(Dye.Sheer("#b9c4ff", 0.3f), x, y, scale * 95);
             c.Stamp("#fff2c4", Figure.Crescent, x, y, scale, -12);
         }
 
@@ -119,7 +120,7 @@ internal static class Scenery
             c.Box(wall.Dark(0.2f), 30, -150, 22, 60);
             c.Fill(wall, "M-70 0V-80L0 -140L70 -80V0Z");
             c.Stroke(roof, 22, "M-82 -74L0 -144L82 -74");
-            c.Glow(((Dye)"#ffc861").Fade(0.5f), 0, -45, 120);
+            c.Glow(Dye.Sheer("#ffc861", 0.5f), 0, -45, 120);
             c.BothSides(() => c.Box("#ffdc82", 26, -66, 28, 30, 5));
             c.Disc("#ffdc82", 0, -98, 11);
             c.Box(wall.Dark(0.45f), -14, -52, 28, 52, 6);

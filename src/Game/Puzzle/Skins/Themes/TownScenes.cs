@@ -44,7 +44,12 @@ internal static class TownScenes
         for (var x = 0; x < Stage.Width; x += 180)
             c.Box(Dye.White.Fade(0.05f), x + 45, 0, 90, Stage.Height);
         (int X, int Y, Figure Toy)[] mobile =
-            [(80, 400, Figure.Crescent), (190, 320, Figure.Star(5, 24, 12)), (890, 330, Figure.Heart), (1000, 420, Figure.Star(5, 24, 12))];
+        [
+            (80, 400, Figure.Crescent),
+            (190, 320, Figure.Star(5, 24, 12)),
+            (890, 330, Figure.Heart),
+            (1000, 420, Figure.Star(5, 24, 12)),
+        ];
         foreach (var (i, (x, y, toy)) in mobile.Index())
         {
             c.Line(Dye.White.Fade(0.5f), 3, x, 0, x, y - 20);
@@ -95,21 +100,30 @@ internal static class TownScenes
         c.Sky("#3f8a96", "#62adad", "#9fcfbf", "#f5dcc4");
         c.Fill(Dye.White.Fade(0.08f), "M160 1760V760A1 1 0 0 1 920 760V1760Z");
         c.Line("#3f566b", 5, 940, 0, 940, 320);
-        c.Glow(((Dye)"#ffe6b3").Fade(0.6f), 940, 400, 260);
+        c.Glow(Dye.Sheer("#ffe6b3", 0.6f), 940, 400, 260);
         c.Disc("#fff5d6", 940, 390, 22);
         c.Fill("#e8b59c", "M865 390A1 1 0 0 1 1015 390Z");
         c.Below(1760, "#e0b294", "#bd8877");
         c.At(140, 1720, () =>
         {
             for (var leaf = -2; leaf <= 2; leaf++)
-                c.Stamp(leaf % 2 == 0 ? "#5c8f7a" : "#7aab8c", "M0 0C-60 -110 -30 -200 0 -250C30 -200 60 -110 0 0Z", 0, 0, 1, leaf * 23);
+                c.Stamp(
+                    leaf % 2 == 0 ? "#5c8f7a" : "#7aab8c",
+                    "M0 0C-60 -110 -30 -200 0 -250C30 -200 60 -110 0 0Z",
+                    0,
+                    0,
+                    1,
+                    leaf * 23);
             c.Plump("#f0dfcf", 20, "M-56 -10H56L42 100H-42Z");
         });
         foreach (var (x, y, tilt, cloth) in new[] { (940, 1740, 10, "#e3a8a3"), (770, 1770, -8, "#f0d9a8") })
         {
             c.At(x, y, 1, tilt, () =>
             {
-                c.Plump(Dye.Radial(-20, -20, 170, cloth, ((Dye)cloth).Dark(0.2f)), 14, "M-100 -84Q0 -64 100 -84Q82 0 100 84Q0 66 -100 84Q-82 0 -100 -84Z");
+                c.Plump(
+                    Dye.Radial(-20, -20, 170, cloth, ((Dye)cloth).Dark(0.2f)),
+                    14,
+                    "M-100 -84Q0 -64 100 -84Q82 0 100 84Q0 66 -100 84Q-82 0 -100 -84Z");
                 c.Disc(((Dye)cloth).Dark(0.25f), 0, 0, 9);
             });
         }
@@ -161,7 +175,7 @@ internal static class TownScenes
             for (var i = 0; i < windows * 12; i++)
             {
                 if (chance.Next(5) < 2)
-                    c.Box(((Dye)"#ffd67a").Fade(lamplight), x + 14 + i % windows * 24, roof + 22 + i / windows * 36, 12, 18, 2);
+                    c.Box(Dye.Sheer("#ffd67a", lamplight), x + 14 + i % windows * 24, roof + 22 + i / windows * 36, 12, 18, 2);
             }
 
             x += width;

@@ -9,7 +9,7 @@ internal static class WaterScenes
     public static void Ocean(SKCanvas c)
     {
         c.Sky("#1387bd", "#0d62a3", "#0a437f", "#082c5e");
-        c.Beams(((Dye)"#c4f6ff").Fade(0.17f), 330, -260);
+        c.Beams(Dye.Sheer("#c4f6ff", 0.17f), 330, -260);
         c.Silhouette(Dye.Night.Fade(0.18f), () => c.Icon("whale", 850, 420, 300));
         foreach (var fish in Scatter.Over(9, 60, 1440, 380, 150, 2))
             c.Stamp("#1c64a3", "M-24 0Q0 -20 20 -3L34 -12V12L20 3Q0 20 -24 0Z", fish.X, fish.Y, fish.Between(0.7f, 1.1f));
@@ -17,7 +17,12 @@ internal static class WaterScenes
             c.Ring(Dye.White.Fade(0.18f), 2.5f, bubble.X, bubble.Y, bubble.Between(5, 17));
         c.Hills("#0d4178", 1730, 36, 1.7f);
         foreach (var (x, scale) in new[] { (40, 1.5f), (110, 1f), (700, 0.6f), (970, 1.1f), (1045, 1.6f) })
-            c.Stamp("#17917f", "M-12 0C-50 -70 20 -110 -14 -180Q-30 -230 6 -290Q-4 -230 20 -180C46 -110 -16 -70 16 0Z", x, 1870, scale);
+            c.Stamp(
+                "#17917f",
+                "M-12 0C-50 -70 20 -110 -14 -180Q-30 -230 6 -290Q-4 -230 20 -180C46 -110 -16 -70 16 0Z",
+                x,
+                1870,
+                scale);
         Coral(c, "#e86a8a", 230, 1860, 1.1f);
         Coral(c, "#f0985c", 860, 1860, 0.85f);
         c.Hills("#3a6c96", 1850, 16, 1.3f, 0.5f);
@@ -60,10 +65,10 @@ internal static class WaterScenes
     {
         c.Sky("#8f4491", "#d45a7f", "#f58f6e", "#ffd685", "#ffd685");
         c.Sun("#fff0a8", 540, 1560, 120);
-        c.Cloud(((Dye)"#ffc4b0").Fade(0.4f), 170, 420, 1.3f);
+        c.Cloud(Dye.Sheer("#ffc4b0", 0.4f), 170, 420, 1.3f);
         c.Below(1590, "#3fc0c9", "#1c8fb0");
         for (var i = 0; i < 5; i++)
-            c.Line(((Dye)"#fff0b8").Fade(0.7f), 7, 430 + i * 16 + i % 2 * 24, 1604 + i * 22, 650 - i * 20 + i % 2 * 14, 1604 + i * 22);
+            c.Line(Dye.Sheer("#fff0b8", 0.7f), 7, 430 + i * 16 + i % 2 * 24, 1604 + i * 22, 650 - i * 20 + i % 2 * 14, 1604 + i * 22);
         c.Hills("#f0fffa", 1735, 16, 2.4f, 0.3f);
         c.Hills("#f5d08f", 1758, 18, 1.6f, 0.5f);
         c.Stroke("#7a4638", 30, "M1010 1860Q1070 1640 990 1440");
@@ -118,7 +123,12 @@ internal static class WaterScenes
         {
             var hem = y + 90 * float.SinPi(x / 420f + phase) - x * 0.08f;
             var light = dye.Fade(0.26f + 0.06f * float.SinPi(x / 37f));
-            c.Box(Dye.Down(hem - 320, hem, dye.Fade(0), light.Fade(0.2f), light.Fade(0.5f), light, dye.Fade(0)), x, hem - 320, 6, 320);
+            c.Box(
+                Dye.Down(hem - 320, hem, dye.Fade(0), light.Fade(0.2f), light.Fade(0.5f), light, dye.Fade(0)),
+                x,
+                hem - 320,
+                6,
+                320);
         }
     }
 }

@@ -11,8 +11,8 @@ internal static class WonderScenes
     public static void Space(SKCanvas c)
     {
         c.Sky("#0a0826", "#150f3d", "#0c1238");
-        c.Glow(((Dye)"#a03be0").Fade(0.4f), 120, 700, 800);
-        c.Glow(((Dye)"#1f8fe0").Fade(0.35f), 1000, 1300, 800);
+        c.Glow(Dye.Sheer("#a03be0", 0.4f), 120, 700, 800);
+        c.Glow(Dye.Sheer("#1f8fe0", 0.35f), 1000, 1300, 800);
         c.Stars(170, 2400);
         c.At(910, 390, 1, -20, () =>
         {
@@ -20,11 +20,13 @@ internal static class WonderScenes
             c.Disc(Dye.Radial(-25, -25, 110, "#ffd699", "#d9824f", "#5c2f52"), 0, 0, 68);
             c.Stroke("#e8c499", 13, "M-125 0A125 30 0 0 0 125 0");
         });
-        c.Disc(((Dye)"#5cc8ff").Fade(0.7f).Soft(30), 380, 2560, 880);
+        c.Disc(Dye.Sheer("#5cc8ff", 0.7f).Soft(30), 380, 2560, 880);
         c.At(380, 2560, () => c.Inside(Figure.Circle(870), () =>
         {
             c.Disc(Dye.Down(-870, -620, "#3f9bea", "#143a8f"), 0, 0, 870);
-            c.Fill("#3aa883", "M-330 -800Q-180 -880 -60 -810T60 -740T-120 -690T-330 -800ZM220 -800Q400 -800 520 -660Q380 -620 330 -700T220 -800Z");
+            c.Fill(
+                "#3aa883",
+                "M-330 -800Q-180 -880 -60 -810T60 -740T-120 -690T-330 -800ZM220 -800Q400 -800 520 -660Q380 -620 330 -700T220 -800Z");
             c.Stroke(Dye.White.Fade(0.55f), 18, "M20 -820H150M-300 -700H-190M130 -690H260");
         }));
         c.Icon("rocket", 930, 1660, 150);
@@ -37,7 +39,10 @@ internal static class WonderScenes
         c.Stars(60, 900);
         c.Disc(Dye.Radial(90, 300, 220, "#b58a80", "#54263a"), 30, 370, 135);
         c.Disc("#b08a85", 280, 320, 17);
-        c.Plump("#b3552f", 14, "M-10 1700V1470H110L150 1560L230 1580L270 1680H640L700 1540H770L790 1440H930L970 1560L1090 1600V1700Z");
+        c.Plump(
+            "#b3552f",
+            14,
+            "M-10 1700V1470H110L150 1560L230 1580L270 1680H640L700 1540H770L790 1440H930L970 1560L1090 1600V1700Z");
         c.Stroke("#9c4629", 6, "M0 1530H100M30 1600H200M800 1500H920M720 1590H860M900 1630H1060");
         c.Hills("#943d27", 1690, 18, 1.3f);
         c.At(230, 1740, () =>
@@ -60,7 +65,12 @@ internal static class WonderScenes
     {
         c.Sky("#a34aa0", "#d46bb0", "#f59cc0", "#ffd1cf");
         foreach (var sprinkle in Scatter.Over(46, 0, 150, Stage.Width, 1450, 3))
-            c.At(sprinkle.X, sprinkle.Y, 1, sprinkle.Between(0, 180), () => c.Line(s_Rainbow[sprinkle.Index % 5].Fade(0.3f), 9, -11, 0, 11, 0));
+            c.At(
+                sprinkle.X,
+                sprinkle.Y,
+                1,
+                sprinkle.Between(0, 180),
+                () => c.Line(s_Rainbow[sprinkle.Index % 5].Fade(0.3f), 9, -11, 0, 11, 0));
         for (var drip = 0; drip < 12; drip++)
             c.Box("#6b3530", drip * 92 - 6, -60, 94, 150 + drip * 37 % 80, 46);
         c.Hills("#f78fbd", 1660, 40, 1.6f);
@@ -69,7 +79,10 @@ internal static class WonderScenes
         c.At(960, 1800, 1, 8, () =>
         {
             c.Stroke("#fff8f5", 38, "M0 0V-260A54 54 0 0 0 -108 -260");
-            c.Stroke("#f0425c", 13, "M-12 -40l24 -14M-12 -100l24 -14M-12 -160l24 -14M-12 -220l24 -14M-22 -284l22 -12M-54 -302v-24M-90 -282l-20 -14");
+            c.Stroke(
+                "#f0425c",
+                13,
+                "M-12 -40l24 -14M-12 -100l24 -14M-12 -160l24 -14M-12 -220l24 -14M-22 -284l22 -12M-54 -302v-24M-90 -282l-20 -14");
         });
         c.Hills("#fff0e8", 1775, 26, 2.2f, 0.6f);
         c.Hills("#8a4a38", 1860, 18, 4);
@@ -90,7 +103,8 @@ internal static class WonderScenes
             c.Fill("#fff3d9", "M-8 64C-46 -30 -20 -84 0 -84S46 -30 8 64Z");
             c.Box("#b87a52", -18, 92, 36, 26, 6);
         });
-        foreach (var (x, y, scale) in new[] { (90, 1720, 2.2f), (1000, 1740, 2.3f), (540, 1880, 2.6f), (120, 1890, 2.4f), (930, 1900, 2.4f) })
+        var clouds = new[] { (90, 1720, 2.2f), (1000, 1740, 2.3f), (540, 1880, 2.6f), (120, 1890, 2.4f), (930, 1900, 2.4f) };
+        foreach (var (x, y, scale) in clouds)
             c.Cloud(y < 1800 ? "#f0d1f7" : "#fff0fa", x, y, scale);
     }
 
@@ -100,7 +114,12 @@ internal static class WonderScenes
         c.Stars(70, 1200, 2);
         c.Cloud(Dye.White.Fade(0.14f), 930, 420, 1.3f);
         for (var i = 0; i < 14; i++)
-            c.Stamp(((Dye)"#ffe9a3").Fade(1 - i / 15f), Figure.Sparkle, 110 + i * 24, 400 - i * i * 0.7f + i % 3 * 12, i == 0 ? 1.5f : 0.4f);
+            c.Stamp(
+                Dye.Sheer("#ffe9a3", 1 - i / 15f),
+                Figure.Sparkle,
+                110 + i * 24,
+                400 - i * i * 0.7f + i % 3 * 12,
+                i == 0 ? 1.5f : 0.4f);
         c.Hills("#7a55a3", 1690, 40, 1.4f, 0.2f);
         c.At(540, 1780, () =>
         {

@@ -35,7 +35,7 @@ internal static class TubeSkins
         c.Outlined("#fff6ee", "#a8323c", 1.5f, cloth);
         c.Inside(cloth, () =>
         {
-            var red = ((Dye)"#f0424e").Fade(0.55f);
+            var red = Dye.Sheer("#f0424e", 0.55f);
             for (var x = -66; x < 72; x += 24)
                 c.Box(red, x, 0, 12, 60);
             c.Box(red, -72, 10, 144, 11);
@@ -90,35 +90,41 @@ internal static class TubeSkins
         c.Stroke(stone.Dark(0.25f), 2, "M-68 30H68M-20 30V41M20 30V41M-44 21V30M0 21V30M44 21V30");
     });
 
-    private static readonly TubeSkin s_Rocket = new("#e8eefc", f => $"M56 24Q62 50 62 90V{f.Floor - 60}Q60 {f.Floor} 30 {f.Floor}", (c, f) =>
-    {
-        c.At(0, f.Floor, () =>
+    private static readonly TubeSkin s_Rocket = new(
+        "#e8eefc",
+        f => $"M56 24Q62 50 62 90V{f.Floor - 60}Q60 {f.Floor} 30 {f.Floor}",
+        (c, f) =>
         {
-            c.BothSides(() => c.Outlined("#ff4f5e", "#9c1f3a", 1.5f, "M62 -92Q74 -66 73 -40V17Q64 -4 46 -6Q62 -30 62 -92Z"));
-            c.Fill(Dye.Down(4, 21, "#fff3a0", "#ff8a17"), "M-22 4Q-18 16 -10 13Q-4 21 0 21Q4 21 10 13Q18 16 22 4Z");
+            c.At(0, f.Floor, () =>
+            {
+                c.BothSides(() => c.Outlined("#ff4f5e", "#9c1f3a", 1.5f, "M62 -92Q74 -66 73 -40V17Q64 -4 46 -6Q62 -30 62 -92Z"));
+                c.Fill(Dye.Down(4, 21, "#fff3a0", "#ff8a17"), "M-22 4Q-18 16 -10 13Q-4 21 0 21Q4 21 10 13Q18 16 22 4Z");
+            });
+            c.Band(s_Steel, f.Floor - 3, 32, 11);
+            c.Outlined(Dye.Across(-60, 60, "#ff8790", "#ff4f5e", "#d12f4a"), "#9c1f3a", 1.5f, "M-52 10H52L62 40H-62Z");
+            for (var x = -36; x <= 36; x += 24)
+                c.Disc("#fff0f0", x, 26, 4);
         });
-        c.Band(s_Steel, f.Floor - 3, 32, 11);
-        c.Outlined(Dye.Across(-60, 60, "#ff8790", "#ff4f5e", "#d12f4a"), "#9c1f3a", 1.5f, "M-52 10H52L62 40H-62Z");
-        for (var x = -36; x <= 36; x += 24)
-            c.Disc("#fff0f0", x, 26, 4);
-    });
 
-    private static readonly TubeSkin s_Kitten = new("#ffcf96", f => $"M61 24V{f.Floor - 90}C80 {f.Floor - 20} 56 {f.Floor + 2} 20 {f.Floor + 2}", (c, f) =>
-    {
-        c.BothSides(() =>
+    private static readonly TubeSkin s_Kitten = new(
+        "#ffcf96",
+        f => $"M61 24V{f.Floor - 90}C80 {f.Floor - 20} 56 {f.Floor + 2} 20 {f.Floor + 2}",
+        (c, f) =>
         {
-            c.Outlined("#ffb25e", "#a85f22", 1.5f, "M26 22L60 3Q68 14 67 34Z");
-            c.Fill("#ff8fa8", "M42 20L58 10L61 26Z");
-            c.Oval("#fff3e0", 36, f.Floor + 3, 21, 13);
-            c.Stroke("#c98a55", 2, Figure.Of($"M29 {f.Floor + 6}v8M42 {f.Floor + 6}v8"));
+            c.BothSides(() =>
+            {
+                c.Outlined("#ffb25e", "#a85f22", 1.5f, "M26 22L60 3Q68 14 67 34Z");
+                c.Fill("#ff8fa8", "M42 20L58 10L61 26Z");
+                c.Oval("#fff3e0", 36, f.Floor + 3, 21, 13);
+                c.Stroke("#c98a55", 2, Figure.Of($"M29 {f.Floor + 6}v8M42 {f.Floor + 6}v8"));
+            });
+            c.Band("#ffb25e", 17, 67, 27);
+            c.BothSides(() =>
+            {
+                c.Disc("#4a2a1a", 21, 28, 4);
+                c.Stroke("#4a2a1a", 2, "M0 31Q4 39 10 34M38 29L56 26M38 35L56 37");
+            });
         });
-        c.Band("#ffb25e", 17, 67, 27);
-        c.BothSides(() =>
-        {
-            c.Disc("#4a2a1a", 21, 28, 4);
-            c.Stroke("#4a2a1a", 2, "M0 31Q4 39 10 34M38 29L56 26M38 35L56 37");
-        });
-    });
 
     private static readonly TubeSkin s_Column = new("#f7efd9", f => $"M57 24Q66 {f.Floor * 0.6f} 62 {f.Floor}", (c, f) =>
     {
