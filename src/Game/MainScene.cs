@@ -38,7 +38,8 @@ public static class MainScene
         var controllers = new SceneObject(
             "Controllers",
             services.OnObject("Services Controller"),
-            new DataController { baseGameConfig = BaseGameConfig.Load(), gameResources = new GameResources() }.OnObject("Data Controller"),
+            new DataController { baseGameConfig = BaseGameConfig.Load(), gameResources = new GameResources() }
+                .OnObject("Data Controller"),
             new DataLoadController().OnObject("Data Load Controller"));
         return new StaticObjectsContainer { staticControllersParent = controllers.Transform }.OnObject("Static Objects", controllers);
     }

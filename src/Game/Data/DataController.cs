@@ -1,3 +1,5 @@
+using Kavro.Services.ABTests;
+
 namespace Kavro.Data;
 
 /// <summary>Loads the player's record and the version history at start-up, and writes both back whole at every save.</summary>
@@ -14,6 +16,8 @@ public sealed class DataController : BaseBehaviour, IController, IEventListener,
     private PlayerSecret? m_PlayerSecret;
     private Game? m_Game;
     private IDataService? m_DataService;
+
+    public static ServicesController ServicesController => SingleFind<ServicesController>();
 
     public PlayerSecret PlayerSecret => m_PlayerSecret ??= Pool.Get<PlayerSecret>();
 
@@ -43,7 +47,7 @@ public sealed class DataController : BaseBehaviour, IController, IEventListener,
     public void InitData()
     {
         UpdatePool();
-        m_DataService = Machine.IsEditor ? new SecurePrefsUtilModule(new JsonModule()) : new SecurePrefsDataModule(new JsonModule());
+        m_DataService = ServicesController.DataSecure();
         LoadData();
     }
 
@@ -72,6 +76,16 @@ public sealed class DataController : BaseBehaviour, IController, IEventListener,
         Pool.Set(m_PlayerSecret);
     }
 
+    /// <summary>Does nothing: the services keep the server's time, and the player's record holds none of it.</summary>
+    public void CheckTimeServer()
+    {
+    }
+
+    /// <summary>Does nothing: <see cref="PlayerSecret.AfterInit"/> has repaired the record by the time anybody can ask.</summary>
+    public void ValidateData()
+    {
+    }
+
     protected override void OnPause(bool isPaused)
     {
         if (isPaused)
@@ -95,6 +109,15 @@ public sealed class DataController : BaseBehaviour, IController, IEventListener,
     {
         var history = Pool.Get<UserVersionData>();
         history.listInfo.RemoveAll(info => info is null);
+        if (!history.IsEmpty())
+            return;
+
+        var tests = ServicesController.config.GetListAbTestConfig();
+        var forced = m_DataService!.GetString(ABTestController.FORCE_SET_KEY, ABTestController.NO_FORCE_SET);
+        var lastTest = tests.FindLast(test => test.KeyName == forced)
+            ?? tests.FindLast(test => ServicesController.ABTest().HasValue(test.KeyName));
+        if (lastTest is { Date: <= LastTestWithoutHistory })
+            history.AddUserVersion(new UserVersion("17.0.0", "AB_20231224_v620", isOverride: false));
     }
 
     private void InitPlayerSecretData()

@@ -74,7 +74,7 @@ public sealed class ConfigTests
     [InlineData("[]", "")]
     public void BrokenSettingsStopTheStartBeforeAnySaveIsTouched(string json, string field)
     {
-        using var game = new TestGame();
+        using var game = new TestGame { AsksConsent = true };
         var file = Path.Combine(game.DataFolder, "settings.json");
         File.WriteAllText(file, json);
 

@@ -1,3 +1,4 @@
+using Kavro.Data.Json;
 using Kavro.Data.Stores;
 using Kavro.Puzzle.Levels;
 
@@ -57,6 +58,54 @@ public sealed class DataControllerTests
         game.Restart();
 
         Assert.Equal(40, Player.money);
+    }
+
+    [Theory]
+    [InlineData("AB_20231125", "", true)]
+    [InlineData("AB_20231125 AB_20240121", "", false)]
+    [InlineData("AB_20240121", "AB_20231108", true)]
+    [InlineData("AB_20231125", "AB_20240121", false)]
+    public void AnInstallOlderThanTheHistoryIsKnownByItsLastTest(string testsTaken, string forced, bool isOld)
+    {
+        // A running test that takes in old installs too would always be the last one.
+        using var game = new TestGame();
+        game.Configure = config => Array.ForEach(config.abTestConfigs, test => test.IsOnlyNewInstall = true);
+        Machine.Prefs.SetInt("ServiceFirstTime", 0);
+        foreach (var test in testsTaken.Split(' '))
+            Machine.Prefs.SetInt(test, 0);
+        new SecurePrefsDataModule(new JsonModule()).SetString("ForceSetAB", forced);
+        Machine.Prefs.Close();
+
+        game.Launch();
+
+        Assert.Equal(isOld, Pool.Get<UserVersionData>().GetVersionHistoryParam(9).StartsWith("17.0.0-AB_20231224_v620"));
+    }
+
+    [Fact]
+    public void TheVariantsDefaultsAreAppliedToThePlayer()
+    {
+        using var game = new TestGame().Launch();
+        game.Find<DataController>().ResetData();
+        Pool.Set(new Game { isSoundDefaultOn = true });
+
+        EventController.RaiseEvent(EventList.GamePlay.APPLY_AB_TEST);
+
+        Assert.True(Player.isSoundOn && Player.isInitAchievement);
+    }
+
+    [Fact]
+    public void QuittingAtTheConsentScreenLeavesTheSaveAlone()
+    {
+        using var game = new TestGame { AsksConsent = true };
+        var store = new SecurePrefsDataModule(new JsonModule());
+        store.SetObject(DataController.PLAYER_DATA_KEY, new PlayerSecret { money = 40 });
+        Machine.Prefs.Close();
+
+        game.Launch();
+        Assert.Equal(0, Player.money);
+        game.Restart();
+
+        Assert.Equal(40, store.GetObject(DataController.PLAYER_DATA_KEY, new PlayerSecret()).money);
     }
 
     [Fact]

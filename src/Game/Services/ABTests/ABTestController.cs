@@ -7,6 +7,7 @@ namespace Kavro.Services.ABTests;
 public sealed partial class ABTestController : _BaseController, IController, IEventListener, IEventAwake, IEventStart
 {
     public const string FORCE_SET_KEY = "ForceSetAB";
+    public const string NO_FORCE_SET = "No Force Set";
 
     public required InterDelayConfig interDelayConfigV1, interDelayConfigV2, interDelayConfigV3;
     public required DifficultyConfig difficultyConfigV0, difficultyConfigV1, difficultyConfigV2, difficultyConfigV3;
@@ -51,7 +52,7 @@ public sealed partial class ABTestController : _BaseController, IController, IEv
 
     public void BehaviourStart()
     {
-        var forced = ServicesController.DataSecure().GetString(FORCE_SET_KEY, "No Force Set");
+        var forced = ServicesController.DataSecure().GetString(FORCE_SET_KEY, NO_FORCE_SET);
         var current = Definitions.LastOrDefault(test => test.KeyName == forced) ?? LastAssignedTest;
         if (current == null)
         {
