@@ -16,12 +16,14 @@ public static class MainScene
     {
         Settings.Current = Settings.Load();
         var notice = ServiceNotice.Build();
+        var camera = new Camera { Background = Color.Hex(0x10163A) }.OnObject("Main Camera");
+        var levelFlow = GameController.Build(camera, out var levelViews);
 
         // The event controller comes last: creating it starts the game, and every view has to exist by then.
         Scene.Load(
             new ModuleController().OnObject("Modules"),
-            new Camera { Background = Color.Hex(0x10163A) }.OnObject("Main Camera").Object.With(new CameraMatchWidth()),
-            GamePlaySprite.Build(),
+            camera,
+            levelViews,
             new AutoSolve().OnObject("Solver"),
             GroupScreen.Build(),
             GroupPopup.Build(),
@@ -29,7 +31,7 @@ public static class MainScene
             TestAdsView.Build(),
             ConsentController.Build(),
             StaticControllers(new ServicesController { config = services ?? ServicesConfig.Load(), notice = notice }),
-            SceneControllers());
+            SceneControllers(levelFlow));
     }
 
     /// <summary>The controllers that last the whole run. They get every call before the scene's own.</summary>
@@ -44,10 +46,11 @@ public static class MainScene
         return new StaticObjectsContainer { staticControllersParent = controllers.Transform }.OnObject("Static Objects", controllers);
     }
 
-    private static SceneObject SceneControllers() => new EventController().OnObject(
+    private static SceneObject SceneControllers(GameController levelFlow) => new EventController().OnObject(
         "Event Controller",
         ABTestController.Build(),
         new RemoteController().OnObject("Remote Controller"),
         new AdsController().OnObject("Ads Controller"),
+        levelFlow,
         new PopupController().OnObject("Popup Controller"));
 }

@@ -27,14 +27,17 @@ public sealed partial class Game
         set => isHaveBonusLevel = isHaveLevelBossV3 = value;
     }
 
-    public bool IsInBonusLevel => Player.isInBonusLevel;
+    /// <summary>A daily or challenge level is on the board. The player's own level, bonus or not, waits untouched.</summary>
+    public bool IsInSideMode => isInDailyPuzzle || isInDailyMode || isInChallengeMode;
+
+    public bool IsInBonusLevel => Player.isInBonusLevel && !IsInSideMode;
 
     public bool IsHaveBonusLevel => isHaveBonusLevel || isHaveBonusLevelWatchAds || isHaveBonusBombMode || isHaveBonus8BallsMode;
 
     /// <summary>A bonus level is on offer at levels 1, 6, 11 and so on.</summary>
     public bool IsShowBonusLevel => IsHaveBonusLevel && (Player.LevelName - 1) % 5 == 0 && !IsInBonusLevel;
 
-    public bool IsPlayNormalLevel => !IsInBonusLevel && !isInDailyMode && !isInChallengeMode;
+    public bool IsPlayNormalLevel => !IsInBonusLevel && !IsInSideMode;
 
     public bool IsHaveLockMode => isLockMode && !isHave8BallsAnd6Balls;
 
@@ -53,7 +56,7 @@ public sealed partial class Game
     {
         get
         {
-            if (isInChallengeMode)
+            if (isInChallengeMode || isInDailyPuzzle)
                 return false;
             if (isInDailyMode)
                 return true;

@@ -109,6 +109,7 @@ public sealed partial class Game
 
     // The daily puzzle.
     public bool isHaveDailyPuzzle;
+    public bool isInDailyPuzzle;
     public bool isHaveShareDailyPuzzle;
     public int dailyPuzzleSeed; // the universal date as yyyymmdd
     public bool isHavePopupChooseDailyPuzzle;

@@ -11,6 +11,8 @@ public abstract class _BaseBehaviour : BaseBehaviour
 
     public static ServicesController Services => Controllers.Get<ServicesController>();
 
+    public static GameController GameController => Controllers.Get<GameController>();
+
     public static PopupController PopupController => Controllers.Get<PopupController>();
 
     public static GroupPopup GroupPopup => PopupController.GroupPopup;

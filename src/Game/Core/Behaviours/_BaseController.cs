@@ -16,6 +16,8 @@ public abstract class _BaseController : BaseBehaviour
 
     public static ABTestController ABTestController => SingleFind<ABTestController>();
 
+    public static GameController GameController => SingleFind<GameController>();
+
     public static PopupController PopupController => SingleFind<PopupController>();
 
     public static GroupPopup GroupPopup => PopupController.GroupPopup;

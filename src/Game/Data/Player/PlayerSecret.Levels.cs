@@ -40,7 +40,7 @@ public sealed partial class PlayerSecret
 
     public DifficultyLevelData CurrentDifficultyLevelData => GetDifficultyLevelData(currentDifficulty);
 
-    public bool IsNewestBonusLevel() => isInBonusLevel && IsCompletedNewestLevel;
+    public bool IsNewestBonusLevel() => Game.IsInBonusLevel && IsCompletedNewestLevel;
 
     public void SetLevel(int lv)
     {

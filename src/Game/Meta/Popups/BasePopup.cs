@@ -15,6 +15,8 @@ public abstract class BasePopup : BaseBehaviour
 
     protected static PlayerSecret PlayerSecret => Pool.Get<PlayerSecret>();
 
+    protected static GameController GameController => SingleFind<GameController>();
+
     protected static GroupPopup GroupPopup => SingleFind<GroupPopup>();
 
     protected static ServicesController ServicesController => SingleFind<ServicesController>();

@@ -36,7 +36,7 @@ public sealed partial class GamePlaySprite
 
     public void StartLockTutorial()
     {
-        if (Game.isTutorial && Game.IsHaveLockMode && PlayerSecret.isInBonusLevel)
+        if (Game.isTutorial && Game.IsHaveLockMode && Game.IsInBonusLevel)
             Level.ListTubeSprites[3].listBall[0].BecomeKeyOf(Level.ListTubeSprites[4].listBall[0]);
     }
 

@@ -112,7 +112,7 @@ public sealed partial class LevelSprite
     // Bars and locks name their tubes by place, and a snapshot lists tubes that are not even shown.
     private bool IsTiedToItsTubes() =>
         Game.IsInLockMultiTube
-        || (Game.IsHaveLockMode && PlayerSecret.isInBonusLevel)
+        || (Game.IsHaveLockMode && Game.IsInBonusLevel)
         || m_LevelData == PlayerSecret.hintSavedLevelData;
 
     private void LockClicksForAppearance(bool isLocked)

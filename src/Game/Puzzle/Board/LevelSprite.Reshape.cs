@@ -76,7 +76,7 @@ public sealed partial class LevelSprite
 
     private void OfferFreeTubeIfStuck()
     {
-        if (!Game.isHaveAddTubeFreeOneTime || PlayerSecret.isUsedFreeAddTube || PlayerSecret.currentLevelAddOneTube || !CheckNoMoreMove())
+        if (!Game.isHaveAddTubeFreeOneTime || PlayerSecret.isUsedFreeAddTube || Game.IsTubeAdded || !CheckNoMoreMove())
             return;
 
         PlayerSecret.isUsedFreeAddTube = true;

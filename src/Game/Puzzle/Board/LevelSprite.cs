@@ -47,19 +47,14 @@ public sealed partial class LevelSprite : _BaseController
     public LevelData LevelData => m_LevelData;
 
     /// <summary>The tubes to show: the level's, with an added one and without those that have been removed.</summary>
-    public int NumberTube => m_LevelData.numberTube + (IsTubeAdded ? 1 : 0) - m_NumberTubeRemove;
-
-    private bool IsTubeAdded =>
-        (PlayerSecret.currentLevelAddOneTube && !Game.isInDailyMode && !Game.isInChallengeMode)
-        || (Game.isInDailyMode && Game.isDailyAddTube)
-        || (Game.isInChallengeMode && Game.isChallengeModeAddTube);
+    public int NumberTube => m_LevelData.numberTube + (Game.IsTubeAdded ? 1 : 0) - m_NumberTubeRemove;
 
     /// <summary>Turns the tubes' input on or off. In the lock tutorial only the tube of the current step comes on.</summary>
     public void EnableAllTube(bool enable)
     {
         var level = Game.isHaveLevelListByDifficulty ? PlayerSecret.CurrentDifficultyLevel - 1 : PlayerSecret.level;
         var isLockTutorial =
-            Game.tutorialStep > 0 && Game.IsHaveBonusLevel && PlayerSecret.isInBonusLevel && Game.IsHaveLockMode && level == 5;
+            Game.tutorialStep > 0 && Game.IsHaveBonusLevel && Game.IsInBonusLevel && Game.IsHaveLockMode && level == 5;
 
         foreach (var (index, tube) in ListTubeSprites.Index())
             tube.EnableTube(enable && (!isLockTutorial || (Game.tutorialStep, index) is (1, 3) or (2, 1)));
