@@ -3,6 +3,9 @@ namespace Kavro.Meta.Popups;
 /// <summary>Holds every popup and hands each out by its type.</summary>
 public sealed partial class GroupPopup : BaseBehaviour
 {
+    public required PopupSetting popupSettingNormal;
+    public required PopupSetting popupSettingNewHomeScreen;
+
     private List<BasePopup>? m_ListPopup;
 
     /// <summary>In the order of the layout, however often showing them has reshuffled the siblings since.</summary>
@@ -11,6 +14,17 @@ public sealed partial class GroupPopup : BaseBehaviour
     public bool IsAnyPopupShown => ListPopup.Exists(popup => popup.Object.IsActiveInScene);
 
     // Settings and prompts
+    public PopupSetting PopupSetting => Pool.Get<Game>().IsHaveHomeScreen ? popupSettingNewHomeScreen : popupSettingNormal;
+    public PopupLanguage PopupLanguage => Popup<PopupLanguage>();
+    public PopupRating PopupRating => Popup<PopupRating>();
+    public PopupAskForNextDifficulty PopupAskForNextDifficulty => Popup<PopupAskForNextDifficulty>();
+    public PopupBonusLevel PopupBonusLevel => Popup<PopupBonusLevel>();
+    public PopupQuitSpecial PopupQuitSpecial => Popup<PopupQuitSpecial>();
+    public PopupWatchAds PopupWatchAds => Popup<PopupWatchAds>();
+    public PopupConfirm PopupConfirm => Popup<PopupConfirm>();
+    public PopupAlert PopupAlert => Popup<PopupAlert>();
+    public PopupChooseSaveGame PopupChooseSaveGame => Popup<PopupChooseSaveGame>();
+    public PopupAddTubeFree PopupAddTubeFree => Popup<PopupAddTubeFree>();
 
     // Choosing a level
 

@@ -7,6 +7,8 @@ public sealed class GroupScreen : _BaseBehaviour
 
     public List<ScreenUI> ListScreen => m_ListScreen ??= Object.FindAll<ScreenUI>(includeInactive: true);
 
+    public ScreenHome ScreenHome => Pool.Get<ScreenHome>();
+
     public static SceneObject Build() =>
-        new SceneObject("Screens").With(new UiCanvas { SortingOrder = Layers.Screens }, new GroupScreen());
+        new SceneObject("Screens", ScreenHome.Build()).With(new UiCanvas { SortingOrder = Layers.Screens }, new GroupScreen());
 }

@@ -1,0 +1,82 @@
+namespace Kavro.Meta.Options;
+
+/// <summary>Sound, vibration and the way to everything else. The level flow wires the buttons that open other popups.</summary>
+public sealed partial class PopupSetting : BasePopup
+{
+    private const int SoundTapsForGiftCode = 10;
+
+    public required Button buttonLvl;
+    public required Button buttonVibrate;
+    public required Button buttonShop;
+
+    /// <summary>Neither layout has one, as there is no transfer screen to lead to.</summary>
+    public Button? buttonTransferData;
+
+    public required Button ButtonSound;
+    public required Button buttonGiftCode;
+    public required Button buttonFeedback;
+    public required Button buttonLanguage;
+    public required Button buttonPrivacy;
+    public required Button buttonLeaderboard;
+
+    private readonly SceneObject m_CancelVibrate;
+    private readonly SceneObject m_CancelSound;
+    private int m_CountSound;
+
+    private PopupSetting(SceneObject cancelVibrate, SceneObject cancelSound) =>
+        (m_CancelVibrate, m_CancelSound) = (cancelVibrate, cancelSound);
+
+    public override void Show()
+    {
+        base.Show();
+        InitSettingButton();
+    }
+
+    public void InitPopupSetting() => InitSettingButton();
+
+    public void InitSettingButton()
+    {
+        PlayerSecret.SetDefaultSoundAndVibrate();
+        ShowSwitches();
+        buttonLvl.Object.SetActive(Game.isHaveLevelList);
+        buttonLeaderboard.Object.SetActive(Game.isHaveLeaderboard && PlayerSecret.level > 1);
+    }
+
+    public void OnVibrateClick()
+    {
+        PlayerSecret.SetHapticFeedback();
+        ShowSwitches();
+    }
+
+    public void OnSoundClick()
+    {
+        PlayerSecret.SetSound();
+        ShowSwitches();
+        if (++m_CountSound >= SoundTapsForGiftCode)
+            buttonGiftCode.Object.SetActive(true);
+    }
+
+    public void OnClickGiftCode()
+    {
+        Hide();
+    }
+
+    public void OnClickFeedback() => ServicesController.SendEmail();
+
+    protected override void OnStart()
+    {
+        buttonVibrate.OnClick.Add(OnVibrateClick);
+        ButtonSound.OnClick.Add(OnSoundClick);
+        buttonGiftCode.OnClick.Add(OnClickGiftCode);
+        buttonFeedback.OnClick.Add(OnClickFeedback);
+        buttonTransferData?.OnClick.Add(Hide);
+        buttonPrivacy.OnClick.Add(() => ServicesController.OpenPrivacyPolicyURL());
+        buttonGiftCode.Object.SetActive(true);
+    }
+
+    private void ShowSwitches()
+    {
+        m_CancelVibrate.SetActive(!PlayerSecret.isHapticFeedback);
+        m_CancelSound.SetActive(!PlayerSecret.isSoundOn);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Kavro.Meta.Prompts;
+
+public sealed partial class PopupChooseSaveGame
+{
+    public static SceneObject Build()
+    {
+        var saves = Kit.EvenRow(
+            SaveCard("This device", "laptop", out var localText, out var chooseLocal),
+            SaveCard("Cloud", "cloud", out var cloudText, out var chooseCloud));
+        var body = Kit.Column(Kit.Paragraph("We found two saved games. Which one do you want to keep?"), saves);
+
+        return Kit.Dialog("Choose a save", body.Spacing(2 * Kit.Space)).With(new PopupChooseSaveGame
+        {
+            textContentLocal = localText,
+            textContentCloud = cloudText,
+            buttonChooseLocal = chooseLocal,
+            buttonChooseCloud = chooseCloud,
+        });
+    }
+
+    private static SceneObject SaveCard(string term, string icon, out Label summary, out Button choose) => Kit.Card(
+        Kit.Icon(Icons.Get(icon), 150),
+        Kit.Heading(term).Font(46).Height(64),
+        Kit.Inset(summary = Kit.Paragraph().Font(40).Height(170).FillAcross()),
+        choose = Kit.PrimaryButton("Keep").Size(330, 130));
+}

@@ -1,0 +1,13 @@
+namespace Kavro.Meta.Prompts;
+
+public sealed partial class PopupQuitSpecial
+{
+    public static SceneObject Build()
+    {
+        var quit = Kit.DangerButton("Quit");
+        var stay = Kit.PrimaryButton("Stay");
+        var text = Kit.Paragraph("Your moves in this puzzle will be lost.");
+        return Prompt.Dialog("Leave the level?", Kit.Icon(Icons.Get("door"), 220), text, Kit.EvenRow(quit, stay))
+            .With(new PopupQuitSpecial { btnQuit = quit, buttonClose = stay });
+    }
+}

@@ -1,0 +1,48 @@
+namespace Kavro.Meta.Prompts;
+
+/// <summary>Asks before leaving a bonus or daily level for the regular one.</summary>
+public sealed partial class PopupQuitSpecial : BasePopup
+{
+    public required Button btnQuit;
+
+    public override void Show()
+    {
+        Game.isLockClick = true;
+        base.Show();
+    }
+
+    public override void Hide()
+    {
+        Game.isLockClick = false;
+        base.Hide();
+    }
+
+    protected override void OnStart() => btnQuit.OnClick.Add(OnClickQuit);
+
+    private void OnClickQuit()
+    {
+        Hide();
+        ServicesController.PushEvent("btn_bonus_level_quit", 1);
+        Prompt.OfferInterstitial("special_skip");
+
+        Game.dailyMinorTube = 0;
+        if (Game.isInDailyMode)
+            LeaveDailyLevel();
+        else
+            LeaveBonusLevel();
+    }
+
+    private static void LeaveDailyLevel()
+    {
+        ServicesController.PushEvent(new CloseDailyChallenge());
+        Game.isInDailyMode = false;
+        Game.isDailyBlindBall = false;
+    }
+
+    private static void LeaveBonusLevel()
+    {
+        PlayerSecret.isInBonusLevel = false;
+        PlayerSecret.currentLevelAddOneTube = false;
+        PlayerSecret.minorTubeLevel = 0;
+    }
+}

@@ -1,0 +1,74 @@
+namespace Kavro.Meta.Prompts;
+
+/// <summary>Asks for a review after every third level, until the player has given one.</summary>
+public sealed partial class PopupRating : BasePopup
+{
+    private const int LevelsBetweenPrompts = 3;
+
+    /// <summary>The level index at which the race introduces itself.</summary>
+    private const int FirstRaceLevel = 15;
+
+    public required Button buttonRate;
+    public required Button buttonNoThank;
+    public required Image imgEnjoyUs;
+
+    private static bool IsDue =>
+        !Game.isInDailyMode && !IsRaceAboutToSpeak && !PlayerSecret.isInBonusLevel && !PlayerSecret.haveAlreadyRate
+        && (PlayerSecret.LevelName - 1) % LevelsBetweenPrompts == 0;
+
+    // The race has popups of its own at these moments, and one interruption is enough.
+    private static bool IsRaceAboutToSpeak
+    {
+        get
+        {
+            var player = PlayerSecret;
+            var isResultPending = player is { shouldLevelRaceFinishedShowResult: true, hasLevelRaceFinishedShowResult: false };
+            var hasRaceToday = player.hasLevelRaceFinishedToday || player.hasShowLevelRaceStartEndgameToday || player.isInLevelRace;
+            var isOfferNext = !hasRaceToday && Game.levelSinceLevelRaceFinishedShowResult == 1;
+            return Game.isHaveLevelRace && (player.level == FirstRaceLevel || isResultPending || isOfferNext);
+        }
+    }
+
+    public override void OnEventRaise(string gameEvent, EventParam param)
+    {
+        if (gameEvent != EventList.GamePlay.SHOW_RATE || !IsDue)
+            return;
+
+            Ask();
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        imgEnjoyUs.SetNativeSize();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        buttonRate.OnClick.Add(OnClickRate);
+        buttonNoThank.OnClick.Add(OnClickNoThank);
+    }
+
+    private void Ask()
+    {
+        Show();
+    }
+
+    private void OnClickRate()
+    {
+        PlayerSecret.haveAlreadyRate = true;
+        ServicesController.RateUs();
+        Hide();
+    }
+
+    private void OnClickNoThank()
+    {
+        Hide();
+    }
+}

@@ -1,0 +1,25 @@
+namespace Kavro.Meta.Prompts;
+
+/// <summary>What the prompts share, above all their shape: a picture, a sentence or two, and the answers below them.</summary>
+internal static class Prompt
+{
+    public const float AnswerWidth = 600;
+
+    public static SceneObject Dialog(string title, SceneObject picture, Label text, SceneObject answers, Button? close = null) =>
+        Kit.Dialog(title, Kit.Column(picture, text, answers).Spacing(1.5f * Kit.Space), close);
+
+    /// <summary>The answer we hope for, over the quiet way out.</summary>
+    public static SceneObject Answers(Button yes, SceneObject no) => Kit.Column(yes.Width(AnswerWidth), no).Spacing(Kit.Space / 2);
+
+    /// <summary>Sets a picture of any shape in rays of light.</summary>
+    public static SceneObject Shining(SceneObject picture) => new SceneObject("Hero", Kit.Rays(560), picture).Size(600, 320);
+
+    /// <summary>Shows an interstitial if its cool-down allows, and counts it under <paramref name="position"/>.</summary>
+    public static void OfferInterstitial(string position)
+    {
+        if (!Controllers.Get<AdsController>().ShowFullAdsWithTime(Pool.Get<Game>().DelayInterstitial))
+            return;
+        Controllers.Get<ServicesController>().PushEvent(new SfaPosition(position));
+        Pool.Get<PlayerSecret>().IncreaseNumberInterShow(1);
+    }
+}
