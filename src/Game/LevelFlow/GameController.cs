@@ -23,8 +23,6 @@ public sealed partial class GameController : _BaseController, IController, IEven
 
     public Camera CameraMain => field ??= Camera.Main!;
 
-    public Dictionary<string, object> DefaultLevelParam => new() { ["level"] = PlayerSecret.level + 1 };
-
     private LevelSprite Board => gamePlaySprite.currentLevelSprite;
 
     public static GameController Build(Camera camera, out SceneObject views)
@@ -58,6 +56,7 @@ public sealed partial class GameController : _BaseController, IController, IEven
     {
         InitLocalize();
         SetTheme(PlayerSecret.currentThemeType, true);
+        ReadNumberedEvents();
     }
 
     public void OnEventRaise(string gameEvent, EventParam param)
