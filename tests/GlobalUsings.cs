@@ -17,4 +17,6 @@ global using Kavro.Platform.Ui;
 global using Kavro.Services;
 global using Kavro.Services.Ads;
 global using Kavro.Services.TrackingEvent;
+global using Kavro.Puzzle.Board;
+global using Kavro.Puzzle.Levels;
 global using Kavro.Tests.Support;

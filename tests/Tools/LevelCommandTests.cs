@@ -54,6 +54,7 @@ public sealed class LevelCommandTests : IDisposable
     [Theory]
     [InlineData("samples", "Samples")]
     [InlineData("locks", "Locks")]
+    [InlineData("lock-positions", "LockPositions")]
     public void AuthoringWritesTheShippedFileAgain(string table, string file)
     {
         string shipped = File.ReadAllText(CopyOf(file));

@@ -14,6 +14,7 @@ internal static class AuthorLevelsCommand
         ("eight-and-six", FixedLevels.WriteEightAndSix),
         ("challenges", ChallengeLevels.Write),
         ("locks", LockTable.Write),
+        ("lock-positions", LockPositions.Write),
         ("daily", DailyTable.Write),
         ("moves", MoveTable.Write),
     ];

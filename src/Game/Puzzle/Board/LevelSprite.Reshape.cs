@@ -83,9 +83,10 @@ public sealed partial class LevelSprite
         onShowAddTubeFree?.Invoke();
     }
 
-    /// <summary>Leaves no lock waiting for these balls and no move to undo that might name them.</summary>
+    /// <summary>Leaves nothing waiting for these balls: no landing step, no lock and no move to undo.</summary>
     private void PrepareToRemove(List<BallSprite> leaving)
     {
+        leaving.ForEach(ball => ball.StopAllTween(complete: true));
         foreach (var key in Balls.Where(ball => ball.ballLock is { } locked && (leaving.Contains(ball) || leaving.Contains(locked))))
             key.GiveUpKey();
         m_UndoFloor = MoveCount;
