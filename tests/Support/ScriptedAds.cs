@@ -15,7 +15,8 @@ public sealed class ScriptedAds(TestGame game) : LocalAdMediation
 
     protected override ConsentDialogState ConsentState => game.ConsentState;
 
-    public override bool IsReady(AdFormat format, string unit) => ScriptFor(format) != AdScript.NotLoaded && base.IsReady(format, unit);
+    public override bool IsReady(AdFormat format, string unit) =>
+        ScriptFor(format) != AdScript.NotLoaded && base.IsReady(format, unit);
 
     public override void Load(AdFormat format, string unit)
     {

@@ -34,9 +34,11 @@ public sealed class ABTestConfig
 
     public ABTestDate GetAbTestDate(int abValue) => new(this, Date, GetVersion(abValue));
 
-    public string GetUpdateAbTestAction() => string.IsNullOrWhiteSpace(customUpdateAction) ? UPDATE_PREFIX + Date : customUpdateAction;
+    public string GetUpdateAbTestAction() =>
+        string.IsNullOrWhiteSpace(customUpdateAction) ? UPDATE_PREFIX + Date : customUpdateAction;
 
-    public string GetResultAbTestAction() => string.IsNullOrWhiteSpace(customResultAction) ? RESULT_PREFIX + Date : customResultAction;
+    public string GetResultAbTestAction() =>
+        string.IsNullOrWhiteSpace(customResultAction) ? RESULT_PREFIX + Date : customResultAction;
 
     public string GetAbTestAction(string prefix) => prefix == UPDATE_PREFIX ? GetUpdateAbTestAction() : GetResultAbTestAction();
 

@@ -8,7 +8,8 @@ public sealed partial class ABTestController
     private const int LastUnnamedResult = 20200220;
     private const int LastUnnamedUpdate = 20200227;
 
-    internal DatedTest[] DatedTests => field ??= [.. TestsOfEarly2020(), .. TestsOfLate2020(), .. TestsOf2021To2023(), .. TestsOf2024()];
+    internal DatedTest[] DatedTests =>
+        field ??= [.. TestsOfEarly2020(), .. TestsOfLate2020(), .. TestsOf2021To2023(), .. TestsOf2024()];
 
     private static BaseGameConfig MainConfig => Pool.Get<BaseGameConfig>();
 

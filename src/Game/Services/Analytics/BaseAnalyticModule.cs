@@ -5,7 +5,7 @@ public abstract class BaseAnalyticModule : IAnalyticEvent
 {
     public const string ANALYTIC_DATA_KEY = "AnalyticEventData";
 
-    /// <summary>An SDK may never become ready, so a cache stops here. It keeps the earliest events, which tell of the install.</summary>
+    /// <summary>An SDK may never become ready, so a cache stops here. It keeps the earliest events.</summary>
     public const int CacheLimit = 500;
 
     protected AdjustAnalyticEventConfig? eventConfig;

@@ -64,7 +64,8 @@ public sealed class FirebaseRemoteConfigModule : IDataService
         }
     }
 
-    public bool HasKey(string key) => m_LocalData.HasKey(GetSaveKey(key)) || m_DictData.ContainsKey(key) || m_DictValue.ContainsKey(key);
+    public bool HasKey(string key) =>
+        m_LocalData.HasKey(GetSaveKey(key)) || m_DictData.ContainsKey(key) || m_DictValue.ContainsKey(key);
 
     public void Save() => m_LocalData.Save();
 
