@@ -1,0 +1,4 @@
+namespace Kavro.LevelFlow.Effects;
+
+/// <param name="delayDoAction">What its sender would have waited. The queue itself never waits.</param>
+public sealed record ActionBeforeAdsBreakInfo(Action? action, float delayDoAction);

@@ -1,0 +1,29 @@
+namespace Kavro.LevelFlow.Effects;
+
+public sealed partial class EffectCoinClaim
+{
+    private const int CoinCount = 10;
+
+    public static EffectCoinClaim Build()
+    {
+        // The counter stands on a button or on another counter, so its glass gets a solid back.
+        var pill = Kit.GoldPill(out var money);
+        var back = Widgets.Image(KitArt.Capsule).Tint(Palette.Night).Stretch(new Insets(Kit.Space, 10, 2, 10));
+        back.PixelSize = 76 / KitArt.Capsule.Size.Y;
+        var counter = new SceneObject("Counter", back, pill).Size(280, 96);
+        counter.Transform.Pivot = new Vector2(48f / 280, 0.5f);
+
+        Transform[] coins = [.. Enumerable.Range(0, CoinCount).Select(_ => Kit.Coin(112).Hidden().Transform)];
+        var flight = Kit.Layer("Coins", [counter, .. coins.Select(coin => coin.Object)]).PassPointer().Inactive();
+        var headerCoin = new SceneObject("Header Coin").On(Anchor.TopRight, -268, -98);
+
+        return Kit.Layer("Coin Claim", flight, headerCoin).Attach(new EffectCoinClaim
+        {
+            effectCoins = coins,
+            coinDes = headerCoin,
+            EffectCoins = flight,
+            mainMoney = money,
+            counter = counter.Transform,
+        });
+    }
+}
