@@ -1,5 +1,6 @@
 using Kavro.Data.Transfer;
 using Kavro.Debugging;
+using Kavro.LevelFlow.Sound;
 using Kavro.Services.ABTests;
 using Kavro.Services.Consent;
 using Kavro.Services.Remote;
@@ -27,6 +28,9 @@ public static class MainScene
             new AutoSolve().OnObject("Solver"),
             GroupScreen.Build(),
             GroupPopup.Build(),
+            GroupEffect.Build(),
+            GroupAdsLoading.Build(),
+            GroupLoading.Build(),
             notice,
             TestAdsView.Build(),
             ConsentController.Build(),
@@ -52,5 +56,6 @@ public static class MainScene
         new RemoteController().OnObject("Remote Controller"),
         new AdsController().OnObject("Ads Controller"),
         levelFlow,
+        SoundController.Build(),
         new PopupController().OnObject("Popup Controller"));
 }

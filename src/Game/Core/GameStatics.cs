@@ -14,5 +14,6 @@ public static class GameStatics
         BaseBehaviour.ForgetFinds();
         LocalizationWrapper.Clear();
         SaveLog.Clear();
+        ActionBeforeAdsBreak.listInfo.Clear();
     }
 }

@@ -3,24 +3,9 @@ namespace Kavro.LevelFlow.Bars;
 // Which buttons are shown, and which of those answer.
 public sealed partial class GroupGamePlayUI
 {
-    private bool IsInBossLevel => Game.isHaveLevelBossV3 && PlayerSecret.isInBonusLevel;
+    private bool IsInBossLevel => Game.isHaveLevelBossV3 && Game.IsInBonusLevel;
 
     private bool IsDailyPuzzleOnOffer => Game.isHaveDailyPuzzle && PlayerSecret.isShowDailyPuzzle && PlayerSecret.LevelName > 9;
-
-    /// <summary>Each mode counts its own extra tube.</summary>
-    private bool HasRoomForTube
-    {
-        get
-        {
-            if (!Game.isInDailyMode && !Game.isInChallengeMode)
-                return Allows(PlayerSecret.currentLevelAddOneTube, PlayerSecret.minorTubeLevel);
-
-            return (Game.isInDailyMode && Allows(Game.isDailyAddTube, Game.dailyMinorTube))
-                || (Game.isInChallengeMode && Allows(Game.isChallengeModeAddTube, Game.challengeModeMinorTube));
-
-            bool Allows(bool isAdded, int minorTubeSize) => Game.isMinorTube ? minorTubeSize < TubeCapacity.Current : !isAdded;
-        }
-    }
 
     public void EnableButtonAddTube(bool enable)
     {
@@ -57,11 +42,11 @@ public sealed partial class GroupGamePlayUI
         foreach (var button in new[] { buttonReplay, buttonSetting, buttonUndo, buttonPopupHint, buttonDailyPuzzle, bottomButtonReplay })
             button.Interactable = isEnable;
 
-        EnableButtonAddTube(isEnable && PlayerSecret.LevelName > 1 && HasRoomForTube);
+        EnableButtonAddTube(isEnable && PlayerSecret.LevelName > 1 && Game.CanAddTube);
         EnableBottomButtonUndo(isEnable);
         EnableBottomButtonHint(isEnable);
 
-        Show(buttonBackSpecial, IsInBossLevel && !Game.isInDailyMode && !Game.isInChallengeMode);
+        Show(buttonBackSpecial, IsInBossLevel);
         Show(buttonBackChallengeMode, isEnable && Game.isInChallengeMode);
         if (IsInBossLevel)
             Show(buttonSetting, false);

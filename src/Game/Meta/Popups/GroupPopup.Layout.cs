@@ -34,8 +34,13 @@ public sealed partial class GroupPopup
             // Rivals
         ];
 
-        return new SceneObject("Popups", popups).With(new UiCanvas { SortingOrder = Layers.Popups }, new GroupPopup
+        var (oldHint, newHint) = (GroupHint.Build(isNewUI: false), GroupHint.Build(isNewUI: true));
+        var canvas = new SceneObject("Popups", [oldHint, newHint, .. popups]).With(new UiCanvas { SortingOrder = Layers.Popups });
+        return canvas.With(new GroupPopup
         {
+            groupHint = oldHint,
+            groupHintOld = oldHint,
+            gorupHintNew = newHint,
             popupSettingNormal = settings,
             popupSettingNewHomeScreen = homeSettings,
         });

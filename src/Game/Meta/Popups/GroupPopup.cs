@@ -6,6 +6,12 @@ public sealed partial class GroupPopup : BaseBehaviour
     public required PopupSetting popupSettingNormal;
     public required PopupSetting popupSettingNewHomeScreen;
 
+    /// <summary>The hint panel in force: one of the two below.</summary>
+    public required GroupHint groupHint;
+
+    public required GroupHint groupHintOld;
+    public required GroupHint gorupHintNew;
+
     private List<BasePopup>? m_ListPopup;
 
     /// <summary>In the order of the layout, however often showing them has reshuffled the siblings since.</summary>
@@ -35,6 +41,8 @@ public sealed partial class GroupPopup : BaseBehaviour
     // Daily and challenge modes
 
     // Rivals
+
+    public void SetABPopupHint(bool isNew) => groupHint = isNew ? gorupHintNew : groupHintOld;
 
     private T Popup<T>() where T : BasePopup => SingleGetChild<T>(includeInactive: true);
 }

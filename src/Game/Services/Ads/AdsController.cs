@@ -30,7 +30,7 @@ public sealed class AdsController : _BaseController, IController, IEventListener
             return Show();
 
         if (ServicesController.IsCanShowFullAdsWithTime(timeCondition))
-            Show();
+            Pool.Get<GroupAdsLoading>().Show(() => Show());
         else
             closeCallback?.Invoke();
         return false;
