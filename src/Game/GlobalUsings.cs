@@ -17,6 +17,7 @@ global using Kavro.LevelFlow.Bars;
 global using Kavro.LevelFlow.Effects;
 global using Kavro.LevelFlow.Panels;
 global using Kavro.LevelFlow.Tutorial;
+global using Kavro.LevelFlow.EndScreens;
 global using Kavro.Look;
 global using Kavro.Meta.Home;
 global using Kavro.Meta.Options;

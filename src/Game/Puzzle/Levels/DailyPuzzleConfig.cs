@@ -5,6 +5,9 @@ public sealed class DailyPuzzleConfig : IValidatedConfig
 {
     public List<Param> listDailyPuzzleConfig = [];
 
+    public int RewardFor(DailyPuzzleDifficulty difficulty) =>
+        listDailyPuzzleConfig.First(row => row.dailyPuzzleDifficulty == difficulty).moneyReward;
+
     public void Validate(ConfigCheck check)
     {
         foreach (var difficulty in Enum.GetValues<DailyPuzzleDifficulty>())

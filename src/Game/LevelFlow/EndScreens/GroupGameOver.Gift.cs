@@ -1,0 +1,150 @@
+namespace Kavro.LevelFlow.EndScreens;
+
+// The level gift. Its gold and its offer are settled once for a win, however often the screen is shown.
+public partial class GroupGameOver
+{
+    private const int AdMultiplier = 10;
+
+    /// <summary>The gold that Next pays.</summary>
+    public long moneyLevelGift;
+
+    /// <summary>This win has been added to the gift box.</summary>
+    public bool isSetupedgift;
+
+    private bool m_IsGoldDrawn;
+    private Offer m_Offer;
+
+    private enum Offer
+    {
+        None,
+        Open,
+        Taken,
+    }
+
+    public virtual GroupLevelGiftProgress levelGiftProgress =>
+        Game.gameOverScreenVersion == 3 ? levelGiftProgressV3 : levelGiftProgressV1;
+
+    private static bool IsTapToContinue => Game.gameOverScreenVersion == 2;
+
+    private static string NextTerm => IsTapToContinue ? "Tap to continue" : "Next";
+
+    private static bool IsGiftEarned =>
+        Game.isHaveLevelGift && (PlayerData.isCompleteNewLevel || Game.isHaveGiftPlayLevelAgain) && !Game.isInDailyMode;
+
+    /// <summary>The box multiplies the gold when it has no tube skin to give.</summary>
+    private static bool IsGoldOffer =>
+        Game.isTubeBuyInShop || (Game.isHaveNewShopTab && PlayerData.unlockedTube.Count >= Pool.Get<GameResources>().listTube.Count);
+
+    /// <summary>Ten times nothing is no gift, so then there is no box either.</summary>
+    private bool HasGiftBox => IsGiftEarned && (!IsGoldOffer || moneyLevelGift > 0);
+
+    public virtual void SetGiftGroup()
+    {
+        ShowGift();
+
+        // Without a box beneath it the banner comes down to fill the gap.
+        gameOverWinLoseRect.AnchoredPosition = gameOverWinLoseRect.AnchoredPosition with { Y = HasGiftBox ? 0 : -200 };
+    }
+
+    public void ShowBtn()
+    {
+        if (m_Offer == Offer.None && HasGiftBox && levelGiftProgress.CheckShowBtnGift(buttonGetGift))
+            m_Offer = Offer.Open;
+
+        SetActive(buttonGetGift, m_Offer == Offer.Open);
+        SetBtnNextSkin(m_Offer == Offer.Open);
+    }
+
+    public void SetBtnNextSkin(bool showGift)
+    {
+        buttonNext = showGift && !IsTapToContinue ? buttonNextBlue : buttonNextYellow;
+        buttonNext.Label.Term = showGift && IsTapToContinue ? "Lose Gift" : NextTerm;
+
+        SetActive(buttonNextBlue, buttonNext == buttonNextBlue);
+        SetActive(buttonNextYellow, buttonNext == buttonNextYellow);
+        SetActive(m_ImageClickFullScreen, IsTapToContinue && !showGift);
+    }
+
+    public void ShowButtonGetGift() => SetActive(buttonGetGift, true);
+
+    public void OnAdsGiftClick() => Services.ShowRewardAds(GiveGift, null, isResetInterCD: true);
+
+    /// <summary>Shows the gold, the box and the buttons that go with them.</summary>
+    protected void ShowGift()
+    {
+        if (!m_IsGoldDrawn)
+            (moneyLevelGift, m_IsGoldDrawn) = (DrawGold(), true);
+        ShowGold();
+
+        // The box waits for the trophy panel to go, so that the player sees it fill.
+        var isBoxShown = HasGiftBox && !Game.isShowLeaderboardEndgame;
+        SetActive(levelGiftProgress, isBoxShown);
+        if (isBoxShown && !isSetupedgift && m_Offer == Offer.None)
+        {
+            isSetupedgift = true;
+            levelGiftProgress.SetShadowFill();
+        }
+
+        if (IsGoldOffer)
+            buttonGetGift.Label.Text = $"x{AdMultiplier} {LocalizationWrapper.GetTranslation("Gold")}";
+        else
+            buttonGetGift.Label.Term = "Get Gift";
+        ShowBtn();
+    }
+
+    private static long DrawGold()
+    {
+        // The chooser has promised this amount, whatever other levels pay.
+        if (GameController is { isDailyPuzzle: true, dailyPuzzleDifficulty: var played and not DailyPuzzleDifficulty.Default })
+            return GameConfig.dailyPuzzleConfig.RewardFor(played);
+
+        var range = GameConfig.moneyEachLevelRange;
+        return IsGiftEarned && Game.isHaveNewShopTab && Game.isHaveGoldEndGame ? RandomHelper.Range((int)range.X, (int)range.Y) : 0;
+    }
+
+    private void ShowGold()
+    {
+        levelGiftProgress.textMoney.Text = $"{moneyLevelGift}";
+        SetActive(m_Gold, moneyLevelGift > 0);
+    }
+
+    private void GiveGift()
+    {
+        if (m_Offer != Offer.Open)
+            return;
+
+        m_Offer = Offer.Taken;
+        Services.PushEvent(new SraPosition("free_gift"));
+
+        var isGold = IsGoldOffer;
+        if (isGold)
+            MultiplyGold();
+        else
+            GiveTube();
+
+        Services.PushEvent("show_reward_ad_gift_box", 1, new()
+        {
+            ["level"] = PlayerData.LevelName,
+            ["tube"] = isGold ? -1 : PlayerData.currentTubeType,
+            ["gold"] = moneyLevelGift,
+        });
+    }
+
+    private void MultiplyGold()
+    {
+        moneyLevelGift *= AdMultiplier;
+        ShowGold();
+        SetActive(buttonGetGift, false);
+        buttonNext.Label.Term = NextTerm;
+    }
+
+    private void GiveTube()
+    {
+        PlayerData.ChangeTubeId();
+        ShowBtn();
+        levelGiftProgress.ShowTube();
+        EventController.RaiseEvent(EventList.CloudSave.SAVE_ADDITIONAL_DATA, new EventParam(this, true));
+    }
+
+    private void ForgetGift() => (m_IsGoldDrawn, isSetupedgift, m_Offer) = (false, false, Offer.None);
+}

@@ -1,0 +1,42 @@
+namespace Kavro.LevelFlow.EndScreens;
+
+/// <summary>The end of a challenge: its reward, and the way back to the list of challenges.</summary>
+public sealed class GroupGameOverChallengeMode : _BaseBehaviour
+{
+    public required Label txtReward;
+    public required Button btnNext;
+
+    private int m_Reward;
+
+    public static GroupGameOverChallengeMode Build()
+    {
+        var next = Kit.RewardButton("Claim");
+        var body = Kit.Column(Kit.Hero(EndScreenArt.Cup, 360), Kit.Heading("Challenge complete!"), Kit.Gold(out var reward, 80), next);
+        return Kit.Dialog("Well done!", body.Spacing(36)).Attach(new GroupGameOverChallengeMode { txtReward = reward, btnNext = next });
+    }
+
+    public void Show()
+    {
+        m_Reward = GameConfig.challengeModeConfig.GetLevelByLevelID(Game.challengeModeLevel).reward;
+        txtReward.Text = $"{m_Reward}";
+        SetActive(true);
+    }
+
+    public void Hide() => SetActive(false);
+
+    public void OnBtnNextClick()
+    {
+        EventController.RaiseEvent(EventList.GamePlay.ADD_MONEY, new EventParam(this, (long)m_Reward));
+
+        // The fee for a challenge with bars buys one win.
+        if (Game.IsInLockMultiTube)
+            PlayerData.listChallengeModeLevelsPaid.Remove(Game.challengeModeLevel);
+
+        Game.isInChallengeMode = false;
+        Hide();
+        GameController.confetti.StopEffect(false);
+        GameController.StartLevel();
+    }
+
+    protected override void OnCreate() => btnNext.OnClick.Add(OnBtnNextClick);
+}

@@ -1,0 +1,52 @@
+namespace Kavro.LevelFlow.EndScreens;
+
+public sealed partial class GroupGameOverLevelRace
+{
+    private GroupGameOverLevelRace() => levelGiftProgressLevelRace = GroupLevelGiftProgressLevelRace.Build(levelGiftProgressV1.textMoney);
+
+    public static new GroupGameOverLevelRace Build()
+    {
+        List<LevelRaceRankItemEndgame> markers = [.. EndScreenArt.RankPins.Select(_ => LevelRaceRankItemEndgame.Build())];
+        var lane = Kit.Layer("Lane", [.. markers.Select(marker => marker.Object)]);
+        var track = Kit.FillBar(out var fill, Tone.Yellow, 720, 44).Add(lane)
+            .Attach(new Slider { Fill = fill, Handle = markers[0], Enabled = false });
+        var standings = Widgets
+            .Image(KitArt.Card, track.In(Anchor.BottomLeft, 72, 36), Kit.Icon(EndScreenArt.FinishFlag, 130).In(Anchor.BottomRight, -20, 36))
+            .Size(940, 236);
+
+        var banner = Banner().At(0, 610);
+        var screen = new GroupGameOverLevelRace
+        {
+            newBannerAnim = banner,
+            groupLevelRace = standings,
+            progressLevelRace = track,
+            firstRankItem = markers[0],
+            botRankItems = markers,
+        };
+
+        screen.Result.Add(screen.levelGiftProgressLevelRace, standings).Spacing(Kit.Space / 4).Height(1000).At(0, -40);
+        screen.levelGiftProgressLevelRace.Object.SiblingIndex = screen.levelGiftProgressV3.Object.SiblingIndex;
+        return Assemble(screen, banner);
+    }
+
+    private static BoneAnimator Banner()
+    {
+        var start = new BoneClip("start", 0.8f)
+            .Bone("Light", new Pose(0, Scale: 0, Rotation: 40), new Pose(0.8f, Ease: Ease.OutCubic))
+            .Bone("Ribbon", new Pose(0, Scale: 0), new Pose(0.35f, Ease: Ease.OutBack))
+            .Bone("Pennants", new Pose(0.2f, Y: 70, Scale: 0), new Pose(0.55f, Ease: Ease.OutBack))
+            .Bone("Crown", new Pose(0.15f, Y: -120, Scale: 0), new Pose(0.5f, Y: 40, Rotation: 8, Ease: Ease.OutQuad), new Pose(0.8f, Ease: Ease.OutBounce));
+
+        // The rays repeat every 30 degrees, so the loop has no seam.
+        var intro = new BoneClip("intro", 2.4f)
+            .Bone("Light", new Pose(0), new Pose(2.4f, Rotation: -30, Ease: Ease.Linear))
+            .Bone("Crown", new Pose(0), new Pose(0.8f, Y: 10, Rotation: 3), new Pose(1.7f, Y: 6, Rotation: -3), new Pose(2.4f));
+
+        return new BoneAnimator { Clips = [start, intro] }.OnObject(
+            "Banner",
+            Kit.Rays(780).At(0, 130).Object.Named("Light"),
+            Widgets.Picture(EndScreenArt.Pennants).Size(760, 130).At(0, -100).Object.Named("Pennants"),
+            Kit.Icon(EndScreenArt.Crown, 250).At(0, 184).Object.Named("Crown"),
+            EndScreenArt.Ribbon(out _).Object.Named("Ribbon"));
+    }
+}

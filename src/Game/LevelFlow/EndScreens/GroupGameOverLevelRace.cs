@@ -1,0 +1,75 @@
+namespace Kavro.LevelFlow.EndScreens;
+
+/// <summary>The level-complete screen while the level race is on. It also shows where the racers stand.</summary>
+public sealed partial class GroupGameOverLevelRace : GroupGameOver
+{
+    public readonly GroupLevelGiftProgressLevelRace levelGiftProgressLevelRace;
+    public required BoneAnimator newBannerAnim;
+    public required SceneObject groupLevelRace;
+    public required Slider progressLevelRace;
+
+    /// <summary>The leader's marker, which rides on the slider.</summary>
+    public required LevelRaceRankItemEndgame firstRankItem;
+
+    /// <summary>Every marker by rank, the leader's first.</summary>
+    public required List<LevelRaceRankItemEndgame> botRankItems;
+
+    private List<(int Level, bool IsPlayer)> m_CurrentRankings = [];
+
+    public override GroupLevelGiftProgress levelGiftProgress =>
+        Game.isHaveLevelRace ? levelGiftProgressLevelRace : base.levelGiftProgress;
+
+    public override void Show()
+    {
+        ReloadLevelRaceData();
+        BeginShow();
+        StartEffect();
+    }
+
+    public override void StartEffect()
+    {
+        newBannerAnim.Play("start");
+        newBannerAnim.Enqueue("intro", loop: true);
+        ShowResult();
+    }
+
+    public override void SetGiftGroup() => ShowGift();
+
+    public void ReloadLevelRaceData()
+    {
+        List<(int Level, bool IsPlayer)>? rankings = null;
+        SetActive(groupLevelRace, rankings is not null);
+        if (rankings is null)
+            return;
+
+        // The first standings of a run have no earlier places to move from.
+        var isAnim = m_CurrentRankings.Count > 0;
+        m_CurrentRankings = rankings;
+        PlaceLeader(rankings[0].Level, rankings[0].IsPlayer, isAnim);
+
+        var player = firstRankItem;
+        for (var rank = 1; rank < Math.Min(rankings.Count, botRankItems.Count); rank++)
+        {
+            botRankItems[rank].Init(rank, rankings[rank].Level, rankings[rank].IsPlayer, isAnim);
+            if (rankings[rank].IsPlayer)
+                player = botRankItems[rank];
+        }
+
+        firstRankItem.Object.BringToFront();
+        player.Object.BringToFront();
+    }
+
+    private void PlaceLeader(int level, bool isPlayer, bool isAnim)
+    {
+        var progress = LevelRaceRankItemEndgame.ProgressOf(level);
+        Tween.KillAllOf(progressLevelRace);
+        if (isAnim)
+        {
+            progressLevelRace.ValueTo(progress, LevelRaceRankItemEndgame.MoveTime).OnComplete(() => firstRankItem.Init(0, isPlayer));
+            return;
+        }
+
+        firstRankItem.Init(0, isPlayer);
+        progressLevelRace.Value = progress;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Kavro.LevelFlow.EndScreens;
+
+public partial class GroupLevelGiftProgress
+{
+    private const float BoxSize = 300;
+
+    /// <summary>Makes the parts, which <see cref="Assemble"/> puts together.</summary>
+    protected GroupLevelGiftProgress(Label textMoney)
+    {
+        this.textMoney = textMoney;
+
+        m_GiftShadow = Kit.Icon(EndScreenArt.Gift, BoxSize).Tint(Color.Hex(0x3A3F8F));
+        m_GiftShadow.Fill = FillMode.FromTop;
+        m_TxtPercent = Kit.Value(size: 56).Size(240, 72).At(0, -BoxSize / 2 + 12);
+        m_GiftSet = new SceneObject(
+            "Closed Box", Kit.Glow(520).Tint(Palette.Rim.WithAlpha(0.7f)), Kit.Icon(EndScreenArt.Gift, BoxSize), m_GiftShadow, m_TxtPercent);
+
+        var openBox = Kit.Icon(EndScreenArt.OpenGift, BoxSize * 1.2f).Object.Named("Box");
+        m_GiftCompleted = new SceneObject("Open Box", Kit.Rays(600).Object.Named("Light"), openBox).With(new PopIn()).Inactive();
+        m_Tube = Kit.Icon(null).Hidden();
+        m_Tube.Object.With(new PopIn());
+    }
+
+    /// <param name="textMoney">Stands beside the box rather than in it, since some wins pay gold without a box.</param>
+    public static GroupLevelGiftProgress Build(Label textMoney) => Assemble(new GroupLevelGiftProgress(textMoney));
+
+    protected static T Assemble<T>(T gift) where T : GroupLevelGiftProgress
+    {
+        // A tube is drawn for the board, where it is taller than the box.
+        var stand = new SceneObject("Stand", gift.m_Tube);
+        stand.Transform.LocalScale = new Vector2(0.7f);
+        return gift.OnObject("Level Gift", gift.m_GiftSet, gift.m_GiftCompleted, stand).Size(BoxSize + 2 * Kit.Space).Hidden();
+    }
+}

@@ -1,0 +1,64 @@
+namespace Kavro.LevelFlow.EndScreens;
+
+/// <summary>A racer's pin on the track of the level-complete screen. Its horizontal anchors are its place.</summary>
+public sealed class LevelRaceRankItemEndgame : Component
+{
+    public const float MoveTime = 1;
+
+    public required Image iconRank;
+    public required SceneObject iconPlayerRankGlow;
+    public required SceneObject iconPlayerRankTag;
+    public required IReadOnlyList<Sprite> listIconRankSprites;
+
+    public static LevelRaceRankItemEndgame Build()
+    {
+        var pin = Kit.Icon(EndScreenArt.RankPins[0], 92);
+        var glow = Kit.Glow(200).Hidden();
+        var tag = Kit.Tag(Kit.Heading("You"), Tone.Green).On(Anchor.Top, 0, 26).Inactive();
+        return new LevelRaceRankItemEndgame
+        {
+            iconRank = pin,
+            iconPlayerRankGlow = glow,
+            iconPlayerRankTag = tag,
+            listIconRankSprites = EndScreenArt.RankPins,
+        }.OnObject("Racer", glow, pin, tag).Size(92).Anchors(Anchor.TopLeft, Anchor.TopLeft, new Vector2(0.5f, 0.1f));
+    }
+
+    /// <summary>How far along the track a racer with this many levels is, from 0 to 1.</summary>
+    public static float ProgressOf(int level) => (float)level / Pool.Get<BaseGameConfig>().levelRaceConfig.levelCount;
+
+    public void Init(int rank, int level, bool isPlayer, bool isAnim)
+    {
+        SetIsPlayer(isPlayer);
+        Tween.KillAllOf(Object);
+        if (isAnim)
+        {
+            Tween.To(Object, () => Transform.AnchorMin.X, StandAt, ProgressOf(level), MoveTime).OnComplete(() => ShowRank(rank));
+            return;
+        }
+
+        StandAt(ProgressOf(level));
+        ShowRank(rank);
+    }
+
+    public void Init(int rank, bool isPlayer)
+    {
+        SetIsPlayer(isPlayer);
+        ShowRank(rank);
+    }
+
+    public void SetIsPlayer(bool isPlayer)
+    {
+        iconPlayerRankGlow.SetActive(isPlayer);
+        iconPlayerRankTag.SetActive(isPlayer);
+    }
+
+    private void ShowRank(int rank) => iconRank.Sprite = listIconRankSprites[rank];
+
+    private void StandAt(float progress)
+    {
+        Transform.AnchorMin = Transform.AnchorMin with { X = progress };
+        Transform.AnchorMax = Transform.AnchorMax with { X = progress };
+        Transform.AnchoredPosition = Vector2.Zero;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Kavro.LevelFlow.EndScreens;
+
+/// <summary>The three stars of the in-game bar, which drain from the right as moves are made.</summary>
+public sealed class StarGroupInGame : BaseBehaviour
+{
+    private const float StarSize = 92;
+
+    public MoveCountEntity.Param currentLevelParam = new();
+
+    public List<StarInGame> ListStarInGame => SingleCreateIfNotExist(() => Object.FindAll<StarInGame>(includeInactive: true));
+
+    public static StarGroupInGame Build() => Widgets
+        .Row(StarInGame.Build(StarSize), StarInGame.Build(StarSize), StarInGame.Build(StarSize))
+        .Named("Star Meter").Spacing(Kit.Space / 4).Size(300, 100)
+        .Attach(new StarGroupInGame());
+
+    public void UpdateStarGroup(int moveCount)
+    {
+        var (forThree, forTwo) = (currentLevelParam.threshold3Star, currentLevelParam.threshold2Star);
+        var stars = ListStarInGame;
+
+        stars[0].SetFill(1);
+        stars[1].SetFill(moveCount < forThree ? 1 : 0);
+        stars[2].SetFill(0);
+
+        if (moveCount < forThree)
+            stars[2].CountDown(forThree - moveCount, forThree);
+        else if (moveCount < forTwo)
+            stars[1].CountDown(forTwo - moveCount, forTwo - forThree);
+    }
+}
