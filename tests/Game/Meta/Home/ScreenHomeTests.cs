@@ -1,0 +1,79 @@
+using Kavro.Meta.Home;
+
+namespace Kavro.Tests.Meta.Home;
+
+public sealed class ScreenHomeTests : IDisposable
+{
+    private readonly TestGame m_Game = new TestGame().Launch();
+
+    private static ScreenHome Home => Pool.Get<ScreenHome>();
+
+    private static Game Game => Pool.Get<Game>();
+
+    private static PlayerSecret Player => Pool.Get<PlayerSecret>();
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Theory]
+    [InlineData(1, "German")]
+    [InlineData(2, "English")]
+    [InlineData(2, "Japanese")]
+    public void Every_button_keeps_a_place_of_its_own_however_often_the_screen_is_shown(int version, string language)
+    {
+        Game.newHomeScreenVersion = version;
+        Game.isHaveChallengeMode = Game.isHaveLevelRace = Game.isHaveAchievement = true;
+        Player.unlockLevel = Player.level = 41;
+        Player.hasShowLevelRaceStartFirstTime = Player.hasShowLevelRaceStartEndgameToday = true;
+        Player.listChallengeModeLevelsCanBeUnlocked.Add(0);
+        Terms.SetLanguage(language);
+        Button[] buttons = [Home.btnSetting, Home.btnShop, Home.btnChallengeMode, Home.btnLevelRace, Home.btnAchievement];
+
+        for (var visit = 0; visit < 3; visit++)
+        {
+            Home.Hide();
+            Home.CheckShow();
+            m_Game.Step();
+            Assert.All(buttons, button => Assert.True(TestGame.CanClick(button), button.Name));
+            Assert.Equal(-39.3f, Home.btnShop.Transform.LocalPosition.Y, 0.01f);
+        }
+
+        Assert.Equal(version == 1, Home.btnSetting.Transform.Position.X > Home.btnShop.Transform.Position.X);
+        m_Game.Wait(version == 1 ? 0.7f : language == "English" ? 2.9f : 4.2f);
+        m_Game.Picture($"home-v{version}-{language.ToLowerInvariant()}");
+    }
+
+    [Fact]
+    public void The_logo_goes_from_its_intro_to_idling_and_trails_the_ball_on_every_hop()
+    {
+        Home.Show();
+        Assert.False(Home.logoIdleEffect.IsActive);
+
+        m_Game.WaitUntil(() => Home.logo.Current == "idle");
+        Assert.True(Home.logoIdleEffect.IsActive);
+        for (var hop = 0; hop < 3; hop++)
+        {
+            m_Game.WaitUntil(() => !Home.ballTrailEffect.IsActive);
+            m_Game.WaitUntil(() => Home.ballTrailEffect.IsActive);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, false, false, false, false, false, false)]
+    [InlineData(false, false, true, false, false, true, false)]
+    [InlineData(false, true, true, false, false, true, true)]
+    [InlineData(false, false, false, true, false, true, true)]
+    [InlineData(true, false, true, true, false, true, false)]
+    [InlineData(true, false, true, true, true, false, false)]
+    public void The_race_button_shows_while_the_race_has_something_to_offer(
+        bool isFinished, bool isRacing, bool wasOffered, bool hasResult, bool isResultSeen, bool showsButton, bool showsTimer)
+    {
+        Game.isHaveLevelRace = Player.hasShowLevelRaceStartFirstTime = true;
+        (Player.hasLevelRaceFinishedToday, Player.isInLevelRace) = (isFinished, isRacing);
+        Player.hasShowLevelRaceStartEndgameToday = wasOffered;
+        (Player.shouldLevelRaceFinishedShowResult, Player.hasLevelRaceFinishedShowResult) = (hasResult, isResultSeen);
+
+        Home.CheckActiveLevelRace();
+
+        Assert.Equal((showsButton, showsTimer), (Home.btnLevelRace.Object.IsActive, Home.groupLevelRaceTimer.IsActive));
+    }
+}

@@ -1,0 +1,51 @@
+using Kavro.Meta.Popups;
+
+namespace Kavro.Tests.Meta.Popups;
+
+public sealed class PopupPictureTests
+{
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Japanese")]
+    [InlineData("French")]
+    [InlineData("German")]
+    [InlineData("Korean")]
+    public void The_settings_and_every_prompt_are_whole(string language)
+    {
+        using var game = new TestGame().Launch();
+        var (popups, rules, player) = (game.Find<GroupPopup>(), Pool.Get<Game>(), Pool.Get<PlayerSecret>());
+        Terms.SetLanguage(language);
+        rules.isHaveLevelList = rules.isHaveLeaderboard = true;
+        player.level = 7;
+        player.language = Enum.Parse<Kavro.Platform.Devices.SystemLanguage>(language);
+        popups.PopupAlert.textAlert.Term = "Your moves in this puzzle will be lost.";
+        popups.PopupConfirm.textContent.Term = "Your moves in this puzzle will be lost.";
+        popups.PopupChooseSaveGame.textContentLocal.Text = $"{Terms.Get("Level")} 8\n{Kit.CoinTag} 300";
+        popups.PopupChooseSaveGame.textContentCloud.Text = $"{Terms.Get("Level")} 1204\n{Kit.CoinTag} 48150";
+
+        Picture("settings", popups.popupSettingNormal);
+        player.isHapticFeedback = false;
+        Picture("settings-home", popups.popupSettingNewHomeScreen);
+        Picture("language", popups.PopupLanguage);
+        Picture("rating", popups.PopupRating);
+        Picture("next-difficulty", popups.PopupAskForNextDifficulty);
+        rules.isHave8BallsAnd6Balls = rules.isHaveBonusLevelWatchAds = false;
+        Picture("bonus", popups.PopupBonusLevel);
+        rules.isHave8BallsAnd6Balls = rules.isHaveBonusLevelWatchAds = true;
+        Picture("bonus-tall", popups.PopupBonusLevel);
+        Picture("quit", popups.PopupQuitSpecial);
+        Picture("watch-ads", popups.PopupWatchAds);
+        Picture("confirm", popups.PopupConfirm);
+        Picture("alert", popups.PopupAlert);
+        Picture("choose-save", popups.PopupChooseSaveGame);
+        Picture("free-tube", popups.PopupAddTubeFree);
+
+        void Picture(string name, BasePopup popup)
+        {
+            popup.Show();
+            game.Wait(1.1f);
+            game.Picture($"popup-{name}-{language.ToLowerInvariant()}");
+            popup.Hide();
+        }
+    }
+}
