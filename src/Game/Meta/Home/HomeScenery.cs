@@ -19,7 +19,7 @@ internal static class HomeScenery
         canvas.Box(high, 0, Ink.Down(high, Color.Hex(0x10164A), Color.Hex(0x3B2F9A)));
         canvas.Box(low, 0, Ink.Down(low, Color.Hex(0x3B2F9A), Color.Hex(0xF2789F)));
         Glow(canvas, 540, 1400, 620, Color.Hex(0xFFC98A, 0.75f));
-        Glow(canvas, 540, 640, 560, Color.Hex(0x7FA8FF, 0.42f));
+        Glow(canvas, 540, 750, 560, Color.Hex(0x7FA8FF, 0.42f));
     }
 
     private static void PaintStars(SKCanvas canvas)
@@ -39,7 +39,8 @@ internal static class HomeScenery
     private static void PaintClouds(SKCanvas canvas)
     {
         const string cloud = "M0 0a34 34 0 0 1 14-66a56 56 0 0 1 100-28a46 46 0 0 1 76 30a32 32 0 0 1 10 64z";
-        foreach (var (x, y, scale) in new[] { (-50f, 1190f, 1.3f), (850, 1170, 1.1f), (290, 1230, 0.55f), (690, 1260, 0.45f) })
+        (float, float, float)[] clouds = [(-50, 1290, 1.2f), (880, 1280, 1), (300, 1300, 0.5f), (660, 1320, 0.4f)];
+        foreach (var (x, y, scale) in clouds)
         {
             canvas.Save();
             canvas.Translate(x, y);

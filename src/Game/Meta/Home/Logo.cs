@@ -57,18 +57,23 @@ internal static partial class Logo
         idleEffect = new ParticleEmitter { Style = s_Twinkle }.OnObject("Twinkle").Hidden();
         trail = new ParticleEmitter { Style = s_Trail }.OnObject("Trail").Hidden();
 
-        var logo = new SceneObject("Logo", new SceneObject(Hopper, trail, Kit.Icon(s_Hopper, Toys.BallSize)));
-        for (var i = 0; i < s_Tubes.Length; i++)
-            logo.Add(Tube(i));
-        foreach (var (i, letter) in Lettering.Name.Index())
-            logo.Add(Kit.Icon(letter.Sprite).Size(letter.Sprite.Size.X, letter.Sprite.Size.Y).At(letter.X, letter.Y).Object.Named(LetterBone(i)));
-
-        return logo.Add(idleEffect).Attach(new BoneAnimator { Clips = [IntroClip(), IdleClip()] });
+        var logo = new SceneObject("Logo")
+            .Add([.. Enumerable.Range(0, s_Tubes.Length).Select(Tube)])
+            .Add(new SceneObject(Hopper, trail, Kit.Icon(s_Hopper, Toys.BallSize)))
+            .Add([.. Enumerable.Range(0, Lettering.Name.Length).Select(Letter)])
+            .Add(idleEffect);
+        return logo.Attach(new BoneAnimator { Clips = [IntroClip(), IdleClip()] });
     }
 
     private static string TubeBone(int index) => $"Tube {index}";
 
     private static string LetterBone(int index) => $"Letter {index}";
+
+    private static SceneObject Letter(int index)
+    {
+        var (sprite, x, y) = Lettering.Name[index];
+        return Kit.Icon(sprite).Size(sprite.Size.X, sprite.Size.Y).At(x, y).Object.Named(LetterBone(index));
+    }
 
     private static SceneObject Tube(int index)
     {

@@ -11,14 +11,14 @@ public sealed partial class ScreenHome
     private const float LowerSlot = -664;
     private const float GroupInset = 120;
 
-    private static readonly BoneClip s_Rev = new BoneClip(ButtonClip, 1.3f).Bone(
+    private static readonly BoneClip s_Wave = new BoneClip(ButtonClip, 1.4f).Bone(
         Emblem,
         new(0),
-        new(0.25f, X: 14, Rotation: -10, Squash: 1.08f),
-        new(0.5f, X: -120, Squash: 0.8f, Alpha: 0, Ease: Ease.InQuad),
-        new(0.6f, X: 120, Alpha: 0),
-        new(0.95f, X: -10, Rotation: 8, Ease: Ease.OutCubic),
-        new(1.3f));
+        new(0.25f, X: -16, Y: 8, Rotation: 22, Scale: 1.2f),
+        new(0.5f, X: 18, Y: 4, Rotation: -22, Scale: 1.2f),
+        new(0.75f, X: -16, Y: 8, Rotation: 22, Scale: 1.2f),
+        new(1, X: 18, Y: 4, Rotation: -22, Scale: 1.2f),
+        new(1.4f));
 
     private static readonly BoneClip s_Wobble = new BoneClip(ButtonClip, 0.9f).Bone(
         Emblem,
@@ -36,14 +36,14 @@ public sealed partial class ScreenHome
         play.Label.Font(96);
 
         var setting = Kit.RoundButton(Glyph.Settings, Tone.Violet, 128);
-        var shop = ModeButton("Shop", "shopping-bags", Tone.Blue);
+        var shop = ModeButton("Shop", "shopping-bags", Tone.Green);
         var challengeDot = Kit.NoticeDot();
         var challenge = ModeButton("Challenge", "bullseye", Tone.Yellow, challengeDot).Hidden();
         var achievementDot = Kit.NoticeDot();
         var achievement = ModeButton("Achievements", "sports-medal", Tone.Pink, achievementDot).Hidden();
         var timer = Kit.Value();
         var timerTag = Kit.Tag(timer, Tone.Violet).On(Anchor.Top, 0, 4).Inactive();
-        var race = ModeButton("Race", "racing-car", Tone.Green, timerTag).Hidden();
+        var race = ModeButton("Race", "chequered-flag", Tone.Blue, timerTag).Hidden();
 
         // No layout uses both the first and the last slot on the left, so they share the corner.
         var left = TopGroup(Anchor.TopLeft, GroupInset, Slot(CornerSlot, setting), Slot(MiddleSlot, challenge), Slot(CornerSlot));
@@ -52,10 +52,10 @@ public sealed partial class ScreenHome
         var screen = Kit.Layer(
             "Home",
             Widgets.Image(HomeScenery.Backdrop).Stretch(),
-            logo.At(0, 40),
+            logo.At(0, -70),
             left,
             right,
-            Kit.Column(Kit.Banner(level).Padding(Kit.Space, Kit.Space / 2), play).In(Anchor.Bottom, 0, 216));
+            Kit.Column(Kit.Banner(level).Padding(Kit.Space, Kit.Space / 2), play).In(Anchor.Bottom, 0, 192));
 
         return screen.Inactive().With(new ScreenHome
         {
@@ -71,7 +71,7 @@ public sealed partial class ScreenHome
             btnLevelRace = race,
             groupLevelRaceTimer = timerTag,
             txtLevelRaceTimer = timer,
-            btnLevelRaceAnim = race.Object.Attach(new BoneAnimator { Clips = [s_Rev] }),
+            btnLevelRaceAnim = race.Object.Attach(new BoneAnimator { Clips = [s_Wave] }),
             btnChallengeMode = challenge,
             btnChallengeModeNoti = challengeDot,
             btnChallengeModeAnim = challenge.Object.Attach(new BoneAnimator { Clips = [s_Wobble] }),
@@ -89,8 +89,8 @@ public sealed partial class ScreenHome
     private static Button ModeButton(string term, string icon, Tone tone, params ReadOnlySpan<SceneObject> badges)
     {
         var button = Kit.RoundButton(Icons.Get(icon), tone, 164);
-        button.Look.face.Object.Children[^1].Named(Emblem).Stretch(14);
+        button.Look.face.Object.Children[^1].Named(Emblem).Stretch(20);
         button.Object.Name = term;
-        return button.Holding(Kit.Heading(term).Font(36).Size(224, 52).On(Anchor.Bottom, 0, -16)).Holding(badges);
+        return button.Holding(Kit.Heading(term).Font(36).Size(216, 52).On(Anchor.Bottom, 0, -16)).Holding(badges);
     }
 }

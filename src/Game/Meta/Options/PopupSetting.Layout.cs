@@ -8,7 +8,7 @@ public sealed partial class PopupSetting
     public static PopupSetting Build(bool isForHomeScreen)
     {
         var close = Kit.CloseButton();
-        var popup = new PopupSetting(OffCover(Glyph.Vibration), OffCover(Glyph.Sound))
+        var popup = new PopupSetting(Kit.OffMark().Stretch(Kit.Space), Kit.OffMark().Stretch(Kit.Space))
         {
             buttonClose = close,
             ButtonSound = Kit.RoundButton(Glyph.Sound, Tone.Green, SwitchSize),
@@ -37,8 +37,4 @@ public sealed partial class PopupSetting
             Kit.EvenRow(popup.buttonFeedback, popup.buttonPrivacy));
         return Kit.Dialog("Settings", body, close).Named(isForHomeScreen ? "Home Settings" : "Settings").Attach(popup);
     }
-
-    /// <summary>A grey, struck-out face that lies over a switch's green one.</summary>
-    private static SceneObject OffCover(Sprite sign) =>
-        Kit.Icon(Tone.Grey.RoundFace, SwitchSize).Holding(Kit.Icon(sign, 0.62f * SwitchSize), Kit.OffMark().Stretch(Kit.Space));
 }

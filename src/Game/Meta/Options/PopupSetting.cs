@@ -76,7 +76,13 @@ public sealed partial class PopupSetting : BasePopup
 
     private void ShowSwitches()
     {
-        m_CancelVibrate.SetActive(!PlayerSecret.isHapticFeedback);
-        m_CancelSound.SetActive(!PlayerSecret.isSoundOn);
+        ShowSwitch(buttonVibrate, m_CancelVibrate, PlayerSecret.isHapticFeedback);
+        ShowSwitch(ButtonSound, m_CancelSound, PlayerSecret.isSoundOn);
+    }
+
+    private static void ShowSwitch(Button button, SceneObject offMark, bool isOn)
+    {
+        button.Look.Tone = isOn ? Tone.Green : Tone.Grey;
+        offMark.SetActive(!isOn);
     }
 }

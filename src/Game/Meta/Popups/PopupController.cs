@@ -13,6 +13,8 @@ public sealed class PopupController : BaseBehaviour, IController, IEventListener
 
     public GroupScreen GroupScreen => SingleFind<GroupScreen>();
 
+    private static GameController GameController => SingleFind<GameController>();
+
     public bool IsActive() => Object.IsActive;
 
     public void LocateController()
@@ -37,5 +39,9 @@ public sealed class PopupController : BaseBehaviour, IController, IEventListener
             popup.onPopupShow.Add(onPopupShow.Invoke);
             popup.onPopupHide.Add(onPopupHide.Invoke);
         }
+
+        // Whether the board may answer again is the level flow's to say: it may be won, or another popup may be open.
+        onPopupShow.Add(GameController.RefreshTubeInput);
+        onPopupHide.Add(GameController.RefreshTubeInput);
     }
 }

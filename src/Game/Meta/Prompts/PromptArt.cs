@@ -11,8 +11,8 @@ internal static class PromptArt
     public static readonly Sprite FiveStars = Centred(canvas =>
     {
         for (var i = -2; i <= 2; i++)
-            Place(canvas, KitArt.Star, i * 118, -100 + i * i * 19, 124 - Math.Abs(i) * 10, i * 14);
-        Place(canvas, Icons.Get("smiling-face-with-heart-eyes"), 0, 62, 200);
+            Place(canvas, KitArt.Star, i * 118, -102 + i * i * 17, 112 - Math.Abs(i) * 6, i * 14);
+        Place(canvas, Icons.Get("smiling-face-with-heart-eyes"), 0, 66, 190);
     });
 
     public static readonly Sprite ExtraTube = Centred(canvas =>
