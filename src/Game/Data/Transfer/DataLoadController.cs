@@ -36,6 +36,7 @@ public sealed partial class DataLoadController : _BaseController, IEventListener
         player.money = transferData.gold;
         transferData.additionalData?.ApplyTo(player);
         DataController.SaveData();
+        GroupPopup.PopupChooseSaveGame.Hide();
         EventController.RaiseEvent(EventList.GamePlay.UPDATE_MONEY, new EventParam(player.money));
         return true;
     }

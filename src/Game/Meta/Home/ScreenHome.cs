@@ -33,6 +33,7 @@ public sealed partial class ScreenHome : ScreenUI
     private bool m_Init;
     private bool m_IsActiveTrail;
 
+    private static SceneObject TubeGroup => GameController.gamePlaySprite.currentLevelSprite.tubeGroup.Object;
 
     public override void LocateScreen()
     {
@@ -57,12 +58,14 @@ public sealed partial class ScreenHome : ScreenUI
         logo.Play(Logo.Intro);
         logoIdleEffect.SetActive(false);
         SetupScreen();
+        TubeGroup.SetActive(false);
         StartButtonAnimations();
     }
 
     public override void Hide()
     {
         base.Hide();
+        TubeGroup.SetActive(true);
         StopButtonAnimations();
     }
 

@@ -30,6 +30,7 @@ public sealed partial class PopupSetting : BasePopup
     {
         base.Show();
         InitSettingButton();
+        PushLevelEvent("setting_popup_show");
     }
 
     public void InitPopupSetting() => InitSettingButton();
@@ -46,12 +47,14 @@ public sealed partial class PopupSetting : BasePopup
     {
         PlayerSecret.SetHapticFeedback();
         ShowSwitches();
+        PushLevelEvent(PlayerSecret.isHapticFeedback ? "setting_haptic_feedback_on" : "setting_haptic_feedback_off");
     }
 
     public void OnSoundClick()
     {
         PlayerSecret.SetSound();
         ShowSwitches();
+        PushLevelEvent(PlayerSecret.isSoundOn ? "setting_sound_on" : "setting_sound_off");
         if (++m_CountSound >= SoundTapsForGiftCode)
             buttonGiftCode.Object.SetActive(true);
     }

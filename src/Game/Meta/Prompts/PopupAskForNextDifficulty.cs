@@ -27,11 +27,14 @@ public sealed partial class PopupAskForNextDifficulty : BasePopup
     private void OnClickOkay()
     {
         PlayerSecret.currentDifficulty++;
+        GameController.StartLevel();
+        PushLevelEvent("popup_difficulty_click_okay");
         Hide();
     }
 
     private void OnClickNoThank()
     {
+        PushLevelEvent("popup_difficulty_click_no_thank");
         Hide();
     }
 }

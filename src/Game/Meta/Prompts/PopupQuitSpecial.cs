@@ -30,6 +30,7 @@ public sealed partial class PopupQuitSpecial : BasePopup
             LeaveDailyLevel();
         else
             LeaveBonusLevel();
+        GameController.StartLevel();
     }
 
     private static void LeaveDailyLevel()

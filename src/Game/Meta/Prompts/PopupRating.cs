@@ -58,10 +58,12 @@ public sealed partial class PopupRating : BasePopup
     private void Ask()
     {
         Show();
+        PushLevelEvent("popup_rating_show");
     }
 
     private void OnClickRate()
     {
+        PushLevelEvent("popup_rating_click_love_it");
         PlayerSecret.haveAlreadyRate = true;
         ServicesController.RateUs();
         Hide();
@@ -69,6 +71,7 @@ public sealed partial class PopupRating : BasePopup
 
     private void OnClickNoThank()
     {
+        PushLevelEvent("popup_rating_click_no_thank");
         Hide();
     }
 }

@@ -1,0 +1,67 @@
+using Kavro.Meta.Options;
+using Kavro.Platform.Devices;
+
+namespace Kavro.Tests.Meta.Options;
+
+public sealed class SettingsPopupTests : IDisposable
+{
+    private readonly TestGame m_Game = new TestGame().Launch();
+
+    private static Game Game => Pool.Get<Game>();
+
+    private static PlayerSecret Player => Pool.Get<PlayerSecret>();
+
+    private GroupPopup Popups => m_Game.Find<GroupPopup>();
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_switches_of_both_layouts_are_reported_and_outlast_a_restart(int homeVersion)
+    {
+        Game.newHomeScreenVersion = homeVersion;
+        var settings = Open(Popups.PopupSetting);
+
+        m_Game.Click(settings.ButtonSound);
+        m_Game.Click(settings.ButtonSound);
+        m_Game.Click(settings.buttonVibrate);
+
+        Assert.Equal(
+            ["setting_popup_show", "setting_sound_off", "setting_sound_on", "setting_haptic_feedback_off"],
+            m_Game.Events.Select(sent => sent.Name).Where(name => name.StartsWith("setting_")));
+        m_Game.Restart();
+        settings = Open(Popups.PopupSetting);
+        Assert.Equal((Tone.Green, Tone.Grey), (settings.ButtonSound.Look.Tone, settings.buttonVibrate.Look.Tone));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_leaderboard_is_offered_from_the_third_level(int level, bool isOffered)
+    {
+        (Game.isHaveLeaderboard, Player.level) = (true, level);
+
+        Assert.Equal(isOffered, Open(Popups.PopupSetting).buttonLeaderboard.Object.IsActive);
+    }
+
+    [Fact]
+    public void Choosing_a_language_translates_the_game_and_marks_that_line_alone()
+    {
+        var lines = Open(Popups.PopupLanguage).Object.FindAll<ButtonLanguage>();
+
+        m_Game.Click(lines.Single(line => line.language == SystemLanguage.French));
+
+        Assert.Equal("French", Terms.Language);
+        Open(Popups.PopupLanguage);
+        var marked = Assert.Single(lines, line => line.Object.Get<Image>()!.Sprite == Tone.Yellow.Block);
+        Assert.Equal(SystemLanguage.French, marked.language);
+    }
+
+    private T Open<T>(T popup) where T : BasePopup
+    {
+        popup.Show();
+        m_Game.Wait(0.3f);
+        return popup;
+    }
+}

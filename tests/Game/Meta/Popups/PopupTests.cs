@@ -1,0 +1,73 @@
+using Kavro.Meta.Popups;
+
+namespace Kavro.Tests.Meta.Popups;
+
+public sealed class PopupTests
+{
+    [Fact]
+    public void The_board_stays_locked_until_the_last_popup_is_closed()
+    {
+        using var game = OnBoard(level: 2);
+        var popups = game.Find<GroupPopup>();
+
+        popups.PopupAlert.Show("Below");
+        popups.PopupLanguage.Show();
+        game.Wait(0.3f);
+        Assert.False(TestGame.CanClick(popups.PopupAlert.buttonClose!));
+        game.Click(popups.PopupLanguage.buttonClose!);
+        Assert.Empty(OpenTubes(game));
+
+        game.Click(popups.PopupAlert.buttonClose!);
+        Assert.Equal(game.Board.ListTubeSprites.Count, OpenTubes(game).Count);
+    }
+
+    [Fact]
+    public void Closing_a_popup_does_not_reopen_a_won_board()
+    {
+        using var game = OnBoard(level: 2);
+        var alert = game.Find<GroupPopup>().PopupAlert;
+        game.WinBoard();
+
+        alert.Show("Late news");
+        alert.Hide();
+
+        Assert.Empty(OpenTubes(game));
+    }
+
+    [Fact]
+    public void A_click_on_a_tab_leaves_only_that_tab_selected()
+    {
+        BaseTab[] tabs = [Tab("Balls"), Tab("Tubes"), Tab("Themes")];
+        var popup = Kit.Dialog("Shop", Kit.TabBar([.. tabs.Select(tab => tab.Object)])).Attach(new TabbedPopup());
+        using var game = TestGame.Empty(new UiCanvas().OnObject("Canvas", popup));
+        popup.Show();
+        game.Wait(0.3f);
+
+        game.Click(tabs[0].button);
+        game.Click(tabs[2].button);
+
+        Assert.Equal(2, popup.currentTab);
+        Assert.Equal([false, false, true], tabs.Select(tab => tab.imageSelect.Object.IsActive));
+        Assert.Equal([true, true, false], tabs.Select(tab => tab.imageNotSelect.Object.IsActive));
+    }
+
+    private static TestGame OnBoard(int level)
+    {
+        var game = new TestGame().Launch();
+        game.Find<GroupScreen>().ScreenHome.Hide();
+        game.Find<GameController>().StartLevel(level);
+        game.WaitForBoard();
+        return game;
+    }
+
+    private static List<int> OpenTubes(TestGame game) =>
+        [.. game.Board.ListTubeSprites.Index().Where(tube => tube.Item.Collider.Enabled).Select(tube => tube.Index)];
+
+    private static BaseTab Tab(string term)
+    {
+        var button = Kit.Tab(term, out var selected, out var idle);
+        return button.Object.Attach(new ShopTab { button = button, imageSelect = selected, imageNotSelect = idle });
+    }
+
+    private sealed class TabbedPopup : BasePopupTab;
+}
