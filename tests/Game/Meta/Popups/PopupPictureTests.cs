@@ -1,5 +1,3 @@
-using Kavro.Meta.Popups;
-
 namespace Kavro.Tests.Meta.Popups;
 
 public sealed class PopupPictureTests
