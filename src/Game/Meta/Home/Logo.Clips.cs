@@ -8,11 +8,11 @@ internal static partial class Logo
     private static BoneClip IntroClip()
     {
         var clip = new BoneClip(Intro, 1.8f);
-        for (var i = 0; i < Lettering.Name.Length; i++)
+        for (var i = 0; i < Lettering.LetterCount; i++)
         {
             var start = 0.08f * i;
             clip.Bone(
-                LetterBone(i),
+                Lettering.LetterBone(i),
                 new(start, Y: 420, Squash: 1.2f, Alpha: 0),
                 new(start + 0.26f, Squash: 1.15f, Ease: Ease.InQuad),
                 new(start + 0.34f, Y: -28, Squash: 0.78f, Ease: Ease.OutQuad),
@@ -36,11 +36,11 @@ internal static partial class Logo
         foreach (var start in new[] { there, back })
             clip.Event(start, StartTrail).Event(start + 0.12f, StartTrail).Event(start + HopTime + 0.1f, EndTrail);
 
-        for (var i = 0; i < Lettering.Name.Length; i++)
+        for (var i = 0; i < Lettering.LetterCount; i++)
         {
             var start = cheer + 0.09f * i;
             clip.Bone(
-                LetterBone(i),
+                Lettering.LetterBone(i),
                 new(start),
                 new(start + 0.2f, Y: 40, Rotation: i % 2 == 0 ? 5 : -5, Squash: 1.06f, Ease: Ease.OutQuad),
                 new(start + 0.4f, Y: -8, Squash: 0.93f, Ease: Ease.InQuad),

@@ -60,20 +60,11 @@ internal static partial class Logo
         var logo = new SceneObject("Logo")
             .Add([.. Enumerable.Range(0, s_Tubes.Length).Select(Tube)])
             .Add(new SceneObject(Hopper, trail, Kit.Icon(s_Hopper, Toys.BallSize)))
-            .Add([.. Enumerable.Range(0, Lettering.Name.Length).Select(Letter)])
-            .Add(idleEffect);
+            .Add(Lettering.Build(), idleEffect);
         return logo.Attach(new BoneAnimator { Clips = [IntroClip(), IdleClip()] });
     }
 
     private static string TubeBone(int index) => $"Tube {index}";
-
-    private static string LetterBone(int index) => $"Letter {index}";
-
-    private static SceneObject Letter(int index)
-    {
-        var (sprite, x, y) = Lettering.Name[index];
-        return Kit.Icon(sprite).Size(sprite.Size.X, sprite.Size.Y).At(x, y).Object.Named(LetterBone(index));
-    }
 
     private static SceneObject Tube(int index)
     {

@@ -34,6 +34,9 @@ public sealed partial class PopupRating : BasePopup
         if (gameEvent != EventList.GamePlay.SHOW_RATE || !IsDue)
             return;
 
+        if (Game.isInSFAv3)
+            ActionBeforeAdsBreak.AddInfo(Ask, 0);
+        else
             Ask();
     }
 
@@ -46,6 +49,7 @@ public sealed partial class PopupRating : BasePopup
     public override void Hide()
     {
         base.Hide();
+        ActionBeforeAdsBreak.DoAction();
     }
 
     protected override void OnCreate()

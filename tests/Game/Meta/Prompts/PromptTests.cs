@@ -1,3 +1,5 @@
+using Kavro.LevelFlow.Effects;
+
 namespace Kavro.Tests.Meta.Prompts;
 
 public sealed class PromptTests : IDisposable
@@ -56,6 +58,24 @@ public sealed class PromptTests : IDisposable
             m_Game.Events.Select(sent => sent.Name).Where(name => name.StartsWith("popup_rating")));
     }
 
+    [Fact]
+    public void During_an_advertisement_break_the_rating_prompt_waits_its_turn_and_passes_it_on()
+    {
+        var hasNextRun = false;
+        (Player.level, Game.isInSFAv3) = (3, true);
+        EventController.RaiseEvent(EventList.GamePlay.SHOW_RATE);
+        ActionBeforeAdsBreak.AddInfo(() => hasNextRun = true, 0);
+        Assert.False(Popups.IsAnyPopupShown);
+
+        ActionBeforeAdsBreak.DoAction();
+        m_Game.Step();
+        Assert.False(hasNextRun);
+        Answer(Popups.PopupRating.buttonNoThank);
+        m_Game.Step();
+
+        Assert.True(hasNextRun);
+    }
+
     [Theory]
     [InlineData(Difficulty.Hard, 11, true)]
     [InlineData(Difficulty.Hard, 12, false)]
@@ -63,7 +83,7 @@ public sealed class PromptTests : IDisposable
     public void The_eleventh_level_offers_the_next_difficulty(Difficulty difficulty, int level, bool isOffered)
     {
         var offer = Popups.PopupAskForNextDifficulty;
-        Game.isHaveLevelListByDifficulty = true;
+        Game.isHaveLevelList = Game.isHaveDifficulty = true;
         Player.currentDifficulty = difficulty;
         Player.CurrentDifficultyLevel = level;
 
@@ -113,7 +133,7 @@ public sealed class PromptTests : IDisposable
     public void The_break_ends_either_way_and_counts_only_an_advertisement_that_was_shown(AdScript script, int counted)
     {
         m_Game.Interstitial = script;
-        Game.delayInterstitial = 0;
+        Game.isHavePolicyAdsVer3 = false;
         m_Game.Wait(4);
 
         Popups.PopupWatchAds.Show();

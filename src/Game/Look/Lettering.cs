@@ -1,16 +1,18 @@
 using SkiaSharp;
 
-namespace Kavro.Meta.Home;
+namespace Kavro.Look;
 
 /// <summary>The game's name as five sweets: four bent from a glossy rope, and a ball for the O.</summary>
-internal static class Lettering
+public static class Lettering
 {
+    public const int LetterCount = 5;
+
     private const float Width = 260;
     private const float Height = 300;
     private const float Rope = 56;
 
     /// <summary>Each letter with its place, measured from the middle of the name.</summary>
-    public static readonly (Sprite Sprite, float X, float Y)[] Name =
+    private static readonly (Sprite Sprite, float X, float Y)[] s_Letters =
     [
         (Bent("M-50-78V78M52-78L-44 14M-8-18L56 78", Tone.Red, -7), -384, -16),
         (Bent("M-62 78L0-78L62 78M-40 40H40", Tone.Yellow, -3), -192, 6),
@@ -18,6 +20,13 @@ internal static class Lettering
         (Bent("M-48 78V-78H2A48 48 0 0 1 2 18H-48M6 20L52 78", Tone.Blue, 3), 170, 6),
         (Letter(7, PaintO), 368, -16),
     ];
+
+    /// <summary>The name, about 980 wide, with its origin in the middle.</summary>
+    public static SceneObject Build() => new("Name", [.. s_Letters.Select((letter, index) =>
+        Kit.Icon(letter.Sprite).Size(Width, Height).At(letter.X, letter.Y).Object.Named(LetterBone(index)))]);
+
+    /// <summary>What an animation calls a letter.</summary>
+    public static string LetterBone(int index) => $"Letter {index}";
 
     private static Sprite Letter(float lean, Action<SKCanvas> paint) => Sprite.Drawn(Width, Height, canvas =>
     {
