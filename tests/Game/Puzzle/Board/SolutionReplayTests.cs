@@ -1,0 +1,52 @@
+using Kavro.Puzzle.Solver;
+
+namespace Kavro.Tests.Puzzle.Boards;
+
+public sealed class SolutionReplayTests : BoardFixture
+{
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AHintPlaysAFewMovesAndTheNextGoesOn(bool drags, bool movesRuns)
+    {
+        (Switches.isHaveDragToMoveBall, Switches.isMultiBall, Switches.isShowPanelHint) = (drags, movesRuns, true);
+        Deal("0011 1122 2200 - -");
+        Solver.SolveCurrentLevel(originLevel: false);
+        game.Step();
+
+        var hints = 0;
+        Solver.RunResult(3, () => hints++);
+        while (hints == 0)
+            game.TapTube(4);
+        Assert.Equal(3, Board.MoveCount);
+
+        Solver.RunResult(99, () => hints++);
+        game.WaitUntil(() => hints == 2);
+        Assert.Equal((true, Solver.BestSolve.Steps, false), (Board.IsWon, Board.MoveCount, Switches.isChanged));
+    }
+
+    [Fact]
+    public void TheTraceSaysWhenEachBallFirstMovesAndWhenItsTubeIsDone()
+    {
+        var balls = SolutionTrace.Play(LevelText.Parse("100 011 222"), 4, 3, [new(0, 3), new(1, 0), new(3, 1)]);
+
+        Assert.Equal("0/1 0/1 0/2 0/2 0/2 1/1 0/0 0/0 0/0", string.Join(' ', balls.Select(ball => $"{ball.moveStart}/{ball.moveClear}")));
+    }
+
+    [Fact]
+    public void TheTestersSearchesReportTheirProgress()
+    {
+        List<string> texts = [];
+        Switches.difficultyConfigVersion = ConfigAssets.Load<DifficultyConfig>(LevelFiles.ColorTable(0));
+        Solver.FindLevelsCannotSolve(texts.Add, 3, 4);
+        game.Step(5);
+        Assert.Equal(["FindCannotSolve: 0 | CurrentLevel: 4", "FindCannotSolve: 0 | CurrentLevel: 5"], texts);
+
+        Deal("0101 1010 - -");
+        Solver.isAutoRunResult = true;
+        Solver.SolveLevel(texts.Add);
+        game.WaitUntil(() => Board.IsWon);
+        Assert.StartsWith("Results: ", texts[^1]);
+    }
+}
