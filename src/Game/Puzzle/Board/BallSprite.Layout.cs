@@ -8,7 +8,7 @@ public sealed partial class BallSprite
         var under = Layer("Base", BoardArt.BallBase, SortingOrders.RestingBall);
         var body = Layer("Body", null, SortingOrders.RestingBall + 1);
         var shade = Layer("Shade", BoardArt.BallBlur, SortingOrders.BallShade);
-        shade.Color = Color.Clear;
+        shade.Color = TubeSprite.Shade;
 
         var padlock = Layer("Lock", BoardArt.LockClosed, SortingOrders.Lock);
         padlock.Object.Add(Layer("Chain", BoardArt.LockChain, SortingOrders.Lock - 1)).Inactive();

@@ -2,6 +2,9 @@ namespace Kavro.Puzzle.Board;
 
 public sealed partial class TubeSprite
 {
+    /// <summary>What dims a tube and its balls, before it has faded in.</summary>
+    internal static Color Shade => Color.Hex(0x0E1333, alpha: 0);
+
     /// <summary>The height at which a ball waits above a tube of this capacity.</summary>
     internal static float LiftHeight(int capacity) => TubeShape.Top(capacity) + TubeShape.BallSize / 2;
 
@@ -46,7 +49,7 @@ public sealed partial class TubeSprite
             groupBallValidPos4 = [.. Rows(Tallest, Marker)],
             groupBallValidPos5 = [.. Rows(5, Marker)],
         });
-        tube.tubeBlur.Color = Color.Clear;
+        tube.tubeBlur.Color = Shade;
         tube.SetBallPosition();
         return tube;
     }
