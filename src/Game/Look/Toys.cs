@@ -32,7 +32,7 @@ public static class Toys
         canvas.Box(new SKRect(25, 56, 34, height - 80), 5, Ink.Solid(Color.White.WithAlpha(0.4f)));
         canvas.Restore();
 
-        var rim = SKRect.Create(TubeWidth, 32);
+        var rim = SKRect.Create(TubeWidth, 36).Inset(2);
         canvas.Box(rim, 16, Ink.Down(rim, Color.White, Color.Hex(0x9CC4F5)));
     });
 

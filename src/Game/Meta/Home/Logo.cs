@@ -9,8 +9,8 @@ internal static partial class Logo
     public const string EndTrail = "end trail";
 
     private const string Hopper = "Hopper";
-    private const float TubeLean = 9;
-    private const float TubeSpread = 158;
+    private const float TubeLean = 7;
+    private const float TubeSpread = 146;
 
     private static readonly Tone s_HopperTone = Tone.Pink;
 
