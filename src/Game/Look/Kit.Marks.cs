@@ -12,6 +12,17 @@ public static partial class Kit
     /// <summary>The player's gold.</summary>
     public static SceneObject GoldPill(out Label amount) => Pill(KitArt.Coin, out amount).Named("GoldPill");
 
+    /// <summary>The player's gold where it stands on a rim or a button, which would show through the glass.</summary>
+    public static SceneObject SolidGoldPill(out Label amount)
+    {
+        var pill = GoldPill(out amount);
+        var back = Decoration("Back", KitArt.Capsule, Palette.Night).Stretch(new Insets(Space, 10, 2, 10));
+        back.PixelSize = 76 / KitArt.Capsule.Size.Y;
+        pill.Add(back);
+        back.Object.SiblingIndex = 0;
+        return pill;
+    }
+
     /// <summary>A counter or a timer on dark glass, behind a picture.</summary>
     public static SceneObject Pill(Sprite icon, out Label value, float width = 280)
     {

@@ -8,7 +8,7 @@ public sealed partial class GroupGamePlayUI
     private const float BottomButtonWidth = 216;
 
     /// <summary>The room that is left under the bottom bar for a banner.</summary>
-    private const float BannerRoom = 196;
+    private const float BannerRoom = 172;
 
     /// <summary>
     /// A canvas with two rows at the top: the ways out and the boosters, then the title between the side attractions. The rows
@@ -43,7 +43,7 @@ public sealed partial class GroupGamePlayUI
 
         var title = Kit.Title().Font(68).Width(460).Flexible();
         title.Object.With(new ContrastOutline());
-        var heading = Widgets.Column(title).Size(460, 128).In(Anchor.Bottom);
+        var heading = Widgets.Column(title, StarGroupInGame.Build().Hidden()).Size(460, 136).In(Anchor.Bottom);
 
         var top = Kit.Layer("Top Buttons", buttons, attractions).With(new CanvasGroup());
         var panel = new SceneObject("Top Panel", top, heading).Height(TopHeight).DockTop(-RestingY);

@@ -86,6 +86,8 @@ public sealed partial class GroupGamePlayUI : BaseBehaviour
 
     public PlayerSecret PlayerSecret => m_PlayerSecret ?? Pool.Get<PlayerSecret>();
 
+    public StarGroupInGame StarGroupInGame => SingleGetChild<StarGroupInGame>(includeInactive: true);
+
     public void SetNumberUndo(int undoCount)
     {
         buttonUndoTextCount.Text = groupNoMoreMove.buttonUndoTextCount.Text = $"{undoCount}";

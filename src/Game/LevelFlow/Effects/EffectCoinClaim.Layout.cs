@@ -6,11 +6,7 @@ public sealed partial class EffectCoinClaim
 
     public static EffectCoinClaim Build()
     {
-        // The counter stands on a button or on another counter, so its glass gets a solid back.
-        var pill = Kit.GoldPill(out var money);
-        var back = Widgets.Image(KitArt.Capsule).Tint(Palette.Night).Stretch(new Insets(Kit.Space, 10, 2, 10));
-        back.PixelSize = 76 / KitArt.Capsule.Size.Y;
-        var counter = new SceneObject("Counter", back, pill).Size(280, 96);
+        var counter = Kit.SolidGoldPill(out var money);
         counter.Transform.Pivot = new Vector2(48f / 280, 0.5f);
 
         Transform[] coins = [.. Enumerable.Range(0, CoinCount).Select(_ => Kit.Coin(112).Hidden().Transform)];

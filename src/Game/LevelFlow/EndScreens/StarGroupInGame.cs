@@ -3,7 +3,7 @@ namespace Kavro.LevelFlow.EndScreens;
 /// <summary>The three stars of the in-game bar, which drain from the right as moves are made.</summary>
 public sealed class StarGroupInGame : BaseBehaviour
 {
-    private const float StarSize = 92;
+    private const float StarSize = 72;
 
     public MoveCountEntity.Param currentLevelParam = new();
 
@@ -11,7 +11,7 @@ public sealed class StarGroupInGame : BaseBehaviour
 
     public static StarGroupInGame Build() => Widgets
         .Row(StarInGame.Build(StarSize), StarInGame.Build(StarSize), StarInGame.Build(StarSize))
-        .Named("Star Meter").Spacing(Kit.Space / 4).Size(300, 100)
+        .Named("Star Meter").Spacing(Kit.Space / 4).Height(StarSize)
         .Attach(new StarGroupInGame());
 
     public void UpdateStarGroup(int moveCount)

@@ -12,7 +12,7 @@ public sealed class StarInGame : BaseBehaviour
     {
         var star = Kit.Icon(KitArt.Star, size);
         star.Fill = FillMode.FromBottom;
-        var moves = Kit.Value(size: 38).At(0, -4).Hidden();
+        var moves = Kit.Value(size: 34).At(0, -3).Hidden();
         return new StarInGame { imageStar = star, textMoveCount = moves }
             .OnObject("Star", Kit.Icon(KitArt.EmptyStar, size), star, moves).Size(size);
     }

@@ -9,15 +9,15 @@ public sealed partial class GroupHint
     {
         var title = Kit.Heading(CACULATING).Wrapped();
         var spinner = Spinner();
-        var gold = Kit.GoldPill(out var money);
+        var gold = Kit.SolidGoldPill(out var money);
         var close = Kit.CloseButton();
 
         var steps = Kit.Value(size: 46);
         var (hintByAd, hintByGold) = (AdOffer(), Kit.PriceButton(out _).Height(128).FillAcross());
         var (tubeByAd, tubeByGold) = (AdOffer(), TubeForGold());
         var reveal = Kit.EvenRow(
-            Offer(Icons.Get("light-bulb"), steps, hintByAd, hintByGold),
-            Offer(Icons.Get("test-tube"), Kit.Heading("Extra tube").Font(46), tubeByAd, tubeByGold)).Inactive();
+            Offer(Kit.Hero(Icons.Get("light-bulb"), 190).Height(294), steps, hintByAd, hintByGold),
+            Offer(Kit.Icon(Icons.Get("test-tube"), 150), Kit.Heading("Extra tube").Font(46), tubeByAd, tubeByGold)).Inactive();
 
         var (rescueByAd, rescueByGold) = (AdOffer(), TubeForGold());
         var replay = Kit.SecondaryButton("Reset level", Glyph.Replay).Size(2 * OfferWidth + Kit.Space, 128);
@@ -63,7 +63,7 @@ public sealed partial class GroupHint
     private static SceneObject Sheet(Label title, SceneObject spinner, SceneObject reveal, SceneObject rescue, SceneObject gold, Button close)
     {
         var sheet = Kit.Panel(title.FillAcross(), spinner, reveal, rescue)
-            .Padding(new Insets(56, 92, 56, 68)).Width(Kit.DialogWidth).In(Anchor.Bottom, 0, 168)
+            .Padding(new Insets(56, 92, 56, 68)).Width(Kit.DialogWidth).In(Anchor.Bottom, 0, 120)
             .Add(gold.On(Anchor.Top), close.On(Anchor.TopRight, -30, -30))
             .With(new PopIn());
 
@@ -72,8 +72,8 @@ public sealed partial class GroupHint
         return overlay;
     }
 
-    private static SceneObject Offer(Sprite picture, Label name, Button byAd, Button byGold) =>
-        Kit.Inset(Kit.Icon(picture, 150), name.Height(60).FillAcross(), byAd, byGold).Spacing(Kit.Space * 2 / 3);
+    private static SceneObject Offer(SceneObject picture, Label name, Button byAd, Button byGold) =>
+        Kit.Inset(picture, name.Height(60).FillAcross(), byAd, byGold).Spacing(Kit.Space * 2 / 3);
 
     private static Button AdOffer() => Kit.AdButton("Free").Height(128).FillAcross();
 

@@ -14,7 +14,7 @@ public sealed partial class GroupNoMoreMove
 
         var fade = new CanvasGroup();
         return Kit.ListRow(message, replay, undo, addTube, close)
-            .Named("No More Move").Height(196).DockBottom(152, Kit.Space).Inactive()
+            .Named("No More Move").Height(196).DockBottom(132, Kit.Space).Inactive()
             .With(fade, new UiCanvas { SortingOrder = Layers.Tutorial + 1 })
             .Attach(new GroupNoMoreMove
             {

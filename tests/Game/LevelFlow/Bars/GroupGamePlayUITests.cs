@@ -37,6 +37,7 @@ public sealed class GroupGamePlayUITests : IDisposable
         Array.ForEach([m_Bar.buttonBackToHome, m_Bar.buttonShowAdAddTube], button => button.Hidden());
         m_Bar.textBottomUndoPrice.Text = m_Bar.textBottomHintPrice.Text = m_Bar.textBottomAddTubePrice.Text = $"1000{Kit.CoinTag}";
         m_Bar.textLevel.Text = hasBottomBar ? "DAILY PUZZLE\nNORMAL" : "SPECIAL LEVEL";
+        m_Bar.StarGroupInGame.Object.SetActive(!hasBottomBar);
         Player.progressGiftPoint = hasBottomBar ? 1 : 0;
         m_Bar.btnProgressGift.SetProgress(Player);
         m_Bar.SetNumberUndo(0);
