@@ -1,10 +1,12 @@
 using BenchmarkDotNet.Attributes;
 using Kavro.Core;
 using Kavro.Data;
+using Kavro.Data.Player;
 using Kavro.Platform.Scenes;
 using Kavro.Platform.Tweens;
 using Kavro.Puzzle.Board;
 using Kavro.Puzzle.Levels;
+using Kavro.Puzzle.Skins;
 
 namespace Kavro.Bench;
 
@@ -22,6 +24,7 @@ public class BoardBenchmarks
         Scene.Reset();
         GameStatics.Reset();
         Pool.Get<Game>().isHaveBounceBall = true;
+        Pool.Get<PlayerSecret>().currentThemeType = ThemeType.NightV1;
 
         var root = GamePlaySprite.Build();
         Scene.Add(root);

@@ -23,7 +23,8 @@ public sealed partial class TestGame
     public void WaitForBoard()
     {
         var board = Board;
-        WaitUntil(() => !Pool.Get<Game>().isLockClick && !board.IsSliding && !board.Balls.Any(ball => ball is { IsKey: true, currentTube.IsComplete: true }));
+        WaitUntil(() => !Pool.Get<Game>().isLockClick && !board.IsSliding
+            && !board.Balls.Any(ball => ball is { IsKey: true, currentTube.IsComplete: true }));
     }
 
     /// <summary>A way to win the board as it stands, one ball at a time, with its bars, locks and bombs.</summary>
@@ -41,7 +42,7 @@ public sealed partial class TestGame
         return ExhaustiveSearch.Solve(puzzle) ?? throw new InvalidOperationException($"The board {BoardText} cannot be won.");
     }
 
-    /// <summary>Sorts the board, following a tutorial's lead first, and waits until the level flow has been told of the win.</summary>
+    /// <summary>Sorts the board, following a tutorial's lead first, and waits until the win has been reported.</summary>
     public void WinBoard(bool byDragging = false)
     {
         var board = Board;

@@ -15,7 +15,8 @@ public sealed partial class BallSprite
         var key = Layer("Key", BoardArt.Key, SortingOrders.Key);
         key.Object.Inactive();
 
-        var count = new Label { FontSize = 0.42f, Align = TextAlign.Centre, SortingOrder = SortingOrders.LiftedBall + 1 }.OnObject("Moves");
+        var count = new Label { FontSize = 0.42f, Align = TextAlign.Centre, SortingOrder = SortingOrders.LiftedBall + 1 }
+            .OnObject("Moves");
         count.Transform.LocalPosition = BoardArt.BombCountOffset;
         var bomb = Layer("Bomb", BoardArt.Bomb, SortingOrders.LiftedBall);
         bomb.Object.Add(count).Inactive();
@@ -45,17 +46,13 @@ public sealed partial class BallSprite
     /// <summary>A sample ball for the interface, <paramref name="size"/> points square.</summary>
     public static BallSprite BuildPreview(float size)
     {
-        Image Picture(string name, Sprite? sprite)
-        {
-            var image = new Image { Sprite = sprite, BlocksPointer = false }.OnObject(name);
-            (image.Transform.AnchorMin, image.Transform.AnchorMax, image.Transform.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
-            return image;
-        }
+        static Image Picture(string name, Sprite? sprite) =>
+            new Image { Sprite = sprite, BlocksPointer = false }.OnObject(name).Stretch();
 
         var (under, body) = (Picture("Base", BoardArt.BallBase), Picture("Body", null));
-        var ball = new BallSprite { isBallImageUI = true, ballImage = under, ballImageInside = body }.OnObject("Ball", under, body);
-        ball.Transform.SizeDelta = new Vector2(size);
-        return ball;
+        return new BallSprite { isBallImageUI = true, ballImage = under, ballImageInside = body }
+            .OnObject("Ball", under, body)
+            .Size(size, size);
     }
 
     private static SpriteRenderer Layer(string name, Sprite? sprite, int order) =>

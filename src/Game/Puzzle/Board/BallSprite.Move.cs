@@ -59,8 +59,10 @@ public sealed partial class BallSprite
                 AppendLanding(move, end, times[leg], onFirstBallMoveDone);
             else if (isLanding)
                 move.Append(Transform.LocalMoveTo(end, leg == 0 ? 0 : LegTime));
+            else if (isParabol && leg == indexEnd)
+                move.Append(ArcTo(end, times[leg]).WithEase(ease));
             else
-                move.Append((isParabol && leg == indexEnd ? ArcTo(end, times[leg]) : Transform.LocalMoveTo(end, times[leg])).WithEase(ease));
+                move.Append(Transform.LocalMoveTo(end, times[leg]).WithEase(ease));
         }
     }
 

@@ -16,9 +16,10 @@ public sealed class BlockBar : BaseBehaviour
     /// <summary>Set by <see cref="Init"/>; the template has none.</summary>
     public TubeSprite leftTube = null!, rightTube = null!;
 
-    private SpriteRenderer Renderer => SingleGet<SpriteRenderer>()!;
+    private SpriteRenderer Renderer => SingleGet<SpriteRenderer>();
 
-    public static BlockBar Build() => new SceneObject("Bar").With(new SpriteRenderer { Sprite = BoardArt.Bar }).Attach(new BlockBar());
+    public static BlockBar Build() =>
+        new SceneObject("Bar").With(new SpriteRenderer { Sprite = BoardArt.Bar }).Attach(new BlockBar());
 
     public void Init(Transform parentTransform, BlockBarData data, TubeSprite leftTube, TubeSprite rightTube)
     {

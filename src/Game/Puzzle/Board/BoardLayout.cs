@@ -122,7 +122,8 @@ internal sealed class BoardLayout
         PlaceRow(lower, HeightOf(1) - drop);
     }
 
-    private static bool Joins(BlockBarData bar, int a, int b) => (bar.tubeID1, bar.tubeID2) == (a, b) || (bar.tubeID1, bar.tubeID2) == (b, a);
+    private static bool Joins(BlockBarData bar, int a, int b) =>
+        (bar.tubeID1, bar.tubeID2) == (a, b) || (bar.tubeID1, bar.tubeID2) == (b, a);
 
     // A row of one divides by zero, which gives infinity and so the widest spacing.
     private float SpacingFor(int rowSize) => MathF.Min(m_WidestSpacing, 2 * m_HalfWidth / (rowSize - 1));

@@ -59,7 +59,7 @@ public sealed partial class GamePlaySprite
     }
 
     private BallSprite? BallAt(int tube, int slot) =>
-        Level.ListTubeSprites.ElementAtOrDefault(tube)?.listBall is { } balls ? balls.ElementAtOrDefault(balls.Count - 1 - slot) : null;
+        Level.ListTubeSprites.ElementAtOrDefault(tube)?.listBall.AsEnumerable().Reverse().ElementAtOrDefault(slot);
 
     private void CancelLockSetUp()
     {
@@ -149,6 +149,7 @@ public sealed partial class GamePlaySprite
     {
         ActiveGameplay();
         isRecreateLockModeLevel = true;
+        GameController?.StartLevel();
 
         // The restart's own set-up has taken both flags by now, unless the level is no longer one with locks.
         isCantSolveLockMode = isRecreateLockModeLevel = false;

@@ -17,9 +17,10 @@ public sealed partial class GamePlaySprite : BaseBehaviour
 
     private static Game Game => Pool.Get<Game>();
 
-    private static PlayerSecret PlayerSecret => Pool.Get<PlayerSecret>();
+    private static AutoSolve AutoSolve => SingleFind<AutoSolve>();
 
-    private AutoSolve AutoSolve => SingleFind<AutoSolve>()!;
+    /// <summary>Null when the board runs on its own.</summary>
+    private static GameController? GameController => SingleFind<GameController>();
 
     public static GamePlaySprite Build()
     {

@@ -103,7 +103,8 @@ public sealed partial class LevelSprite
 
         LockClicksForAppearance(true);
         var fullest = ListTubeSprites.Max(tube => tube.listBall.Count);
-        m_Appearance = Tween.After(FirstDelay + Interval * fullest + GrowAndDrop, () => LockClicksForAppearance(false)).BoundTo(Object);
+        m_Appearance = Tween.After(FirstDelay + Interval * fullest + GrowAndDrop, () => LockClicksForAppearance(false))
+            .BoundTo(Object);
     }
 
     /// <summary>The level's colours in the order they first appear, tube by tube and each from the top.</summary>

@@ -55,7 +55,7 @@ public sealed partial class LevelSprite
         }
         else
         {
-            SelectBallWithDrag(Game.isHaveHighlightValidMove && Game.isHaveHighlightValidMoveWithDeselect ? ball.currentTube : tube);
+            SelectBallWithDrag(RefusalDeselects ? ball.currentTube : tube);
         }
 
         onClickTube?.Invoke(tubeIndex);
@@ -67,13 +67,15 @@ public sealed partial class LevelSprite
         if (!ChangeSelection(tube, [.. LiftableRun(tube).Take(1)]))
             return;
 
-        Lift(m_ListBallChoose[0], tube.topPosition.Position, SortingOrders.LiftedBall, () => m_SelectingBallState = SelectingBallState.Dragging);
+        Lift(m_ListBallChoose[0], tube.topPosition.Position, SortingOrders.LiftedBall, () =>
+            m_SelectingBallState = SelectingBallState.Dragging);
         m_SelectingBallState = SelectingBallState.Clicked;
     }
 
     public void OnDragTube(int tubeIndex, Vector2 pointer)
     {
-        if (!IsHaveDragToMoveBall || !m_IsPressTaken || m_SelectingBall is not { } ball || m_SelectingBallState != SelectingBallState.Dragging)
+        var isDragging = IsHaveDragToMoveBall && m_IsPressTaken && m_SelectingBallState == SelectingBallState.Dragging;
+        if (!isDragging || m_SelectingBall is not { } ball)
             return;
 
         // A tube that the tutorial has switched off takes no drop, just as it takes no tap.

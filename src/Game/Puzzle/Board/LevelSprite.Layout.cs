@@ -7,7 +7,10 @@ public sealed partial class LevelSprite
 
     public static LevelSprite Build()
     {
-        var tubes = new SceneObject("Tubes", [.. Enumerable.Range(0, TubeObjects).Select(_ => TubeSprite.Build().Object.Inactive())]);
+        var tubes = new SceneObject("Tubes");
+        for (var i = 0; i < TubeObjects; i++)
+            tubes.Add(TubeSprite.Build().Object.Inactive());
+
         var balls = new SceneObject("Balls");
         var frame = new SceneObject("Frame", tubes, balls);
         return new LevelSprite

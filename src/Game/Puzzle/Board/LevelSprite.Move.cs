@@ -19,7 +19,8 @@ public sealed partial class LevelSprite
     public bool IsDesTubeFull(TubeSprite destination) => destination.listBall.Count >= destination.MaxBallInTube;
 
     /// <summary>Despite its name, true when the ball has the colour of the tube's top ball.</summary>
-    public bool IsDifferentColorWithTopBallDesTube(BallSprite ball, TubeSprite tube) => ball.ballIndex == tube.listBall[0].ballIndex;
+    public bool IsDifferentColorWithTopBallDesTube(BallSprite ball, TubeSprite tube) =>
+        ball.ballIndex == tube.listBall[0].ballIndex;
 
     /// <summary>Moves the ball, or when runs move together as much of the chosen run as fits. It makes no move test.</summary>
     public void MoveBallToDifferentTube(BallSprite ball, TubeSprite destination, bool isUndo)
@@ -27,7 +28,10 @@ public sealed partial class LevelSprite
         var source = ball.currentTube;
         var fitting = Math.Min(destination.MaxBallInTube - destination.listBall.Count, m_ListBallChoose.Count);
         if (!isUndo)
-            m_ListMoveBallData.Add(new MoveBallData { tubeStart = source.tubeIndex, tubeDestination = destination.tubeIndex, numBallMove = fitting });
+        {
+            m_ListMoveBallData.Add(
+                new MoveBallData { tubeStart = source.tubeIndex, tubeDestination = destination.tubeIndex, numBallMove = fitting });
+        }
 
         // Landings still under way end now, while the board is as their moves left it.
         BallSprite[] run = IsMovingRuns ? [.. m_ListBallChoose] : [ball];

@@ -42,7 +42,8 @@ public sealed partial class LevelSprite
     private bool RunFits(TubeSprite source, TubeSprite destination)
     {
         var run = Math.Min(GetNumberBallSameColor(source), source.BallsAboveBars);
-        return run > 0 && TakesColor(destination, source.listBall[0]) && run + destination.listBall.Count <= destination.MaxBallInTube;
+        return run > 0 && TakesColor(destination, source.listBall[0])
+            && run + destination.listBall.Count <= destination.MaxBallInTube;
     }
 
     // The model moves first, so a win never waits for the animation.

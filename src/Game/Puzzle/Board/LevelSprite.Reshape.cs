@@ -87,7 +87,7 @@ public sealed partial class LevelSprite
     private void PrepareToRemove(List<BallSprite> leaving)
     {
         leaving.ForEach(ball => ball.StopAllTween(complete: true));
-        foreach (var key in Balls.Where(ball => ball.ballLock is { } locked && (leaving.Contains(ball) || leaving.Contains(locked))))
+        foreach (var key in Balls.Where(ball => leaving.Exists(gone => gone == ball || gone == ball.ballLock)))
             key.GiveUpKey();
         m_UndoFloor = MoveCount;
     }

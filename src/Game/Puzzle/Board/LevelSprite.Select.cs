@@ -16,6 +16,8 @@ public sealed partial class LevelSprite
 
     public bool IsSelectingBall => m_SelectingBall is not null;
 
+    private static bool RefusalDeselects => Game.isHaveHighlightValidMove && Game.isHaveHighlightValidMoveWithDeselect;
+
     /// <param name="isTouch">False for the taps of a replayed solution.</param>
     public void OnClickTube(int tubeIndex, Vector2 pointer, bool isTouch)
     {
@@ -71,7 +73,8 @@ public sealed partial class LevelSprite
         }
         else
         {
-            Lift(m_ListBallChoose[0], tube.topPosition.Position, Game.IsInLockMultiTube ? SortingOrders.LiftedOverBars : SortingOrders.LiftedBall);
+            var order = Game.IsInLockMultiTube ? SortingOrders.LiftedOverBars : SortingOrders.LiftedBall;
+            Lift(m_ListBallChoose[0], tube.topPosition.Position, order);
         }
     }
 
@@ -110,7 +113,8 @@ public sealed partial class LevelSprite
             ListTubeSprites.ForEach(tube => tube.SetBlurTube(tube != ball.currentTube && !CheckMovable(ball, tube)));
     }
 
-    public void CheckValidPos(int tubeID, int ballIndex) => ListTubeSprites.ForEach(tube => tube.SetActiveBallValid(tubeID, ballIndex));
+    public void CheckValidPos(int tubeID, int ballIndex) =>
+        ListTubeSprites.ForEach(tube => tube.SetActiveBallValid(tubeID, ballIndex));
 
     public void ResetBlurTube()
     {
@@ -200,7 +204,7 @@ public sealed partial class LevelSprite
         {
             MoveBallToDifferentTubeAndReturn(ball, tube);
         }
-        else if (Game.isHaveHighlightValidMove && Game.isHaveHighlightValidMoveWithDeselect)
+        else if (RefusalDeselects)
         {
             UnselectBall();
         }

@@ -32,6 +32,7 @@ public sealed partial class LevelSprite
         listBlockBars.ForEach(bar => CloneHelper.Destroy(bar.Object.Inactive()));
         listBlockBars.Clear();
         ListTubeSprites.ForEach(tube => tube.listBlockBars.Clear());
+        GameController?.SetTheme(Game.IsInLockMultiTube ? ThemeType.NightV1 : PlayerSecret.currentThemeType, false);
         if (!Game.IsInLockMultiTube)
             return;
 

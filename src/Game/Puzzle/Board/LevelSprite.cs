@@ -26,7 +26,7 @@ public sealed partial class LevelSprite : _BaseController
 
     public Action<TubeSprite>? onTubeComplete;
 
-    /// <summary>Told the index of each pressed tube, until the next level is set. The tutorial follows the player with it.</summary>
+    /// <summary>Told the index of each pressed tube, until the next level is set. The tutorial listens to it.</summary>
     public Action<int>? onClickTube;
 
     public Action? onShowAddTubeFree;
@@ -73,11 +73,12 @@ public sealed partial class LevelSprite : _BaseController
     /// <summary>The balls as they lie now, in every tube there is, under the level's own tube count.</summary>
     public LevelData GetCurrentLevelDataState() => new(m_LevelData.numberTube, 0, [.. ListTubeSprites.Select(Describe)]);
 
-    /// <summary>The board on screen as a solver needs it: the shown tubes with their sizes, and the bars that still stand.</summary>
+    /// <summary>The board as a solver needs it: the shown tubes with their sizes, and the bars that still stand.</summary>
     public LevelData GetShownLevelData()
     {
         var tubes = ShownTubes.Select(Describe).ToList();
-        return new LevelData(tubes.Count, 0, tubes) { blockBarData = [.. listBlockBars.Where(bar => bar.isActive).Select(bar => bar.data)] };
+        var bars = listBlockBars.Where(bar => bar.isActive).Select(bar => bar.data);
+        return new LevelData(tubes.Count, 0, tubes) { blockBarData = [.. bars] };
     }
 
     /// <summary>The index of the tube with this <see cref="TubeSprite.ID"/>; 0 when there is none.</summary>
@@ -105,7 +106,8 @@ public sealed partial class LevelSprite : _BaseController
             tube.SetTubeGlow();
     }
 
-    private void PlaySound(SoundName sound) => EventController.RaiseEvent(EventList.GamePlay.PLAY_SOUND, new EventParam(this, sound));
+    private void PlaySound(SoundName sound) =>
+        EventController.RaiseEvent(EventList.GamePlay.PLAY_SOUND, new EventParam(this, sound));
 
     private void PlaySelectionHaptic()
     {

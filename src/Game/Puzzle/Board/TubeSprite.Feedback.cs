@@ -11,7 +11,8 @@ public sealed partial class TubeSprite
 
     private Tween? m_Warning;
 
-    public SceneObject[] groupBallValidPos => Game.IsHave5Ball && LevelSprite.MAX_BALL_IN_TUBE == 5 ? groupBallValidPos5 : groupBallValidPos4;
+    public SceneObject[] groupBallValidPos =>
+        Game.IsHave5Ball && LevelSprite.MAX_BALL_IN_TUBE == 5 ? groupBallValidPos5 : groupBallValidPos4;
 
     public void PlayTubeCompleteFX()
     {

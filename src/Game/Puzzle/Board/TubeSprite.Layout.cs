@@ -23,7 +23,8 @@ public sealed partial class TubeSprite
         SpriteRenderer Layer(string name, int order, Sprite? sprite = null, float y = 0) =>
             Point(name, y).Object.Attach(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
 
-        SceneObject Marker(int slot) => Layer("Marker", SortingOrders.TubeOverlay, BoardArt.Marker, TubeShape.Slot(slot)).Object.Inactive();
+        SceneObject Marker(int slot) =>
+            Layer("Marker", SortingOrders.TubeOverlay, BoardArt.Marker, TubeShape.Slot(slot)).Object.Inactive();
 
         SceneObject Lid(int row) =>
             Layer("Lid", SortingOrders.TubeOverlay, TubeArt.Lid(row + 1), TubeShape.Centre(row + 1)).Object.Inactive();

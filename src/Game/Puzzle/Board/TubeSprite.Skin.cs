@@ -84,8 +84,10 @@ public sealed partial class TubeSprite
             return Resources.GetTube8BallsSprite(index);
         if (Game.IsBonus6BallsMode)
             return Resources.GetTube6BallsSprite(index);
-        if (Game.IsInLockMultiTube)
-            return tubeSkin == tubeLockMulti5 ? Resources.GetTubeLockMulti5BallsSprite(index) : Resources.GetTubeLockMulti4BallsSprite(index);
+        if (tubeSkin == tubeLockMulti5)
+            return Resources.GetTubeLockMulti5BallsSprite(index);
+        if (tubeSkin == tubeLockMulti4)
+            return Resources.GetTubeLockMulti4BallsSprite(index);
         return DrawnSize == 4 ? Resources.CurTube : GetMinorTubeSprite(DrawnSize);
     }
 }

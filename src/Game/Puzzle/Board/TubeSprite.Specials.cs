@@ -11,7 +11,8 @@ public sealed partial class TubeSprite
 
     public void RemoveAllBlindBall() => listBall.ForEach(ball => ball.SetActiveBallBlind(false, isTween: true));
 
-    public void SetBallBomb(int idBall) => listBall.ForEach(ball => ball.SetActiveBomb(ball.ballIndex == idBall, Game.numberMoveBomb));
+    public void SetBallBomb(int idBall) =>
+        listBall.ForEach(ball => ball.SetActiveBomb(ball.ballIndex == idBall, Game.numberMoveBomb));
 
     public void UpdateBallBomb() => listBall.ForEach(ball => ball.SetActiveBomb(ball.isBomb, Game.numberMoveBomb));
 

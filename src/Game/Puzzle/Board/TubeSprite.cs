@@ -32,7 +32,7 @@ public sealed partial class TubeSprite : BaseBehaviour, IPointerDownHandler, IPo
 
     public int ID => Object.Id;
 
-    public BoxCollider Collider => SingleGet<BoxCollider>()!;
+    public BoxCollider Collider => SingleGet<BoxCollider>();
 
     public List<Transform> ballPosition => ballPosition8[..LevelSprite.MAX_BALL_IN_TUBE];
 
@@ -42,14 +42,14 @@ public sealed partial class TubeSprite : BaseBehaviour, IPointerDownHandler, IPo
     /// <summary>The slot of the top ball, in the world.</summary>
     public Vector2 TopBallPosition => ballPosition8[ClampSlot(listBall.Count - 1)].Position;
 
-    public int MaxBallInTube => isMinorTube ? MinorLevel : LevelSprite.MAX_BALL_IN_TUBE;
+    public int MaxBallInTube => isMinorTube ? Game.MinorTubeLevel : LevelSprite.MAX_BALL_IN_TUBE;
 
     public bool IsHaveBlockBar => listBlockBars.Count > 0;
 
     /// <summary>Holds every ball of one colour, which the small tube has no room for.</summary>
     public bool IsComplete => listBall.Count == LevelSprite.MAX_BALL_IN_TUBE && CheckAllTubeSameColor();
 
-    /// <summary>How many balls lie above the highest bar; without bars, all of them. Negative while the bar hangs over a gap.</summary>
+    /// <summary>How many balls lie above the highest bar; without bars, all. Negative when the bar hangs over a gap.</summary>
     public int BallsAboveBars => listBall.Count - (GetHighestBlockBar()?.data.rowID ?? 0);
 
     private static Game Game => Pool.Get<Game>();

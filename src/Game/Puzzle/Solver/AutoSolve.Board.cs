@@ -11,12 +11,13 @@ public sealed partial class AutoSolve
 
     private int m_StepCount;
 
-    private static LevelSprite Level => SingleFind<GamePlaySprite>()!.Level;
+    private static LevelSprite Level => SingleFind<GamePlaySprite>().Level;
 
     public LevelData GetCurrentLevelData() => Level.GetShownLevelData();
 
     /// <summary>Looks for any solution to the level as it was dealt, or to the board as it stands.</summary>
-    public SolveJob SolveCurrentLevel(bool originLevel) => SolveCurrentLevel(originLevel ? Game.currentLevelData! : GetCurrentLevelData());
+    public SolveJob SolveCurrentLevel(bool originLevel) =>
+        SolveCurrentLevel(originLevel ? Game.currentLevelData! : GetCurrentLevelData());
 
     /// <summary>What the latest solution does with each ball on the board.</summary>
     /// <param name="originLevel">Leaves an added tube out.</param>

@@ -91,9 +91,10 @@ public sealed partial class AutoSolve
         (solveMaxTimeSeconds, m_IsFindLevelsCannotSolve) = (CurrentLevelSeconds, true);
         (PlayerSecret.level, PlayerSecret.isInBonusLevel) = (level, true);
         curLockModeLevelData = new LockModeLevelInfo { levelSeed = level };
+        SingleFind<GameController>().StartLevel();
 
         // A level that has no locks starts no search, and so no search would end and move the tool on.
-        if (!SingleFind<GamePlaySprite>()!.IsSettingUpLocks)
+        if (!SingleFind<GamePlaySprite>().IsSettingUpLocks)
             ContinueLockTool();
     }
 
@@ -124,13 +125,15 @@ public sealed partial class AutoSolve
         isFindLockModeCanSolve = m_IsFindLevelsCannotSolve = false;
         (PlayerSecret.level, PlayerSecret.isInBonusLevel, Game.isDebugReset) = m_Borrowed;
         Pool.Get<BaseGameConfig>().lockModeLevelData.SetDirtyAndSave();
+        SingleFind<GameController>().StartLevel();
     }
 
     private IEnumerable<Wait> ShowProgress()
     {
         while (m_ShowProgress is { } show)
         {
-            show(FormattableString.Invariant($"Results: {BestSolve.ResultCount} | BestSolveSteps: {BestSolve.Steps} | Time: {ElapsedSeconds:0.0}"));
+            show(FormattableString.Invariant(
+                $"Results: {BestSolve.ResultCount} | BestSolveSteps: {BestSolve.Steps} | Time: {ElapsedSeconds:0.0}"));
             yield return Wait.Seconds(0.2f);
         }
     }

@@ -11,7 +11,7 @@ public sealed class LockPlan
     public IReadOnlyList<(SolveBall Key, SolveBall Lock)> Pairs { get; }
 
     /// <param name="balls">The level's balls, as <see cref="SolutionTrace"/> returns them.</param>
-    /// <param name="keyRanks">For each key, which completed tube holds it, counted from 1. A rank that no tube has is skipped.</param>
+    /// <param name="keyRanks">For each key, which completed tube holds it, counted from 1. Unknown ranks are skipped.</param>
     /// <param name="seed">Picks the key among the balls of that tube.</param>
     public static LockPlan Choose(List<SolveBall> balls, IEnumerable<int> keyRanks, int seed)
     {
@@ -40,6 +40,7 @@ public sealed class LockPlan
     {
         bool IsDealtComplete(int tube) => balls.Where(ball => ball.tube == tube).All(ball => !ball.isMove && ball.moveClear == 0);
 
-        return new LockPlan([.. Pairs.Reverse().DistinctBy(pair => pair.Key).Reverse().Where(pair => !IsDealtComplete(pair.Key.tube))]);
+        var lastOfEachKey = Pairs.Reverse().DistinctBy(pair => pair.Key).Reverse();
+        return new LockPlan([.. lastOfEachKey.Where(pair => !IsDealtComplete(pair.Key.tube))]);
     }
 }

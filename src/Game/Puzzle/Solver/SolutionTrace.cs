@@ -28,7 +28,7 @@ public static class SolutionTrace
 
     private static List<SolveBall> BallsOf(LevelData level, int tube)
     {
-        var colors = level.tubeData.ElementAtOrDefault(tube)?.balls ?? [];
-        return [.. Enumerable.Reverse(colors).Select((color, slot) => new SolveBall { tube = tube, position = slot, color = color })];
+        var colors = Enumerable.Reverse(level.tubeData.ElementAtOrDefault(tube)?.balls ?? []);
+        return [.. colors.Select((color, slot) => new SolveBall { tube = tube, position = slot, color = color })];
     }
 }

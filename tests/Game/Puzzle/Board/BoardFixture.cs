@@ -18,7 +18,8 @@ public abstract class BoardFixture : IDisposable
             BallCollision.Build(),
             GamePlaySprite.Build(),
             new AutoSolve().OnObject("Solver"),
-            new StaticObjectsContainer { staticControllersParent = new SceneObject("Controllers").Transform }.OnObject("Static Objects"),
+            new StaticObjectsContainer { staticControllersParent = new SceneObject("Controllers").Transform }
+                .OnObject("Static Objects"),
             new EventController().OnObject("Events", m_Recorder.OnObject("Recorder")));
         Pool.Set(BaseGameConfig.Load());
         (Player.level, Player.currentBallType, Player.currentThemeType) = (10, 7, ThemeType.NightV1);
@@ -63,7 +64,8 @@ public abstract class BoardFixture : IDisposable
     protected void Deal(string level, params (int Left, int Row)[] bars)
     {
         var data = LevelText.Parse(level);
-        data.blockBarData = [.. bars.Select(bar => new BlockBarData { tubeID1 = bar.Left, tubeID2 = bar.Left + 1, rowID = bar.Row })];
+        data.blockBarData =
+            [.. bars.Select(bar => new BlockBarData { tubeID1 = bar.Left, tubeID2 = bar.Left + 1, rowID = bar.Row })];
         Switches.isHaveLockMultiTube = Switches.isInChallengeMode = bars.Length > 0;
         Deal(data);
     }
@@ -92,7 +94,8 @@ public abstract class BoardFixture : IDisposable
         {
             Switches.isHave5Ball = kind == "tall bars";
             var levels = Config.torvikLevelConfig;
-            Deal(levels.ConvertToLevelData(levels.listLevels45Balls.Where(info => info.heightStack == LevelSprite.MAX_BALL_IN_TUBE).ElementAt(colors)));
+            var ofThisHeight = levels.listLevels45Balls.FindAll(info => info.heightStack == LevelSprite.MAX_BALL_IN_TUBE);
+            Deal(levels.ConvertToLevelData(ofThisHeight[colors]));
         }
         else
         {
@@ -129,7 +132,7 @@ public abstract class BoardFixture : IDisposable
             foreach (var (slot, ball) in Enumerable.Reverse(tube.listBall).Index())
             {
                 var distance = Vector2.Distance(tube.ballPosition8[slot].Position, ball.Transform.Position);
-                Assert.True(distance < 1e-3f, $"Slot {slot} of tube {tube.tubeIndex} on {game.BoardText} is {distance} from its ball.");
+                Assert.True(distance < 1e-3f, $"Slot {slot} of tube {tube.tubeIndex} is {distance} from its ball.");
                 Assert.Equal((tube, Vector2.One, true), (ball.currentTube, ball.Transform.LocalScale, ball.Object.IsActive));
             }
         }

@@ -17,7 +17,8 @@ public sealed class BoardLayoutTests : BoardFixture
         Switches.isHave3Row = hasThreeRows;
         Board.SetupNumberTube(count);
 
-        Assert.Equal(rows, string.Join(' ', Board.ShownTubes.CountBy(tube => tube.Transform.LocalPosition.Y).Select(row => row.Value)));
+        var sizes = Board.ShownTubes.CountBy(tube => tube.Transform.LocalPosition.Y).Select(row => row.Value);
+        Assert.Equal(rows, string.Join(' ', sizes));
         Assert.Equal((tubeScale, boardScale), (Board.tubeGroup.LocalScale.X, Board.Transform.LocalScale.X));
     }
 
@@ -56,7 +57,8 @@ public sealed class BoardLayoutTests : BoardFixture
             foreach (var bar in Board.listBlockBars)
             {
                 var drawn = bar.Object.Get<SpriteRenderer>()!.Bounds;
-                Assert.All([bar.leftTube, bar.rightTube], tube => Assert.True(drawn.Contains(tube.listBlockBarPos[bar.data.rowID].Position)));
+                Assert.All([bar.leftTube, bar.rightTube], tube =>
+                    Assert.True(drawn.Contains(tube.listBlockBarPos[bar.data.rowID].Position)));
             }
         }
     }
@@ -112,14 +114,15 @@ public sealed class BoardLayoutTests : BoardFixture
         Assert.Equal(16, Scene.FindAll<BallSprite>().Count);
 
         AssertAtRest();
-        Assert.Equal((true, 8, Vector2.Zero), (InputRouter.IsUiEnabled, Scene.FindAll<BallSprite>().Count, Board.Transform.Position));
+        Assert.True(InputRouter.IsUiEnabled);
+        Assert.Equal((8, Vector2.Zero), (Scene.FindAll<BallSprite>().Count, Board.Transform.Position));
     }
 
     [Fact]
     public void AppearingBallsHoldTheClicksAndEndLikeAnyDeal()
     {
-        Switches.isHaveAppearEffect = Switches.isHaveBlindBallBossLevel = Switches.isHaveBonusBombMode = Player.isInBonusLevel = true;
-        Player.level = 9;
+        Switches.isHaveAppearEffect = Switches.isHaveBlindBallBossLevel = Switches.isHaveBonusBombMode = true;
+        (Player.level, Player.isInBonusLevel) = (9, true);
         Deal("0101 1010 - -");
 
         game.Wait(2.8f);

@@ -3,7 +3,10 @@ namespace Kavro.Tests.Puzzle.Boards;
 public sealed class BoardPlaythroughTests : BoardFixture
 {
     private static readonly string[] s_Kinds =
-        ["3 balls", "4 balls", "5 balls", "6 balls", "8 balls", "hidden", "blind", "bomb", "lock", "bars", "tall bars", "small tube"];
+    [
+        "3 balls", "4 balls", "5 balls", "6 balls", "8 balls",
+        "hidden", "blind", "bomb", "lock", "bars", "tall bars", "small tube",
+    ];
 
     public static TheoryData<string> Kinds => [.. s_Kinds];
 
@@ -65,7 +68,8 @@ public sealed class BoardPlaythroughTests : BoardFixture
             Board.UnselectBall();
             AssertAtRest();
             Assert.Equal(1, Tween.TimeScale);
-            Assert.All(Board.Balls.Where(ball => ball.IsLock), locked => Assert.Contains(Board.Balls, key => key.IsKey && key.ballLock == locked));
+            Assert.All(Board.Balls.Where(ball => ball.IsLock), locked =>
+                Assert.Contains(Board.Balls, key => key.IsKey && key.ballLock == locked));
         }
     }
 
@@ -126,7 +130,7 @@ public sealed class BoardPlaythroughTests : BoardFixture
                     Root.TryUndo();
                 game.Release(end);
                 break;
-            case < 70 when Board.Balls.FirstOrDefault(ball => ball.currentTube.listBall[0] == ball && random.Next(3) == 0) is { } ball:
+            case < 70 when Tubes[random.Next(Board.NumberTube)].listBall is [var ball, ..]:
                 // Left to chance alone, hardly a tube would ever be completed.
                 var best = Board.ShownTubes.Where(other => other != ball.currentTube && Board.CheckMovable(ball, other))
                     .MaxBy(other => other.CheckAllTubeSameColor() ? other.listBall.Count : -1);

@@ -68,7 +68,8 @@ public sealed class LockSetUpTests : BoardFixture
     [Fact]
     public void EveryBoardOfTheLockTableHasAStoredSet()
     {
+        var sets = Config.lockModeLevelData;
         foreach (var entry in Config.lockModeData.listData)
-            Assert.All([3, 5], height => Assert.NotNull(Config.lockModeLevelData.GetLockModeLevelInfo(1, height, entry.colorNumber + 2)));
+            Assert.All([3, 5], height => Assert.NotNull(sets.GetLockModeLevelInfo(1, height, entry.colorNumber + 2)));
     }
 }

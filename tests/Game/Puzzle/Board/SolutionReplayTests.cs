@@ -31,7 +31,8 @@ public sealed class SolutionReplayTests : BoardFixture
     {
         var balls = SolutionTrace.Play(LevelText.Parse("100 011 222"), 4, 3, [new(0, 3), new(1, 0), new(3, 1)]);
 
-        Assert.Equal("0/1 0/1 0/2 0/2 0/2 1/1 0/0 0/0 0/0", string.Join(' ', balls.Select(ball => $"{ball.moveStart}/{ball.moveClear}")));
+        Assert.Equal("0/1 0/1 0/2 0/2 0/2 1/1 0/0 0/0 0/0",
+            string.Join(' ', balls.Select(ball => $"{ball.moveStart}/{ball.moveClear}")));
     }
 
     [Fact]

@@ -61,7 +61,8 @@ public sealed class SpecialBallTests : BoardFixture
         Root.TryUndo();
         AssertAtRest();
         Assert.True(key.IsKey && locked.IsLock);
-        Assert.Equal((key.Transform.Position, locked.Transform.Position), (key.objKey!.Transform.Position, locked.objLock!.Transform.Position));
+        Assert.Equal(key.Transform.Position, key.objKey!.Transform.Position);
+        Assert.Equal(locked.Transform.Position, locked.objLock!.Transform.Position);
         Assert.Equal((true, 1, 0), (key.objKey.Enabled, locked.objLock.Alpha, key.objKey.Object.Children.Count));
     }
 
