@@ -26,6 +26,8 @@ public sealed partial class GroupPopup
             // Choosing a level
 
             // Shops
+            PopupShopTab.Build(),
+            PopupShop.Build(),
 
             // Gifts
 

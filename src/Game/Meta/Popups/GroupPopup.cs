@@ -35,6 +35,8 @@ public sealed partial class GroupPopup : BaseBehaviour
     // Choosing a level
 
     // Shops
+    public PopupShopTab PopupShopTab => Popup<PopupShopTab>();
+    public PopupShop PopupShop => Popup<PopupShop>();
 
     // Gifts
 
