@@ -57,7 +57,7 @@ public sealed partial class PopupShop : BasePopup
                 Mark(item, ballType);
         }
 
-        SingleFind<GamePlaySprite>(includeInactive: true).currentLevelSprite.ResetBallIndex();
+        GameController.gamePlaySprite.currentLevelSprite.ResetBallIndex();
     }
 
     public void OnClickSelectBall(int itemIndex)

@@ -8,7 +8,9 @@ public sealed partial class PopupShopTab
     public static SceneObject Build()
     {
         var (title, close) = (Kit.Title(), Kit.CloseButton());
-        var gold = Kit.Pill(KitArt.Coin, out var money, 320);
+
+        // Where a full screen has its gold, since that is where earned coins fly.
+        var gold = Kit.SolidGoldPill(out var money).In(Anchor.TopRight, -36, -50);
         var tabs = Kit.TabBar(
             Tab("BALL", Tone.Red.RoundFace),
             Tab("TUBE", Icons.Get("test-tube")),
@@ -25,9 +27,9 @@ public sealed partial class PopupShopTab
         var hint = Kit.Paragraph().Stretch();
         var footer = Kit.EvenRow(random, watchAd).Add(hint).Height(140);
 
-        var panel = Kit.Layer("Panel", Kit.Window(title, Kit.Column(gold, tabs, shelves, footer), close, WindowWidth));
+        var panel = Kit.Layer("Panel", Kit.Window(title, Kit.Column(tabs, shelves, footer), close, WindowWidth));
         var (onPhone, onTablet) = (new SceneObject("On a phone").At(0, 0), new SceneObject("On a tablet").At(0, Kit.Space));
-        return Kit.Overlay(panel, onPhone, onTablet).Named("Skin shop").With(new PopupShopTab
+        return Kit.Overlay(panel, gold, onPhone, onTablet).Named("Skin shop").With(new PopupShopTab
         {
             buttonClose = close,
             shopTabItemTemplate = ShopTabItem.Build(),
@@ -39,7 +41,6 @@ public sealed partial class PopupShopTab
             textShopTitle = title,
             textMoney = money,
             textTubeHint = hint,
-            iconGold = gold.Children[^1],
             buttonWatchOpenRandom = random,
             buttonWatchAd = watchAd,
             transformBackground = panel.Transform,

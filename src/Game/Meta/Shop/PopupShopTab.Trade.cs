@@ -38,7 +38,7 @@ public sealed partial class PopupShopTab
 
         if (Game.isHaveEffectReceiveItemInShop)
         {
-            var reveal = SingleFind<EffectReceiveItem>(includeInactive: true);
+            var reveal = GameController.GroupEffect.EffectReceiveItem;
             reveal.StartEffect(type, prize, null);
             reveal.onClaimCard = () =>
             {

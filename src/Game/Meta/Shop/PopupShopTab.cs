@@ -16,10 +16,6 @@ public sealed partial class PopupShopTab : BasePopupTab
     public required Label textShopTitle;
     public required Label textMoney;
     public required Label textTubeHint;
-
-    /// <summary>Where coins fly to while the shop is open.</summary>
-    public required SceneObject iconGold;
-
     public required Button buttonWatchOpenRandom;
     public required ButtonShowRewardWithDelay buttonWatchAd;
     public required Transform transformBackground;
