@@ -28,7 +28,4 @@ public sealed partial class PopupShopTab
         var shelf = SkinShelf.Of(type);
         return new(GameController.DefaultLevelParam) { [shelf.Key] = index ?? shelf.Selected };
     }
-
-    private static void Report(string eventName, Dictionary<string, object>? param = null) =>
-        ServicesController.PushEvent(eventName, 1, param ?? GameController.DefaultLevelParam);
 }

@@ -12,7 +12,7 @@ public sealed partial class PopupShopTab
         // Where a full screen has its gold, since that is where earned coins fly.
         var gold = Kit.SolidGoldPill(out var money).In(Anchor.TopRight, -36, -50);
         var tabs = Kit.TabBar(
-            Tab("BALL", Tone.Red.RoundFace),
+            Tab("BALL", Toys.Ball(Tone.Red)),
             Tab("TUBE", Icons.Get("test-tube")),
             Tab("THEME", Icons.Get("framed-picture")));
 

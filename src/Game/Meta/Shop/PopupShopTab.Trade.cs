@@ -10,7 +10,7 @@ public sealed partial class PopupShopTab
             return;
 
         shelf.Selected = itemIndex;
-        Report(s_Events[CurrentType].Use);
+        PushLevelEvent(s_Events[CurrentType].Use);
         UpdateShopTab();
         isHaveBoughtAnything = true;
         Hide();
@@ -33,12 +33,12 @@ public sealed partial class PopupShopTab
         var prize = RandomUtils.Sample(shelf.Locked);
         shelf.Selected = prize;
         shelf.Unlock(prize);
-        Report(s_Events[type].Buy, SkinParam(type));
-        Report(s_Events[type].Use);
+        ServicesController.PushEvent(s_Events[type].Buy, 1, SkinParam(type));
+        PushLevelEvent(s_Events[type].Use);
 
         if (Game.isHaveEffectReceiveItemInShop)
         {
-            var reveal = GameController.GroupEffect.EffectReceiveItem;
+            var reveal = SingleFind<GroupEffect>().EffectReceiveItem;
             reveal.StartEffect(type, prize, null);
             reveal.onClaimCard = () =>
             {
@@ -56,7 +56,7 @@ public sealed partial class PopupShopTab
     {
         EventController.RaiseEvent(EventList.GamePlay.ADD_MONEY, new EventParam(null, Config.watchAdInShopMoneyReward));
         if (s_Events[CurrentType].Ad is { } eventName)
-            Report(eventName);
+            PushLevelEvent(eventName);
         isHaveBoughtAnything = true;
     }
 }

@@ -50,14 +50,13 @@ public sealed partial class PopupShopTab : BasePopupTab
         SetShopItemType(CurrentType);
         if (Game.isHaveAnimButtonWatchAds)
             TweenButtonAd();
-        Report("click_btn_shop");
+        PushLevelEvent("click_btn_shop");
     }
 
     public override void Hide()
     {
         base.Hide();
-        Report("click_btn_back_shop");
-        //ASK
+        PushLevelEvent("click_btn_back_shop");
     }
 
     public override void OnSelectTab(int tabIndex)

@@ -5,12 +5,14 @@ public sealed partial class ShopTabItemContent
     /// <summary>The size of the picture in a cell of the shop.</summary>
     public static readonly Vector2 CellSize = new(240, 326);
 
+    private static readonly Sprite[] s_SampleBalls = [Toys.Ball(Tone.Red), Toys.Ball(Tone.Yellow), Toys.Ball(Tone.Green)];
+
     /// <param name="scale">Multiplies <see cref="CellSize"/>.</param>
     public static ShopTabItemContent Build(float scale = 1)
     {
         var size = CellSize * scale;
         var balls = Kit.Grid(2, new Vector2(92 * scale), [.. Enumerable.Range(0, 6).Select(_ => SampleBall(92 * scale))]);
-        List<Image> tubes = [SampleTube(60 * scale, Tone.Red, Tone.Yellow, Tone.Green), SampleTube(60 * scale, Tone.Blue)];
+        List<Image> tubes = [SampleTube(60 * scale, s_SampleBalls), SampleTube(60 * scale, s_SampleBalls[0])];
         var shelf = Widgets.Row(tubes[0], tubes[1]).Spacing(12 * scale).Attach(new Image { Color = Color.Clear, BlocksPointer = false });
 
         var name = Kit.Value(size: 38 * scale).Stretch(new Insets(10 * scale, 0));
@@ -35,12 +37,12 @@ public sealed partial class ShopTabItemContent
     private static SceneObject SampleBall(float size) => BallSprite.BuildPreview(size);
 
     /// <param name="unit">The length of one unit of the board.</param>
-    private static Image SampleTube(float unit, params ReadOnlySpan<Tone> balls)
+    private static Image SampleTube(float unit, params ReadOnlySpan<Sprite> balls)
     {
         const int capacity = 4;
         var tube = Kit.Icon(null).Size(TubeShape.Width * unit, TubeShape.Height(capacity) * unit);
         for (var slot = 0; slot < balls.Length; slot++)
-            tube.Holding(Kit.Icon(balls[slot].RoundFace, unit).At(0, (TubeShape.Slot(slot) - TubeShape.Centre(capacity)) * unit));
+            tube.Holding(Kit.Icon(balls[slot], unit).At(0, (TubeShape.Slot(slot) - TubeShape.Centre(capacity)) * unit));
         return tube;
     }
 

@@ -55,6 +55,7 @@ public sealed partial class ABTestController
         Settled(20200220, on: 4, v =>
         {
             Game.levelUnlockFreeBall1 = v switch { 4 => 30, 3 => 10, 2 => 5, _ => 0 };
+            GroupPopup.PopupShop.UpdateABTest();
         }),
         Settled(20200227, on: 1, v =>
         {
