@@ -59,7 +59,7 @@ public sealed partial class PlayerSecret
     public int CurrentDifficultyMaxLevel(int id)
     {
         var count = Pool.Get<BaseGameConfig>().ListDifficultyInfo[id].level;
-        return (int)MathF.Ceiling((float)GetDifficultyLevelData(id).unlockLevel / count) * count;
+        return (int)MathF.Ceiling((float)GetDifficultyLevelData(id).ReachedLevel() / count) * count;
     }
 
     public void AddLevelPlayedCount()

@@ -24,6 +24,9 @@ public sealed partial class GroupPopup
             PopupAddTubeFree.Build(),
 
             // Choosing a level
+            PopupSelectLevel.Build(),
+            PopupSelectDailyPuzzle.Build(),
+            PopupSagaMap.Build(),
 
             // Shops
             PopupShopTab.Build(),

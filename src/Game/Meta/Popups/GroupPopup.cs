@@ -33,6 +33,9 @@ public sealed partial class GroupPopup : BaseBehaviour
     public PopupAddTubeFree PopupAddTubeFree => Popup<PopupAddTubeFree>();
 
     // Choosing a level
+    public PopupSelectLevel PopupSelectLevel => Popup<PopupSelectLevel>();
+    public PopupSelectDailyPuzzle PopupSelectDailyPuzzle => Popup<PopupSelectDailyPuzzle>();
+    public PopupSagaMap PopupSagaMap => Popup<PopupSagaMap>();
 
     // Shops
     public PopupShopTab PopupShopTab => Popup<PopupShopTab>();

@@ -1,0 +1,16 @@
+namespace Kavro.Meta.LevelList;
+
+/// <summary>What a tap on a level does, in the list and on the map alike.</summary>
+internal static class LevelPicker
+{
+    /// <param name="level">As <see cref="GameController.StartLevel(int)"/> counts.</param>
+    public static void Start(GameController controller, int level, BasePopup popup)
+    {
+        var game = Pool.Get<Game>();
+        if (game.isHaveBonusLevel)
+            Pool.Get<PlayerSecret>().isInBonusLevel = game.is3Balls = game.isHave5Ball = false;
+
+        controller.StartLevel(level);
+        popup.Hide();
+    }
+}

@@ -1,0 +1,40 @@
+namespace Kavro.Meta.LevelList;
+
+/// <summary>Lets the player choose how hard today's puzzle is. Each difficulty opens when the one below is cleared.</summary>
+public sealed class PopupSelectDailyPuzzle : BasePopup
+{
+    public required Label textTimeRemain;
+
+    public List<SelectDailyPuzzleItem> ListSelectDailyPuzzleItem =>
+        SingleCreateIfNotExist("ListSelectDailyPuzzleItem", () => Object.FindAll<SelectDailyPuzzleItem>(includeInactive: true));
+
+    public static SceneObject Build()
+    {
+        var close = Kit.CloseButton();
+        var body = Kit.Column(
+            Kit.Pill(Glyph.Clock, out var time, 360),
+            SelectDailyPuzzleItem.Build(Tone.Green),
+            SelectDailyPuzzleItem.Build(Tone.Green, Tone.Yellow),
+            SelectDailyPuzzleItem.Build(Tone.Green, Tone.Yellow, Tone.Red),
+            Kit.Caption("Clear a puzzle to open the next one."));
+        return Kit.Dialog("Daily Puzzle", body, close).With(new PopupSelectDailyPuzzle { textTimeRemain = time, buttonClose = close });
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        foreach (var (index, item) in ListSelectDailyPuzzleItem.Index())
+        {
+            item.SetDifficulty((DailyPuzzleDifficulty)(index + 1));
+            item.button.OnClick.Set(() => OnClickChooseDifficulty(item.dailyPuzzleDifficulty));
+            item.SetState(PlayerSecret.listDailyPuzzleClear);
+        }
+    }
+
+    public void OnClickChooseDifficulty(DailyPuzzleDifficulty difficulty)
+    {
+        GameController.dailyPuzzleDifficulty = difficulty;
+        GameController.StartLevelDailyPuzzle();
+        Hide();
+    }
+}

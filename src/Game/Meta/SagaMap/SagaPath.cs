@@ -1,0 +1,40 @@
+namespace Kavro.Meta.SagaMap;
+
+/// <summary>One land of the map, with the road that winds through it.</summary>
+public sealed class SagaPath : BaseSagaPath
+{
+    private const int Nodes = 20;
+
+    public required Image panel;
+    public required Sprite spriteFirstScroller;
+
+    public static SagaPath Build()
+    {
+        // A hair larger than the cell, so that no seam opens between two lands at an odd scroll position.
+        var land = Widgets.Image(Lands.First).Stretch(new Insets(0, -1));
+        var start = Kit.Banner(Kit.Icon(Glyph.Left, 56), Kit.Heading("Start of the map")).In(Anchor.BottomLeft, 330, 60);
+        var end = Kit.Banner(Kit.Icon(Glyph.Flag, 56), Kit.Heading("More levels ahead!").Font(44)).In(Anchor.TopLeft, 330, -70);
+        List<BaseSagaPathItem> nodes =
+            [.. Road.Stops(Nodes).Select(stop => SagaPathItem.Build().At(stop.X - Stage.Width / 2f, Road.Height / 2 - stop.Y))];
+
+        return new SagaPath { panel = land, spriteFirstScroller = Lands.First, header = start, footer = end, listItem = nodes }
+            .OnObject("SagaPath", [land, start, end, .. nodes.Select(node => node.Object)])
+            .Size(Stage.Width, Road.Height);
+    }
+
+    public override void SetData(int scrollIndex)
+    {
+        base.SetData(scrollIndex);
+        panel.Sprite = scrollIndex == 0 ? spriteFirstScroller : Lands.After(scrollIndex - 1);
+    }
+
+    /// <summary>Here both values are level indices.</summary>
+    public override void SetLevelProgress(int currentLevel, int maxUnlockLevel)
+    {
+        var current = currentLevel + 1;
+        base.SetLevelProgress(current, maxUnlockLevel + 1);
+
+        // The current node's glow reaches over the border, where the next land would cut it off.
+        Object.SiblingIndex = current >= MinLevel && current <= MaxLevel ? int.MaxValue : 0;
+    }
+}
