@@ -1,6 +1,8 @@
 using Kavro.Data.Transfer;
 using Kavro.Debugging;
 using Kavro.LevelFlow.Sound;
+using Kavro.Meta.Leaderboard;
+using Kavro.Meta.LevelRace;
 using Kavro.Services.ABTests;
 using Kavro.Services.Consent;
 using Kavro.Services.Remote;
@@ -57,5 +59,7 @@ public static class MainScene
         new AdsController().OnObject("Ads Controller"),
         levelFlow,
         SoundController.Build(),
+        new FakeLeaderboardController { dataConfig = FakeLeaderboardDataConfig.Load() }.OnObject("Leaderboard Controller"),
+        new LevelRaceController().OnObject("Level Race Controller"),
         new PopupController().OnObject("Popup Controller"));
 }

@@ -13,5 +13,6 @@ internal static class Program
         ToolCommand.AssetsOption,
         AuthorLevelsCommand.Create(),
         CheckLevelsCommand.Create(),
+        LeaderboardNamesCommand.Create(),
     };
 }

@@ -1,3 +1,6 @@
+using Kavro.Meta.Leaderboard;
+using Kavro.Meta.LevelRace;
+
 namespace Kavro.Meta.Popups;
 
 public sealed partial class GroupPopup
@@ -37,6 +40,8 @@ public sealed partial class GroupPopup
             // Daily and challenge modes
 
             // Rivals
+            PopupLevelRace.Build(),
+            PopupFakeLeaderboard.Build(),
         ];
 
         var (oldHint, newHint) = (GroupHint.Build(isNewUI: false), GroupHint.Build(isNewUI: true));

@@ -1,3 +1,6 @@
+using Kavro.Meta.Leaderboard;
+using Kavro.Meta.LevelRace;
+
 namespace Kavro.Meta.Popups;
 
 /// <summary>Holds every popup and hands each out by its type.</summary>
@@ -46,6 +49,9 @@ public sealed partial class GroupPopup : BaseBehaviour
     // Daily and challenge modes
 
     // Rivals
+    public PopupLevelRace PopupLevelRace => Popup<PopupLevelRace>();
+
+    public PopupFakeLeaderboard PopupFakeLeaderboard => Popup<PopupFakeLeaderboard>();
 
     public void SetABPopupHint(bool isNew) => groupHint = isNew ? gorupHintNew : groupHintOld;
 

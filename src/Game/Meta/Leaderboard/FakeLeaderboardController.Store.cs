@@ -1,0 +1,58 @@
+namespace Kavro.Meta.Leaderboard;
+
+// Loading, repairing and saving the record.
+public sealed partial class FakeLeaderboardController
+{
+    public const string FAKE_LB_DATA_SAVE = "FakeLeaderboardController.FAKE_LB_DATA_SAVE";
+
+    public void BehaviourAwake()
+    {
+        InitDataOnStartApp();
+        InitDataOnNewDay();
+    }
+
+    public void BehaviourPauseApp(bool isPause)
+    {
+        if (isPause)
+            Save();
+    }
+
+    public void BehaviourQuitApp() => Save();
+
+    private void InitDataOnStartApp()
+    {
+        var record = leaderDataSave = Services.DataSecure().GetObject(FAKE_LB_DATA_SAVE, new FakeLeaderboardDataSave());
+        User.nationalID = GetCurrentCountryID();
+
+        record.top3?.RemoveAll(entry => entry is null);
+        if (record.top3?.Count != Leaders.Count)
+            record.top3 = Leaders.Create(dataConfig);
+
+        record.otherPlayers?.RemoveAll(entry => entry is null);
+        record.otherPlayers ??= dataConfig.GeneratorTrophiesList().ConvertAll(trophy => new FakeLeaderboardUserData { trophy = trophy });
+
+        // The trophies stay, but new faces make the board look alive.
+        foreach (var entry in record.otherPlayers)
+            (entry.name, entry.nationalID) = (dataConfig.GeneratorNewName(), dataConfig.GeneratorNewNational().index);
+    }
+
+    private void InitDataOnNewDay()
+    {
+        var lastStart = leaderDataSave.lastTime;
+        leaderDataSave.lastTime = Machine.Now;
+        if (lastStart.Year == 1 || lastStart.Date >= Machine.Now.Date)
+            return;
+
+        Log.Info("Update top3 score");
+        leaderDataSave.top3 = Leaders.Grow(leaderDataSave.top3!);
+    }
+
+    private void Save()
+    {
+        if (Game.isDebugReset)
+            return;
+
+        Services.DataSecure().SetObject(FAKE_LB_DATA_SAVE, leaderDataSave);
+        Services.SaveData();
+    }
+}

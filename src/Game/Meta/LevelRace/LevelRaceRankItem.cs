@@ -1,0 +1,50 @@
+namespace Kavro.Meta.LevelRace;
+
+/// <summary>A racer's lane in the race popup.</summary>
+public sealed class LevelRaceRankItem : RacerMark
+{
+    public required Image iconCup;
+    public required Label txtLevel;
+    public required Slider progressLevel;
+    public required Image imgFill;
+    public required SceneObject groupFinishedGold;
+    public required SceneObject groupFinishedNormal;
+    public IReadOnlyList<Sprite> listIconCupSprites = RaceArt.Cups;
+    public Sprite spriteFillFirst = Tone.Yellow.Bar;
+    public Sprite spriteFillOther = Tone.Blue.Bar;
+
+    public static LevelRaceRankItem Build()
+    {
+        var item = new LevelRaceRankItem
+        {
+            iconCup = Kit.Icon(null, 96),
+            txtLevel = Kit.Value("", 38).Size(380, 56).At(0, 0),
+            progressLevel = Kit.ProgressBar(out var fill, width: 420, height: 68),
+            imgFill = fill,
+            groupFinishedGold = Kit.Icon(KitArt.CoinPile, 84),
+            groupFinishedNormal = Kit.Icon(Icons.Get("chequered-flag"), 84),
+        };
+
+        var lane = item.progressLevel.Holding(item.txtLevel);
+        return Kit.ListRow(item.BuildMedal(), lane, item.groupFinishedGold, item.groupFinishedNormal, item.iconCup)
+            .Spacing(Kit.Space * 0.75f)
+            .Attach(item);
+    }
+
+    public void Init(int rank)
+    {
+        iconCup.Sprite = listIconCupSprites[rank];
+        iconRank.Sprite = listIconRankSprites[rank];
+        imgFill.Sprite = rank == 0 ? spriteFillFirst : spriteFillOther;
+        groupFinishedGold.SetActive(rank == 0);
+        groupFinishedNormal.SetActive(rank != 0);
+    }
+
+    public void ReloadData(int level, bool isPlayer)
+    {
+        SetIsPlayer(isPlayer);
+        txtLevel.Object.SetActive(level > 0);
+        LocalizationWrapper.Translation(txtLevel, "Levels", prefix: $"{level} ");
+        progressLevel.Value = Progress(level);
+    }
+}

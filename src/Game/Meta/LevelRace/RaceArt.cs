@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Kavro.Meta.LevelRace;
+
+/// <summary>The medals and cups of the five places.</summary>
+public static class RaceArt
+{
+    // Each digit is a stroke in a box of 40 by 60 around the origin.
+    private static readonly Place[] s_Places =
+    [
+        new(0xFFF08A, 0xFFB21E, 0xA85400, "M-11-14L4-26v52"),
+        new(0xFFFFFF, 0xAEBBDD, 0x525E8F, "M-15-14c2-17 31-16 30 2c-1 13-18 20-30 38h31"),
+        new(0xFFC597, 0xDB7B3C, 0x7E3A16, "M-14-19c8-12 28-8 28 6c0 8-7 12-15 12c9 0 17 4 17 13c0 16-23 19-31 6"),
+        new(0x8FDCFF, 0x3D9BEE, 0x134FA6, "M8 26v-52L-18 12h37"),
+        new(0xC9B4FF, 0x8B6CE8, 0x45309A, "M13-26h-23l-3 23c12-7 29-3 29 13c0 17-22 21-31 8"),
+    ];
+
+    public static readonly IReadOnlyList<Sprite> Medals = [.. s_Places.Select(place => Sprite.Drawn(120, 120, place.PaintMedal))];
+    public static readonly IReadOnlyList<Sprite> Cups = [.. s_Places.Select(place => Sprite.Drawn(280, 280, place.PaintCup))];
+
+    private sealed class Place(uint light, uint main, uint dark, string digit)
+    {
+        private SKPaint Edge => Ink.Solid(Color.Hex(dark));
+
+        public void PaintMedal(SKCanvas canvas)
+        {
+            canvas.Disc(60, 63, 56, Edge);
+            canvas.Disc(60, 57, 56, Edge);
+            canvas.Disc(60, 57, 51, Metal(0, 120));
+            canvas.Disc(60, 57, 42, Ink.Solid(Color.Hex(dark, 0.28f)).Line(4));
+            canvas.Shape("M21 40a43 43 0 0 1 18-20", Ink.Solid(Color.White.WithAlpha(0.85f)).Line(5));
+            PaintDigit(canvas, 60, 57, 0.85f);
+        }
+
+        public void PaintCup(SKCanvas canvas)
+        {
+            const string handles = "M66 52H24c-2 54 20 80 66 86M214 52h42c2 54-20 80-66 86";
+            canvas.Shape(handles, Edge.Line(28));
+            canvas.Shape(handles, Metal(0, 150).Line(15));
+            Part("M126 170h28c0 26 6 38 22 52h-72c16-14 22-26 22-52z", 250, 150);
+            Part("M64 28h152v52c0 62-34 100-76 100S64 142 64 80z", 0, 180);
+            Part("M58 18h164v12H58z", 10, 60);
+            Part("M84 230h112l8 32H76z", 200, 270);
+            canvas.Shape("M82 56v26c0 18 3 32 9 44", Ink.Solid(Color.White.WithAlpha(0.7f)).Line(10));
+            PaintDigit(canvas, 140, 102, 1.35f);
+
+            void Part(string shape, float lightAt, float darkAt)
+            {
+                canvas.Shape(shape, Edge.Swollen(22));
+                canvas.Shape(shape, Metal(lightAt, darkAt).Swollen(9));
+            }
+        }
+
+        private SKPaint Metal(float top, float bottom) => Ink.Down(new SKRect(0, top, 0, bottom), Color.Hex(light), Color.Hex(main));
+
+        private void PaintDigit(SKCanvas canvas, float x, float y, float scale)
+        {
+            canvas.Translate(x, y);
+            canvas.Scale(scale);
+            canvas.Shape(digit, Edge.Line(21));
+            canvas.Shape(digit, Ink.Solid(Color.White).Line(11));
+        }
+    }
+}
