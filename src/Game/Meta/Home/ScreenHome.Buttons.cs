@@ -1,3 +1,5 @@
+using Kavro.Meta.LevelRace;
+
 namespace Kavro.Meta.Home;
 
 // Which buttons show, and where they stand.
@@ -11,6 +13,8 @@ public sealed partial class ScreenHome
     private readonly Dictionary<Transform, Vector2> m_DictLocalPos = [];
     private Routine? m_PlayBtnRaceAnimRoutine;
     private Routine? m_PlayBtnChallengeModeAnimRoutine;
+
+    private static LevelRaceController LevelRaceController => Controllers.Get<LevelRaceController>();
 
     private static bool IsRaceResultPending =>
         PlayerData is { shouldLevelRaceFinishedShowResult: true, hasLevelRaceFinishedShowResult: false };
@@ -39,8 +43,10 @@ public sealed partial class ScreenHome
             return;
 
         groupLevelRaceTimer.SetActive(player.isInLevelRace || IsRaceResultPending);
+        UpdateTxtLevelRaceTimer();
     }
 
+    public void UpdateTxtLevelRaceTimer() => txtLevelRaceTimer.Text = LevelRaceController.GetTimerText();
 
     public void CheckActiveChallengeMode()
     {
@@ -49,6 +55,24 @@ public sealed partial class ScreenHome
     }
 
     public void SetActiveAchievementNoti() => achievementNoti.SetActive(IsExistAchievementCanClaim());
+
+    private static void OnClickLevelRace()
+    {
+        Services.PushEvent(new ClickBtnLevelRace());
+        LevelRaceController.CalculateLevelRaceTimePassed();
+        if (IsRaceResultPending)
+        {
+            LevelRaceController.OnRaceFinished(isHaveDelay: false);
+            return;
+        }
+
+        var popup = GroupPopup.PopupLevelRace;
+        if (PlayerData.isInLevelRace)
+            popup.ShowGroupRacing();
+        else
+            popup.ShowGroupStart();
+        popup.Show();
+    }
 
     private void RememberButtonPositions()
     {

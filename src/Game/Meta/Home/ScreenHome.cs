@@ -89,6 +89,7 @@ public sealed partial class ScreenHome : ScreenUI
     {
         base.OnStart();
         SetEvent(btnLevel, OnClickPlay);
+        SetEvent(btnLevelRace, OnClickLevelRace);
     }
 
     private void Init()

@@ -30,7 +30,7 @@ public sealed partial class PopupFakeLeaderboardEndgame
         var title = Kit.Title();
         var rankUp = Kit.Dialog("Moving up!", Kit.Column(
             Kit.Row(smallBadge, title),
-            Kit.ScrollArea(Kit.Scroll(list), 6 * RowPitch + Kit.Space).Holding(dock).PassPointer()));
+            Kit.ScrollArea(Kit.Scroll(list), 6 * RowPitch + Kit.Space).Add(dock).PassPointer()));
 
         return Kit.Layer("Trophies", winTrophy, rankUp, rank).Inactive().Attach(new PopupFakeLeaderboardEndgame
         {
