@@ -1,7 +1,7 @@
 namespace Kavro.Meta.LevelRace;
 
 /// <summary>A racer's lane in the race popup.</summary>
-public sealed class LevelRaceRankItem : RacerMark
+public sealed class LevelRaceRankItem : Component
 {
     public required Image iconCup;
     public required Label txtLevel;
@@ -9,7 +9,11 @@ public sealed class LevelRaceRankItem : RacerMark
     public required Image imgFill;
     public required SceneObject groupFinishedGold;
     public required SceneObject groupFinishedNormal;
+    public required Image iconRank;
+    public required SceneObject iconPlayerRankGlow;
+    public required SceneObject iconPlayerRankTag;
     public IReadOnlyList<Sprite> listIconCupSprites = RaceArt.Cups;
+    public IReadOnlyList<Sprite> listIconRankSprites = RaceArt.Medals;
     public Sprite spriteFillFirst = Tone.Yellow.Bar;
     public Sprite spriteFillOther = Tone.Blue.Bar;
 
@@ -23,10 +27,19 @@ public sealed class LevelRaceRankItem : RacerMark
             imgFill = fill,
             groupFinishedGold = Kit.Icon(KitArt.CoinPile, 84),
             groupFinishedNormal = Kit.Icon(Icons.Get("chequered-flag"), 84),
+            iconRank = Kit.Icon(null, 84),
+            iconPlayerRankGlow = Kit.SelectionFrame().Tint(Palette.Good),
+            iconPlayerRankTag = Kit.Tag(Kit.Heading("You"), Tone.Green).On(Anchor.TopLeft, 66, 0),
         };
 
-        var lane = item.progressLevel.Holding(item.txtLevel);
-        return Kit.ListRow(item.BuildMedal(), lane, item.groupFinishedGold, item.groupFinishedNormal, item.iconCup)
+        return Kit.ListRow(
+                item.iconRank,
+                item.progressLevel.Holding(item.txtLevel),
+                item.groupFinishedGold,
+                item.groupFinishedNormal,
+                item.iconCup,
+                item.iconPlayerRankGlow,
+                item.iconPlayerRankTag)
             .Spacing(Kit.Space * 0.75f)
             .Attach(item);
     }
@@ -42,9 +55,10 @@ public sealed class LevelRaceRankItem : RacerMark
 
     public void ReloadData(int level, bool isPlayer)
     {
-        SetIsPlayer(isPlayer);
+        iconPlayerRankGlow.SetActive(isPlayer);
+        iconPlayerRankTag.SetActive(isPlayer);
         txtLevel.Object.SetActive(level > 0);
         LocalizationWrapper.Translation(txtLevel, "Levels", prefix: $"{level} ");
-        progressLevel.Value = Progress(level);
+        progressLevel.Value = (float)level / _BaseBehaviour.GameConfig.levelRaceConfig.levelCount;
     }
 }
