@@ -17,6 +17,18 @@ public sealed partial class GameController
     {
         ResetLevel();
         cameraMatchWidth.Enable(false);
+        if (Game.isTutorial)
+        {
+            SetTutorialData();
+            Game.isTutorial = !Game.IsBonusBombMode;
+        }
+
+        if (Game.isTutorial)
+        {
+            gamePlaySprite.StartLockTutorial();
+            return;
+        }
+
         if (Mode == LevelMode.Normal && Game.isHaveHintResetToLastMove && PlayerSecret.levelSavedHint == PlayerSecret.level
             && PlayerSecret.hintSavedLevelData is { } snapshot)
         {
@@ -25,7 +37,7 @@ public sealed partial class GameController
         }
 
         var (seed, colors) = ChooseDeal();
-        var locks = Game is { IsInBonusLevel: true, IsHaveLockMode: true } ? BaseGameConfig.lockModeData.GetLevelLockMode(seed - 1) : null;
+        var locks = IsLockBonus ? BaseGameConfig.lockModeData.GetLevelLockMode(seed - 1) : null;
         var level = locks is null ? null : DealLockLevel(seed, ref locks);
 
         Game.is8Balls = Game.IsBonus8BallsMode;

@@ -33,5 +33,15 @@ public sealed partial class GameController
         CameraMain.Background = theme.cameraColor;
         gamePlaySprite.Object.FindAll<TubeSprite>(includeInactive: true).ForEach(tube => tube.SetTheme(themeType));
         Board.ResetBallIndex();
+        foreach (var label in tutorialSprite.Object.FindAll<Label>(includeInactive: true).Concat(Bars.Select(bar => bar.textLevel)))
+            label.Color = theme.textMainColor;
+    }
+
+    private void OnLanguageChosen(SystemLanguage language)
+    {
+        ChangeLocalize(language);
+        GroupPopup.PopupLanguage.ResetStateButton();
+        GroupPopup.PopupLanguage.Hide();
+        ResetLocalizeLevelTxt();
     }
 }

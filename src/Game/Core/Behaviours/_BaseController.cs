@@ -18,6 +18,8 @@ public abstract class _BaseController : BaseBehaviour
 
     public static GameController GameController => SingleFind<GameController>();
 
+    public static GroupGamePlayUI GroupGamePlayUI => GameController.GroupGamePlayUi;
+
     public static PopupController PopupController => SingleFind<PopupController>();
 
     public static GroupPopup GroupPopup => PopupController.GroupPopup;

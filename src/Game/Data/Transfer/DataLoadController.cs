@@ -37,6 +37,8 @@ public sealed partial class DataLoadController : _BaseController, IEventListener
         transferData.additionalData?.ApplyTo(player);
         DataController.SaveData();
         GroupPopup.PopupChooseSaveGame.Hide();
+        GameController.StartLevel(player.unlockLevel);
+        GameController.SetTheme(player.currentThemeType, true);
         EventController.RaiseEvent(EventList.GamePlay.UPDATE_MONEY, new EventParam(player.money));
         return true;
     }

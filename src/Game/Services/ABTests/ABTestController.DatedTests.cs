@@ -33,6 +33,7 @@ public sealed partial class ABTestController
             Game.isHintBoth = v == 3;
             Game.isInvalidBallReturn = v is 4 or 6;
             Game.isInvalidAnimUI = v is 5 or 6;
+            GameController.UpdateABTestUI();
         }),
         new(20200730, Update: v =>
         {

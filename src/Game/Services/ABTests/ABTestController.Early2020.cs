@@ -24,7 +24,7 @@ public sealed partial class ABTestController
                 Game.isHaveBounceBall = v == 2;
                 Game.difficultyConfigVersion = v switch { 4 => difficultyConfigV3, 3 => difficultyConfigV2, _ => difficultyConfigV0 };
                 Game.interDelayConfig = v == 5 ? interDelayConfigV3 : interDelayConfigV2;
-                PlayerData.currentThemeType = v == 6 ? ThemeType.Day : ThemeType.NightV1;
+                GameController.SetTheme(v == 6 ? ThemeType.Day : ThemeType.NightV1, true);
             }),
         Settled(20200131, on: 2, v =>
         {
@@ -36,6 +36,7 @@ public sealed partial class ABTestController
                 5 or 6 => difficultyConfigV5,
                 _ => difficultyConfigV2,
             };
+            GameController.UpdateABTestUI();
         }),
         new(20200207,
             () => SetLookAndBooster(background: 1, ballColors: 2, difficultyConfigV3, removesColor: false),
@@ -51,6 +52,8 @@ public sealed partial class ABTestController
             Game.isHaveRewardAdAddShortTube = v == 3;
             Game.isHaveHighlightValidMove = v is 4 or 5;
             Game.isHaveHighlightValidMoveWithDeselect = v == 5;
+            GameController.UpdateABTestUI();
+            GameController.GroupGamePlayUi.buttonSetting.Object.SetActive(Game.isHaveShopBall);
         }),
         Settled(20200220, on: 4, v =>
         {
@@ -95,6 +98,7 @@ public sealed partial class ABTestController
                 Game.isHaveDifficulty = Game.isHaveLevelList = v == 2;
                 Game.isHapticFeedbackDefaultOn = v == 4;
                 Game.isSoundDefaultOn = v == 5;
+                GameController.GroupGamePlayUi.ActiveSetting(Game.IsHaveButtonSetting);
             }),
         new(20200403,
             () =>
@@ -149,5 +153,8 @@ public sealed partial class ABTestController
         Game.difficultyConfigVersion = difficulty;
         Game.isHaveRewardAdRemoveOneTypeBall = removesColor;
         Game.isHaveRewardAdPlusOneTube = !removesColor;
+        GameController.backgroundCanvasUi.UpdateThemeNightABTest();
+        GameController.UpdateABTestUI();
+        GameController.gamePlaySprite.currentLevelSprite.ResetBallIndex();
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class ABTestController
         Settled(20200701, on: 1, v =>
         {
             Game.isHaveHint = Game.isHintOnlyAddTube = Game.isInvalidBallReturn = Game.isInvalidAnimUI = v == 0;
+            GameController.UpdateABTestUI();
         }),
         Settled(20200703, on: 2, v =>
         {
@@ -20,6 +21,7 @@ public sealed partial class ABTestController
             Game.isHaveHighlightValidMove = Game.isInvalidBallReturn = Game.isInvalidAnimUI = Game.isNewInvalidAnimUI = v == 3;
             Game.isHintGold = v is 5 or 6;
             Game.isHavePopupWatchAdsWhenCloseShop = v == 6;
+            GameController.UpdateABTestUI();
         }),
         new(20200717,
             () =>

@@ -69,5 +69,14 @@ public sealed class RemoteController : _BaseController, IController, IEventListe
         m_TimeOutCorou = null;
         m_IsApplyRemote = true;
         ApplyData();
+
+        var loading = Pool.Get<GroupLoading>();
+        loading.SetActive(false);
+        if (!Game.isLoadingRemote)
+            return;
+
+        loading.SetBlackBG(false);
+        GameController.StartLevel();
+        Game.isLoadingRemote = false;
     }
 }

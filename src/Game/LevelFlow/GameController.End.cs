@@ -1,0 +1,134 @@
+namespace Kavro.LevelFlow;
+
+// Winning and losing.
+public sealed partial class GameController
+{
+    /// <summary>The day just won had not been won before, and so earns its star on the calendar.</summary>
+    private bool m_IsShowEffectDaily;
+
+    private bool m_IsLost;
+
+    /// <summary>The level in play is won. It counts once, however often it is reported.</summary>
+    public void OnGameOver()
+    {
+        if (m_UnfinishedLevel is null)
+            return;
+
+        m_UnfinishedLevel = null;
+        m_IsNextDue = true;
+        SetActivePopupHint(false);
+        StopSearch();
+        StopTutorial();
+        RefreshTubeInput();
+        GroupGamePlayUi.groupNoMoreMove.Show(false);
+        Board.ChangeResetTimes(0, isSet: true);
+
+        var earnsTrophies = Game.isHaveLeaderboard && PlayerSecret.level >= 2 && PlayerSecret.isNewlevel && Game.IsPlayNormalLevel;
+        if (earnsTrophies && !Game.isNewSFAEndgameRule)
+            ShowTrophies();
+
+        ShowStars();
+        ReportLevelEnd();
+        RecordWin();
+        confetti.StartEffect();
+        PresentWin(isActiveLeaderboard: earnsTrophies && Game.isNewSFAEndgameRule);
+        Vibrate(HapticPreset.Success);
+
+        Game.isDailyBlindBall = false;
+        PlayerSecret.watchAdRevealBallCount = 0;
+        EventController.RaiseEvent(EventList.CloudSave.SAVE_LEVEL);
+    }
+
+    /// <summary>The bombs have run out of moves.</summary>
+    public void OnGameLose()
+    {
+        m_IsLost = true;
+        SetActivePopupHint(false);
+        RefreshTubeInput();
+        groupGameOverLose.Show(showContinue: !Game.isContinueBombMode);
+        Report(new GameOverBonus(false, Board.MoveCount));
+    }
+
+    private void ShowStars()
+    {
+        GroupGamePlayUi.StarGroupInGame.Object.SetActive(false);
+        groupGameOver.StarGroup.Object.SetActive(Game.isHaveStarRating);
+        groupGameOver.StarGroup.SetStar(CurrentLevelStar);
+    }
+
+    /// <summary>Writes the win into the player's record. Only a normal level moves the level pointer.</summary>
+    private void RecordWin()
+    {
+        PlayerSecret.isCompleteNewLevel &= Mode == LevelMode.Normal;
+        switch (Mode)
+        {
+            case LevelMode.Normal:
+                RecordNormalWin();
+                break;
+            case LevelMode.Bonus:
+                ClearLevelBoosters();
+                break;
+            case LevelMode.DailyPuzzle:
+                PlayerSecret.listDailyPuzzleClear.Add(dailyPuzzleDifficulty);
+                break;
+            case LevelMode.DailyChallenge:
+                RecordDailyChallengeWin();
+                break;
+        }
+
+        if (Mode is not (LevelMode.DailyPuzzle or LevelMode.DailyChallenge))
+            PlayerSecret.AddLevelPlayedCount();
+        if (PlayerSecret.IsCompletedNewestLevel && !Game.IsInSideMode)
+            PlayerSecret.SetAchievementProgress(AchievementType.CompleteLevel, 1, isAdd: true);
+        if (PlayerSecret.IsNewestBonusLevel())
+            PlayerSecret.SetAchievementProgress(AchievementType.CompleteSpecialLevel, 1, isAdd: true);
+    }
+
+    private void RecordNormalWin()
+    {
+        PlayerSecret.hintSavedLevelData = null;
+        PlayerSecret.dictionaryStarRating[PlayerSecret.LevelName] = CurrentLevelStar;
+        SetLevel(LevelPointer + 1);
+        if (!PlayerSecret.isCompleteNewLevel)
+            return;
+
+        var challenge = BaseGameConfig.challengeModeConfig.GetLevelIDByLevelUnlock(PlayerSecret.unlockLevel);
+        if (challenge != -1 && !PlayerSecret.listChallengeModeLevelsCanBeUnlocked.Contains(challenge))
+            PlayerSecret.listChallengeModeLevelsCanBeUnlocked.Add(challenge);
+    }
+
+    private void RecordDailyChallengeWin()
+    {
+        var (month, day) = (Game.dailyChallengeChoosingMonth, Game.dailyChallengeChoosingDay);
+        PlayerSecret.monthChallenge.TryAdd(month, new());
+        var days = PlayerSecret.monthChallenge[month].dayChallenge;
+        m_IsShowEffectDaily = days.GetValueOrDefault(day) < PlayerSecret.MonthChallenge.Completed;
+        days[day] = PlayerSecret.MonthChallenge.Completed;
+        Report(new WinDailyChallenge());
+    }
+
+    private void OnClickContinueBomb()
+    {
+        Log.Info("onClickContinue");
+        WatchAd(() =>
+        {
+            if (!Game.IsBonusBombMode)
+                return;
+
+            Game.isContinueBombMode = true;
+            Report(new RewardAdContinueBonus());
+            m_IsLost = false;
+            SetBombMoves(BombBudget);
+            groupGameOverLose.Hide();
+            RefreshTubeInput();
+        });
+    }
+
+    private void OnClickRestartBomb()
+    {
+        TryInterstitial(position: null);
+        Report(new ClickBtnReplayLose());
+        groupGameOverLose.Hide();
+        StartLevel();
+    }
+}
