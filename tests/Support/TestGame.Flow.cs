@@ -1,3 +1,6 @@
+using Kavro.LevelFlow.Bars;
+using Kavro.Meta.Home;
+
 namespace Kavro.Tests.Support;
 
 // Getting to a level and on to the next one, as a player would.
