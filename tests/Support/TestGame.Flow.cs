@@ -93,6 +93,10 @@ public sealed partial class TestGame
     [
         playBonus ? Popups.PopupBonusLevel.btnPlay : Popups.PopupBonusLevel.btnSkip,
         Popups.PopupRating.buttonNoThank,
+        Popups.PopupLevelRace.btnStartNoThanks,
+        Popups.PopupLevelRace.btnRacingRace,
+        Popups.PopupLevelRace.btnFinishedRewardOk,
+        Popups.PopupLevelRace.btnFinishedNoRewardOk,
         .. ShownPopups().Select(popup => popup.buttonClose),
         mayPressNext ? Flow.groupGameOver.buttonNext : null,
         Flow.groupGameOverChallengeMode.btnNext,

@@ -98,6 +98,7 @@ public sealed partial class GameController
         settings.buttonLeaderboard.OnClick.Add(() =>
         {
             settings.Hide();
+            GroupPopup.PopupFakeLeaderboard.Show();
             Report(new ClickBtnLeaderboard());
         });
     }

@@ -8,6 +8,9 @@ public sealed partial class GameController
 
     private bool m_IsLost;
 
+    /// <summary>What the trophies go by, which may be awarded after the level pointer has moved on.</summary>
+    private (int Number, bool WasBlind) m_WonLevel;
+
     /// <summary>The level in play is won. It counts once, however often it is reported.</summary>
     public void OnGameOver()
     {
@@ -23,6 +26,7 @@ public sealed partial class GameController
         GroupGamePlayUi.groupNoMoreMove.Show(false);
         Board.ChangeResetTimes(0, isSet: true);
 
+        m_WonLevel = (PlayerSecret.levelUser, Game.IsHaveBlindBall);
         var earnsTrophies = Game.isHaveLeaderboard && PlayerSecret.level >= 2 && PlayerSecret.isNewlevel && Game.IsPlayNormalLevel;
         if (earnsTrophies && !Game.isNewSFAEndgameRule)
             ShowTrophies();

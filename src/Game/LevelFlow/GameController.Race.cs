@@ -15,6 +15,8 @@ public sealed partial class GameController
             return;
 
         Game.levelSinceLevelRaceFinishedShowResult++;
+        if (Game.IsInBonusLevel || PlayerSecret.isCompleteNewLevel)
+            Controllers.Get<LevelRaceController>().OnLevelFinished();
     }
 
     /// <summary>Invites the player to race: the first time races open, and then after the first win of a day.</summary>
@@ -48,5 +50,15 @@ public sealed partial class GameController
 
     public void CheckShowPopupLevelRace(float delay)
     {
+        if (Game.isInSFAv3)
+            ActionBeforeAdsBreak.AddInfo(Offer, delay);
+        else
+            Offer();
+
+        void Offer()
+        {
+            GroupPopup.PopupLevelRace.ShowGroupStart();
+            GroupPopup.PopupLevelRace.Show();
+        }
     }
 }

@@ -43,6 +43,6 @@ public partial class GroupGameOver
 
     protected static T Assemble<T>(T screen, params ReadOnlySpan<SceneObject> banners) where T : GroupGameOver => Kit
         .Layer("Level Complete", Widgets.Image(Palette.Dim.WithAlpha(0.88f)).Stretch(), screen.gameOverWinLose, screen.newGameOver)
-        .Add(banners).Add(screen.m_Result, screen.buttonGroup)
+        .Add(banners).Add(screen.m_Result, screen.buttonGroup, screen.PopupFakeLeaderboardEndgame)
         .Inactive().Attach(screen);
 }

@@ -1,3 +1,5 @@
+using Kavro.Meta.Leaderboard;
+
 namespace Kavro.LevelFlow.EndScreens;
 
 /// <summary>The screen after a won level. One win may show it more than once; the win ends when it is switched off.</summary>
@@ -21,6 +23,7 @@ public partial class GroupGameOver : _BaseBehaviour
     public readonly Image titleIcon;
     public readonly Image glow;
     public readonly Transform gameOverWinLoseRect;
+    public readonly PopupFakeLeaderboardEndgame PopupFakeLeaderboardEndgame = PopupFakeLeaderboardEndgame.Build();
 
     /// <summary>Whichever of the two coloured buttons is in force.</summary>
     public Button buttonNext;
@@ -78,6 +81,20 @@ public partial class GroupGameOver : _BaseBehaviour
     public void ShowGroupButton() => SetActiveBtnGroup(!Game.isShowLeaderboardEndgame);
 
     public void SetActiveBtnGroup(bool isActive) => SetActive(buttonGroup, isActive);
+
+    /// <summary>Awards the trophies of the level that was won. The panel stays away when there are none.</summary>
+    public void ShowPanelLeaderBoardEndgame(int wonLevelNumber, bool wasBlind)
+    {
+        HidePanelLeaderBoardEndgame();
+        Controllers.Get<FakeLeaderboardController>()
+            .ShowLeaderBoardPanelEndGame(PopupFakeLeaderboardEndgame, isBonusLevel: false, wasBlind, isDailyMode: false, wonLevelNumber);
+    }
+
+    public void HidePanelLeaderBoardEndgame()
+    {
+        Game.isShowLeaderboardEndgame = false;
+        SetActive(PopupFakeLeaderboardEndgame, false);
+    }
 
     protected override void OnCreate()
     {

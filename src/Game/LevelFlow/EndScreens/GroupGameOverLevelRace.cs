@@ -1,3 +1,5 @@
+using Kavro.Meta.LevelRace;
+
 namespace Kavro.LevelFlow.EndScreens;
 
 /// <summary>The level-complete screen while the level race is on. It also shows where the racers stand.</summary>
@@ -37,7 +39,9 @@ public sealed partial class GroupGameOverLevelRace : GroupGameOver
 
     public void ReloadLevelRaceData()
     {
-        List<(int Level, bool IsPlayer)>? rankings = null;
+        List<(int Level, bool IsPlayer)>? rankings = Game.isHaveLevelRace && PlayerData.isInLevelRace
+            ? Controllers.Get<LevelRaceController>().CalculateCurrentRankings()
+            : null;
         SetActive(groupLevelRace, rankings is not null);
         if (rankings is null)
             return;

@@ -10,8 +10,12 @@ public sealed partial class PopupFakeLeaderboardEndgame
     {
         var youGet = Kit.Title();
         var trophies = Kit.Title().Tint(Palette.Gold);
-        var winTrophy = Kit.Column(Kit.Hero(Icons.Get("trophy")), Widgets.Column(youGet, trophies)).Width(Kit.DialogWidth).At(0, -120);
-        winTrophy.With(new PopIn());
+
+        // It stands where the buttons will be, and so leaves the rest of the screen in view.
+        var winTrophy = Kit.Panel(Kit.Row(Kit.Hero(Icons.Get("trophy"), 150), Widgets.Column(youGet, trophies)))
+            .Padding(new Insets(56, 32, 72, 48))
+            .At(0, -700)
+            .With(new PopIn());
 
         var badge = Kit.Icon(null, 420);
         var standing = Kit.Title();

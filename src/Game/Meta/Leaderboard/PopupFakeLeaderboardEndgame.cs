@@ -93,13 +93,6 @@ public sealed partial class PopupFakeLeaderboardEndgame : _BaseBehaviour
             Play(steps);
     }
 
-    // However the panel goes away, it must not go on holding Next back.
-    protected override void OnDisable()
-    {
-        Game.isShowLeaderboardEndgame = false;
-        Object.SetActive(false);
-    }
-
     // The panel is filled before its screen is shown, sometimes a whole advertisement before.
     private void Play(IEnumerable<Wait> steps)
     {
@@ -133,6 +126,8 @@ public sealed partial class PopupFakeLeaderboardEndgame : _BaseBehaviour
         row.LocalScale = Vector2.One;
         row.Object.SiblingIndex = RowsAbovePlayer;
         yield return Wait.Seconds(3);
+        yield return Wait.Until(() => !GameController.IsEndAdPending);
+        yield return NoPopup;
 
         ShowRank(isPromote);
     }
@@ -146,16 +141,15 @@ public sealed partial class PopupFakeLeaderboardEndgame : _BaseBehaviour
             : m_otherUserRankCellViews[RowsAbovePlayer - 1].Transform.ToWorld(new Vector2(0, -RowPitch));
     }
 
-    private IEnumerable<Wait> WinUI() => HandOver(() => { });
+    private IEnumerable<Wait> WinUI() => HandOver(GameController.groupGameOver.Show);
 
-    private IEnumerable<Wait> LuckyWheelUI() => HandOver(() => { });
+    private IEnumerable<Wait> LuckyWheelUI() => HandOver(GameController.groupGameOver.Show);
 
     private IEnumerable<Wait> HandOver(Action showNext)
     {
         yield return Wait.Seconds(1);
         yield return NoPopup;
-        Game.isShowLeaderboardEndgame = false;
-        SetActive(false);
+        GameController.groupGameOver.HidePanelLeaderBoardEndgame();
         showNext();
     }
 }
