@@ -21,6 +21,7 @@ public sealed partial class GroupPopup
             PopupBonusLevel.Build(),
             PopupQuitSpecial.Build(),
             PopupWatchAds.Build(),
+            PopupAskWatchAds.Build(),
             PopupConfirm.Build(),
             PopupAlert.Build(),
             PopupChooseSaveGame.Build(),

@@ -30,6 +30,7 @@ public sealed partial class GroupPopup : BaseBehaviour
     public PopupBonusLevel PopupBonusLevel => Popup<PopupBonusLevel>();
     public PopupQuitSpecial PopupQuitSpecial => Popup<PopupQuitSpecial>();
     public PopupWatchAds PopupWatchAds => Popup<PopupWatchAds>();
+    public PopupAskWatchAds PopupAskWatchAds => Popup<PopupAskWatchAds>();
     public PopupConfirm PopupConfirm => Popup<PopupConfirm>();
     public PopupAlert PopupAlert => Popup<PopupAlert>();
     public PopupChooseSaveGame PopupChooseSaveGame => Popup<PopupChooseSaveGame>();

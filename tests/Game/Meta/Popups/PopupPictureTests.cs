@@ -33,6 +33,7 @@ public sealed class PopupPictureTests
         Picture("bonus-tall", popups.PopupBonusLevel);
         Picture("quit", popups.PopupQuitSpecial);
         Picture("watch-ads", popups.PopupWatchAds);
+        Picture("free-gold", popups.PopupAskWatchAds);
         Picture("confirm", popups.PopupConfirm);
         Picture("alert", popups.PopupAlert);
         Picture("choose-save", popups.PopupChooseSaveGame);

@@ -1,4 +1,5 @@
 using Kavro.LevelFlow.Effects;
+using Kavro.Puzzle.Levels;
 
 namespace Kavro.Tests.Meta.Prompts;
 
@@ -141,6 +142,26 @@ public sealed class PromptTests : IDisposable
 
         Assert.False(Popups.IsAnyPopupShown);
         Assert.Equal(counted, m_Game.Sent("sfa_position").Count(sent => sent["position"] is "keep_watching_ads"));
+    }
+
+    [Fact]
+    public void The_gold_offer_pays_what_it_promises_for_each_advertisement_watched_to_the_end()
+    {
+        var (offer, before) = (Popups.PopupAskWatchAds, Player.money);
+        var reward = Pool.Get<BaseGameConfig>().watchAdInShopMoneyReward;
+
+        foreach (var script in new[] { AdScript.Watched, AdScript.Skipped, AdScript.Watched })
+        {
+            m_Game.Rewarded = script;
+            m_Game.Wait(4);
+            offer.Show();
+            Assert.Equal($"+ {reward}", offer.buttonWatchAd.buttonText.Text);
+            Answer(offer.buttonWatchAd.button);
+            m_Game.Step();
+            Assert.Equal(script == AdScript.Skipped, offer.Object.IsActive);
+        }
+
+        Assert.Equal(before + 2 * reward, Player.money);
     }
 
     [Fact]

@@ -1,0 +1,14 @@
+namespace Kavro.Meta.Prompts;
+
+public sealed partial class PopupAskWatchAds
+{
+    public static SceneObject Build()
+    {
+        var picture = Kit.Icon(KitArt.CoinPile);
+        var watch = ButtonShowRewardWithDelay.Build();
+        var close = Kit.CloseButton();
+        var text = Kit.Paragraph("Watch a short ad and fill your purse!");
+        return Prompt.Dialog("Free gold", Prompt.Shining(picture), text, watch, close)
+            .With(new PopupAskWatchAds { buttonWatchAd = watch, imgEnjoyUs = picture, buttonClose = close });
+    }
+}
