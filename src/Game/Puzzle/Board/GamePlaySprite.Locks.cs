@@ -30,6 +30,7 @@ public sealed partial class GamePlaySprite
         (this.levelSeed, this.levelLockMode) = (levelSeed, levelLockMode);
         Log.Info("Start Lock");
         Game.isLockClick = true;
+        SetTopButtonsInteractable(false);
         m_LockSetUp?.Stop();
         m_LockSetUp = StartRoutine(SetUpLocks());
     }
@@ -45,6 +46,7 @@ public sealed partial class GamePlaySprite
     {
         m_LockSetUp = null;
         Game.isLockClick = Level.IsAppearing;
+        SetTopButtonsInteractable(true);
     }
 
     /// <summary>The ball at a stored position, wherever the shuffle has put its tube; null when the board has none there.</summary>
@@ -57,6 +59,9 @@ public sealed partial class GamePlaySprite
         // By identity, since two tubes can be dealt the same balls.
         return BallAt(Game.currentLevelData!.tubeData.IndexOf(tube), position.ballPosId);
     }
+
+    private static void SetTopButtonsInteractable(bool isInteractable) =>
+        uiGamePlay?.topButton.Get<CanvasGroup>()!.Interactable = isInteractable;
 
     private BallSprite? BallAt(int tube, int slot) =>
         Level.ListTubeSprites.ElementAtOrDefault(tube)?.listBall.AsEnumerable().Reverse().ElementAtOrDefault(slot);

@@ -22,6 +22,8 @@ public sealed partial class GamePlaySprite : BaseBehaviour
     /// <summary>Null when the board runs on its own.</summary>
     private static GameController? GameController => SingleFind<GameController>();
 
+    private static GroupGamePlayUI? uiGamePlay => GameController?.GroupGamePlayUi;
+
     public static GamePlaySprite Build()
     {
         var level = LevelSprite.Build();

@@ -119,6 +119,7 @@ public sealed partial class LevelSprite
     private void LockClicksForAppearance(bool isLocked)
     {
         Game.isLockClick = isLocked || Object.FindAbove<GamePlaySprite>() is { IsSettingUpLocks: true };
+        GameController?.SetActiveLockClickUI(isLocked);
     }
 
     /// <summary>Lets nothing that the last level set going reach the next.</summary>

@@ -220,10 +220,11 @@ public sealed partial class LevelSprite
 
         if (Game.isInvalidChangeColorTube)
             tube.WarningInvalid(new Color(1, 0, 0), Game.invalidTurnToWarningTime, Game.invalidStayWarningTime);
+        if (Game.isInvalidAnimUI)
+            GameController?.groupInvalidMove.Show(Game.invalidUIAnimMoveTime, Game.invalidUIAnimStayTime, RefusalText(tube));
         ResetBlurTube();
     }
 
-    /// <summary>What the notice says about a move that <paramref name="tube"/> has refused.</summary>
-    internal string RefusalText(TubeSprite tube) =>
+    private string RefusalText(TubeSprite tube) =>
         !Game.isNewInvalidAnimUI ? "Invalid Move" : IsDesTubeFull(tube) ? "Tube is full" : "Wrong color";
 }

@@ -54,8 +54,6 @@ public sealed partial class TubeSprite : BaseBehaviour, IPointerDownHandler, IPo
 
     private static Game Game => Pool.Get<Game>();
 
-    private static int MinorLevel => Game.MinorTubeLevel;
-
     public Vector2 GetPosBallById(int ballId) =>
         ballId < LevelSprite.MAX_BALL_IN_TUBE ? ballPosition8[ClampSlot(MaxBallInTube - 1 - ballId)].Position : Vector2.Zero;
 

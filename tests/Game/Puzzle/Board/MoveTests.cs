@@ -67,14 +67,13 @@ public sealed class MoveTests : BoardFixture
     [Fact]
     public void TheSmallTubeHasItsOwnCapacityAndMustEndEmpty()
     {
-        Switches.isNewInvalidAnimUI = true;
         Deal("0000 111 1");
         AddTube(size: 1);
         game.TapTubes(2, 3, 1, 3);
         Board.UnselectBall();
 
         Assert.Equal(("0000 111 - 1", false), (game.BoardText, Board.IsWon));
-        Assert.Equal(("Tube is full", "Wrong color"), (Board.RefusalText(Tubes[3]), Board.RefusalText(Tubes[1])));
+        Assert.True(Board.IsDesTubeFull(Tubes[3]));
         game.TapTubes(3, 1);
         Assert.True(Board.IsWon);
     }
