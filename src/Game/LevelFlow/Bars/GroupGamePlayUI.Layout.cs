@@ -42,7 +42,6 @@ public sealed partial class GroupGamePlayUI
         var attractions = Kit.Row(dailyChallenge, dailyPuzzle, Widgets.Spacer(), gift).Height(120).DockBottom(0, SideMargin);
 
         var title = Kit.Title().Font(68).Width(460).Flexible();
-        title.Object.With(new ContrastOutline());
         var heading = Widgets.Column(title, StarGroupInGame.Build().Hidden()).Size(460, 136).In(Anchor.Bottom);
 
         var top = Kit.Layer("Top Buttons", buttons, attractions).With(new CanvasGroup());

@@ -18,12 +18,7 @@ public sealed partial class TutorialStep
         return step;
     }
 
-    private static Label Text(string term)
-    {
-        var text = Kit.Heading(term).Wrapped().Height(140);
-        text.Object.With(new ContrastOutline());
-        return text;
-    }
+    private static Label Text(string term) => Kit.Heading(term).Wrapped().Height(140);
 
     /// <summary>The hand is measured in the board's units, a hundred points each.</summary>
     private static SceneObject BoardSpace(params ReadOnlySpan<SceneObject> children)
