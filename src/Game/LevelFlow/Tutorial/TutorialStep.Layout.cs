@@ -3,22 +3,27 @@ namespace Kavro.LevelFlow.Tutorial;
 public sealed partial class TutorialStep
 {
     /// <summary>A text above the board.</summary>
-    public static TutorialStep Say(string term) => new TutorialStep().OnObject(term, Text(term).DockTop(296, 72)).Stretch();
+    public static TutorialStep Say(string term) => new TutorialStep().OnObject(term, Plate(term).On(Anchor.Top, 0, -372)).Stretch();
 
     /// <summary>A text below the board, for a full board that leaves no room above it.</summary>
-    public static TutorialStep SayBelow(string term) => new TutorialStep().OnObject(term, Text(term).DockBottom(190, 72)).Stretch();
+    public static TutorialStep SayBelow(string term) => new TutorialStep().OnObject(term, Plate(term).On(Anchor.Bottom, 0, 240)).Stretch();
 
-    public static TutorialStep Tap(int tube, string term) => Say(term).Holding(BoardSpace(Pin(tube).Add(Hand().At(0, -0.5f))));
+    public static TutorialStep Tap(int tube, string term)
+    {
+        var step = Say(term);
+        step.TutorialHand = Hand().At(0, -0.5f);
+        return step.Holding(BoardSpace(Pin(tube).Add(step.TutorialHand)));
+    }
 
     public static TutorialStep Drag(int from, int to, string term)
     {
-        var (start, end) = (Pin(from), Pin(to));
-        var step = Say(term).Holding(BoardSpace(start, end, Hand()));
-        (step.handPositionStart, step.handPositionEnd) = (start.Transform, end.Transform);
-        return step;
+        var (step, start, end) = (Say(term), Pin(from), Pin(to));
+        (step.TutorialHand, step.handPositionStart, step.handPositionEnd) = (Hand(), start.Transform, end.Transform);
+        return step.Holding(BoardSpace(start, end, step.TutorialHand));
     }
 
-    private static Label Text(string term) => Kit.Heading(term).Wrapped().Height(140);
+    private static SceneObject Plate(string term) =>
+        Kit.Banner(Kit.Heading(term).Font(48).Wrapped()).Padding(2 * Kit.Space, 14).Width(984).PassPointer();
 
     /// <summary>The hand is measured in the board's units, a hundred points each.</summary>
     private static SceneObject BoardSpace(params ReadOnlySpan<SceneObject> children)

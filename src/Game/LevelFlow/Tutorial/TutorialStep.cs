@@ -10,7 +10,7 @@ public sealed partial class TutorialStep : BaseBehaviour
     public Transform? handPositionEnd;
 
     /// <summary>Null in a step that only explains.</summary>
-    public Image? TutorialHand => SingleGetChild<Image>(includeInactive: true);
+    public Image? TutorialHand { get; private set; }
 
     public Label TutorialText => SingleGetChild<Label>(includeInactive: true);
 

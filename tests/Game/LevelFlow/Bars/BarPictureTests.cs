@@ -17,7 +17,7 @@ public sealed class BarPictureTests
     [InlineData("full-board")]
     [InlineData("bottom-bar")]
     [InlineData("coins")]
-    public void FitsOverTheBoard(string scene)
+    public void FitsOverTheBoard_AndOnlyHandsAndCoinsMove(string scene)
     {
         using var game = new TestGame { HasAds = scene == "bottom-bar" }.Launch();
         var (flow, switches, player) = (game.Find<GameController>(), Pool.Get<Game>(), Pool.Get<PlayerSecret>());
@@ -49,5 +49,7 @@ public sealed class BarPictureTests
         }
 
         game.Picture($"play-{scene}");
+        game.Step(5);
+        Assert.Equal(scene is "first-level" or "drag" or "lock" or "coins", Scene.NeedsDraw);
     }
 }
