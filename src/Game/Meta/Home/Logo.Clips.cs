@@ -23,7 +23,8 @@ internal static partial class Logo
         for (var i = 0; i < s_Tubes.Length; i++)
             clip.Bone(TubeBone(i), new(0.5f + 0.1f * i, Scale: 0), new(0.9f + 0.1f * i, Ease: Ease.OutBack));
 
-        return clip.Bone(Hopper, [Key(1.05f, AlongTube(-1, 820)) with { Alpha = 0 }, .. Landing(1.15f, -1, 760)]).Event(1.75f, EndTrail);
+        var unseen = Key(1.05f, AlongTube(-1, 820)) with { Alpha = 0 };
+        return clip.Bone(Hopper, [unseen, .. Landing(1.15f, -1, 760)]).Event(1.75f, EndTrail);
     }
 
     /// <summary>The ball hops over and completes its tube, the letters cheer, and it hops back for another go.</summary>

@@ -47,7 +47,8 @@ public sealed partial class ScreenHome
 
         // No layout uses both the first and the last slot on the left, so they share the corner.
         var left = TopGroup(Anchor.TopLeft, GroupInset, Slot(CornerSlot, setting), Slot(MiddleSlot, challenge), Slot(CornerSlot));
-        var right = TopGroup(Anchor.TopRight, -GroupInset, Slot(CornerSlot, shop), Slot(MiddleSlot, race), Slot(LowerSlot, achievement));
+        var right = TopGroup(
+            Anchor.TopRight, -GroupInset, Slot(CornerSlot, shop), Slot(MiddleSlot, race), Slot(LowerSlot, achievement));
 
         var screen = Kit.Layer(
             "Home",

@@ -89,6 +89,9 @@ public sealed partial class ScreenHome : ScreenUI
     {
         base.OnStart();
         SetEvent(btnLevel, OnClickPlay);
+        SetEvent(btnShop, GameController.OnClickShop);
+        SetEvent(btnSetting, GameController.OnSettingClick);
+        SetEvent(btnChallengeMode, GameController.OnChallengeClick);
         SetEvent(btnLevelRace, OnClickLevelRace);
     }
 

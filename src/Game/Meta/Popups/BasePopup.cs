@@ -43,5 +43,6 @@ public abstract class BasePopup : BaseBehaviour
     protected override void OnCreate() => buttonClose?.OnClick.Add(Hide);
 
     /// <summary>Sends an analytics event that carries the player's level.</summary>
-    protected static void PushLevelEvent(string eventName) => ServicesController.PushEvent(eventName, 1, GameController.DefaultLevelParam);
+    protected static void PushLevelEvent(string eventName) =>
+        ServicesController.PushEvent(eventName, 1, GameController.DefaultLevelParam);
 }

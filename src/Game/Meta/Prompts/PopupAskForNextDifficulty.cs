@@ -9,7 +9,8 @@ public sealed partial class PopupAskForNextDifficulty : BasePopup
     public required Button buttonNoThank;
 
     private static bool IsDue =>
-        Game.isHaveLevelListByDifficulty && PlayerSecret is { currentDifficulty: not Difficulty.Insane, CurrentDifficultyLevel: OfferLevel };
+        Game.isHaveLevelListByDifficulty
+        && PlayerSecret is { currentDifficulty: not Difficulty.Insane, CurrentDifficultyLevel: OfferLevel };
 
     public override void OnEventRaise(string gameEvent, EventParam param)
     {

@@ -15,6 +15,13 @@ public sealed partial class PopupBonusLevel
         var text = Kit.Paragraph("A puzzle with a twist is waiting. Think you can crack it?");
 
         return Prompt.Dialog("SPECIAL LEVEL", Prompt.Shining(Kit.Layer("Icons", twists, tallTubes)), text, answers)
-            .With(new PopupBonusLevel { btnPlay = play, btnSkip = skip, adsIcon = adMark, groupIconOld = twists, groupIconNew = tallTubes });
+            .With(new PopupBonusLevel
+            {
+                btnPlay = play,
+                btnSkip = skip,
+                adsIcon = adMark,
+                groupIconOld = twists,
+                groupIconNew = tallTubes,
+            });
     }
 }

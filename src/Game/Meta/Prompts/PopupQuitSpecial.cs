@@ -25,6 +25,7 @@ public sealed partial class PopupQuitSpecial : BasePopup
         ServicesController.PushEvent("btn_bonus_level_quit", 1);
         Prompt.OfferInterstitial("special_skip");
 
+        GameController.GroupGamePlayUi.buttonBackSpecial.Object.SetActive(false);
         Game.dailyMinorTube = 0;
         if (Game.isInDailyMode)
             LeaveDailyLevel();
@@ -43,6 +44,7 @@ public sealed partial class PopupQuitSpecial : BasePopup
     private static void LeaveBonusLevel()
     {
         PlayerSecret.isInBonusLevel = false;
+        GameController.GroupGamePlayUi.buttonSetting.Object.SetActive(true);
         PlayerSecret.currentLevelAddOneTube = false;
         PlayerSecret.minorTubeLevel = 0;
     }

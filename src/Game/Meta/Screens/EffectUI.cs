@@ -86,7 +86,8 @@ public sealed class EffectUI : Component
 
     protected override void OnDestroy() => Tween.Kill(EffectID);
 
-    private CanvasGroup Group => Object.Get<CanvasGroup>() ?? throw new InvalidOperationException($"{this} has no canvas group to fade.");
+    private CanvasGroup Group =>
+        Object.Get<CanvasGroup>() ?? throw new InvalidOperationException($"{this} has no canvas group to fade.");
 
     private void Interrupt()
     {

@@ -1,4 +1,5 @@
 using Kavro.Meta.Home;
+using Kavro.Puzzle.Levels;
 
 namespace Kavro.Tests.Meta.Home;
 
@@ -40,6 +41,47 @@ public sealed class ScreenHomeTests : IDisposable
         Assert.Equal(version == 1, Home.btnSetting.Transform.Position.X > Home.btnShop.Transform.Position.X);
         m_Game.Wait(version == 1 ? 0.7f : language == "English" ? 2.9f : 4.2f);
         m_Game.Picture($"home-v{version}-{language.ToLowerInvariant()}");
+    }
+
+    [Fact]
+    public void The_player_can_visit_the_settings_and_the_shop_and_then_play()
+    {
+        var popups = m_Game.Find<GroupPopup>();
+        Assert.False(m_Game.Board.tubeGroup.Object.IsActive);
+
+        (Button, BasePopup)[] visits = [(Home.btnSetting, popups.PopupSetting), (Home.btnShop, popups.PopupShopTab)];
+        foreach (var (button, popup) in visits)
+        {
+            m_Game.Click(button);
+            m_Game.Wait(0.3f);
+            m_Game.Click(popup.buttonClose!);
+        }
+
+        m_Game.Click(Home.btnLevel);
+        m_Game.WinBoard();
+        Assert.Equal(1, Player.level);
+    }
+
+    [Fact]
+    public void The_achievements_dot_shows_from_reaching_a_target_until_its_claim()
+    {
+        var achievements = Pool.Get<BaseGameConfig>().achievementData.listConfig;
+        achievements.Clear();
+        achievements.Add(new() { target = { type = AchievementType.UnlockItem, amount = 2 } });
+        var record = new AchievementSaveData { type = AchievementType.UnlockItem, progress = 1 };
+        Player.listAchievement = [record];
+
+        Assert.False(IsDotShown());
+        record.progress = 2;
+        Assert.True(IsDotShown());
+        record.Claim(0);
+        Assert.False(IsDotShown());
+
+        static bool IsDotShown()
+        {
+            EventController.RaiseEvent(EventList.GamePlay.ON_SET_ACHIEVEMENT_PROGRESS);
+            return Home.achievementNoti.IsActive;
+        }
     }
 
     [Fact]

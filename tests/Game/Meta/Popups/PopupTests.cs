@@ -33,6 +33,22 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void Closing_a_popup_in_the_tutorial_leaves_its_step_as_it_was()
+    {
+        using var game = OnBoard(level: 0);
+        var alert = game.Find<GroupPopup>().PopupAlert;
+
+        foreach (var (open, closed) in new[] { (1, 0), (0, 1) })
+        {
+            alert.Show("A word");
+            alert.Hide();
+            Assert.Contains(open, OpenTubes(game));
+            Assert.DoesNotContain(closed, OpenTubes(game));
+            game.TapTube(open);
+        }
+    }
+
+    [Fact]
     public void A_click_on_a_tab_leaves_only_that_tab_selected()
     {
         BaseTab[] tabs = [Tab("Balls"), Tab("Tubes"), Tab("Themes")];
