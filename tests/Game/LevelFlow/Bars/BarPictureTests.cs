@@ -52,4 +52,19 @@ public sealed class BarPictureTests
         game.Step(5);
         Assert.Equal(scene is "first-level" or "drag" or "lock" or "coins", Scene.NeedsDraw);
     }
+
+    [Fact]
+    public void TheLoadingOverlayCoversTheGameAndMoves()
+    {
+        using var game = new TestGame().Launch();
+        var loading = Pool.Get<GroupLoading>();
+        loading.SetBlackBG(true);
+        loading.SetActive(true);
+        game.Wait(0.4f);
+
+        game.Picture("loading");
+        game.Step();
+        Assert.Equal("animation", loading.Object.Find<BoneAnimator>()!.Current);
+        Assert.DoesNotContain(Scene.FindAll<Button>(), TestGame.CanClick);
+    }
 }
