@@ -12,6 +12,7 @@ global using Kavro.Data;
 global using Kavro.Data.Json;
 global using Kavro.Data.Player;
 global using Kavro.Data.Stores;
+global using Kavro.Debugging;
 global using Kavro.LevelFlow;
 global using Kavro.LevelFlow.Bars;
 global using Kavro.LevelFlow.Effects;

@@ -1,5 +1,4 @@
 using Kavro.Data.Transfer;
-using Kavro.Debugging;
 using Kavro.LevelFlow.Sound;
 using Kavro.Meta.Leaderboard;
 using Kavro.Meta.LevelRace;
@@ -24,7 +23,7 @@ public static class MainScene
 
         // The event controller comes last: creating it starts the game, and every view has to exist by then.
         Scene.Load(
-            new ModuleController().OnObject("Modules"),
+            ModuleController.Build(),
             camera,
             levelViews,
             new AutoSolve().OnObject("Solver"),

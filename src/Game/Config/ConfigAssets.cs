@@ -12,6 +12,8 @@ public static class ConfigAssets
     /// </summary>
     public static Action<string, string>? Writer { get; set; }
 
+    public static bool Exists(string name) => Assets.Exists(PathOf(name));
+
     /// <summary>Reads and validates <c>assets/config/{name}.json</c>, afresh on every call.</summary>
     /// <exception cref="ConfigException">The file is missing, malformed or breaks one of its type's rules.</exception>
     public static T Load<T>(string name) where T : class

@@ -34,6 +34,9 @@ public sealed record Settings : IValidatedConfig
     public string PasteDeveloperKey { get; init; } = "";
     public string PasteUserKey { get; init; } = "";
 
+    /// <summary>The debug panel's daily access code is derived from it. While it is empty, no code is accepted.</summary>
+    public string DebugAccessKey { get; init; } = "";
+
     /// <summary>Typed in as a gift code, it opens the log viewer. An empty one matches nothing.</summary>
     public string DebugLogViewerCode { get; init; } = "";
 

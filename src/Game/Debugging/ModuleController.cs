@@ -1,3 +1,5 @@
+using Kavro.Debugging.Sheets;
+
 namespace Kavro.Debugging;
 
 /// <summary>The root of the modules that last for the whole run. It also sets the frame rate and the log filter.</summary>
@@ -7,6 +9,16 @@ public sealed class ModuleController : Component
     public const string LOG_ENABLED_KEY = "LOG_ENABLED";
 
     public static ModuleController? instance { get; private set; }
+
+    /// <summary>The debug panel. Null in a scene without modules.</summary>
+    public static CheatCode? cheatCode { get; private set; }
+
+    public static GoogleSheetToCSV? googleSheetToCsv { get; private set; }
+
+    public static SceneObject Build() => new ModuleController().OnObject(
+        "Modules",
+        CheatCode.Build(),
+        new GoogleSheetToCSV().OnObject("Spreadsheets"));
 
     public static void InitConstParam()
     {
@@ -26,12 +38,14 @@ public sealed class ModuleController : Component
 
         instance = this;
         Object.SurvivesSceneChange = true;
+        cheatCode = Object.Find<CheatCode>(includeInactive: true);
+        googleSheetToCsv = Object.Find<GoogleSheetToCSV>(includeInactive: true);
         InitConstParam();
     }
 
     protected override void OnDestroy()
     {
         if (instance == this)
-            instance = null;
+            (instance, cheatCode, googleSheetToCsv) = (null, null, null);
     }
 }

@@ -1,0 +1,76 @@
+using System.Text.Json;
+using Kavro.Platform.Web;
+
+namespace Kavro.Debugging.Sheets;
+
+/// <summary>Gets shared spreadsheets as rows of cells.</summary>
+public sealed partial class GoogleSheetToCSV : Component
+{
+    /// <summary>Reads the relay's answer.</summary>
+    /// <returns>Null for anything but an array of arrays of texts.</returns>
+    public static List<List<string>>? ReadRows(string json)
+    {
+        try
+        {
+            var rows = JsonSerializer.Deserialize<List<List<string?>?>>(json);
+            return rows?.ConvertAll(row => row?.ConvertAll(cell => cell ?? "") ?? []);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    public void DownLoadCsv(string url, bool skipFirstLine, Action<List<List<string>>>? onComplete, Action<string>? onError) =>
+        DownLoadCsv(GetDocId(url), GetSheetId(url), skipFirstLine, onComplete, onError);
+
+    public void DownLoadCsv(
+        string docId, string? sheetId, bool skipFirstLine, Action<List<List<string>>>? onComplete, Action<string>? onError) =>
+        StartRoutine(Download(ParseGoogleSheetUrl(docId, sheetId), skipFirstLine, onComplete, onError));
+
+    /// <summary>Writes the sheet that the settings name for this purpose to the log.</summary>
+    public void TestDownloadFromUrl()
+    {
+        var url = Settings.Current.SheetTestUrl;
+        Log.Info(GetDocId(url));
+        Log.Info(GetSheetId(url) ?? "");
+        DownLoadCsv(url, false, rows => rows.ForEach(row => row.ForEach(Log.Info)), Log.Info);
+    }
+
+    internal static WebCall Request(string exportUrl)
+    {
+        Log.Info("DownloadCSV: " + exportUrl);
+        return EditorHelper.GetWebRequestCsvFromAuthUrl(exportUrl);
+    }
+
+    /// <summary>Hands a finished request to one of the two callbacks.</summary>
+    internal static void Deliver(WebCall request, bool skipFirstLine, Action<List<List<string>>>? onComplete, Action<string>? onError)
+    {
+        if (request.Error is not null)
+        {
+            Fail("Error downloading: " + request.Error, onError);
+            return;
+        }
+
+        Log.Info("csvContent: ");
+        Log.Info(request.Text);
+        if (ReadRows(request.Text) is { } rows)
+            onComplete?.Invoke(skipFirstLine ? [.. rows.Skip(1)] : rows);
+        else
+            Fail("Unknown Error, null Data", onError);
+    }
+
+    internal static void Fail(string message, Action<string>? onError)
+    {
+        Log.Error(message);
+        onError?.Invoke(message);
+    }
+
+    private static IEnumerable<Wait> Download(
+        string exportUrl, bool skipFirstLine, Action<List<List<string>>>? onComplete, Action<string>? onError)
+    {
+        var request = Request(exportUrl).Send();
+        yield return request.UntilDone();
+        Deliver(request, skipFirstLine, onComplete, onError);
+    }
+}
