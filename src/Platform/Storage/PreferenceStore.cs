@@ -9,6 +9,7 @@ public sealed class PreferenceStore(DataFolder folder)
     private readonly PreferenceFile m_File = new(folder);
     private Dictionary<string, object>? m_Values;
     private bool m_IsChanged;
+    private bool m_IsSealed;
     private Task m_Writer = Task.CompletedTask;
 
     // Shared with the worker.
@@ -38,6 +39,13 @@ public sealed class PreferenceStore(DataFolder folder)
     {
         m_IsChanged |= Values.Count > 0;
         Values.Clear();
+    }
+
+    /// <summary>Saves the values, and stores no new ones for the rest of the run.</summary>
+    public void Seal()
+    {
+        m_IsSealed = true;
+        Save();
     }
 
     /// <summary>Starts writing the values as they are now, unless they are on disk already. Returns at once.</summary>
@@ -71,6 +79,9 @@ public sealed class PreferenceStore(DataFolder folder)
 
     private void Set(string key, object value)
     {
+        if (m_IsSealed)
+            return;
+
         m_IsChanged |= !value.Equals(Values.GetValueOrDefault(key));
         Values[key] = value;
     }

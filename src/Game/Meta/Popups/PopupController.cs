@@ -44,4 +44,9 @@ public sealed class PopupController : BaseBehaviour, IController, IEventListener
         onPopupShow.Add(GameController.RefreshTubeInput);
         onPopupHide.Add(GameController.RefreshTubeInput);
     }
+
+    protected override void OnStart() => ModuleController.cheatCode?.AddCheatCodeButtonWithDropdown(
+        "Open Popup",
+        entry => GroupPopup.ListPopup[entry.dropdownParam.value].Show(),
+        [.. GroupPopup.ListPopup.Select(popup => popup.Name)]);
 }

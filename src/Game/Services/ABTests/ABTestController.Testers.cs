@@ -33,4 +33,26 @@ public sealed partial class ABTestController
         else
             Log.Error($"The active test has no variant {variant}");
     }
+
+    /// <summary>Offers the variants of a test. The entry keeps its place in the list as the test changes.</summary>
+    public void AddCheatCodeVersionAB(ABTestConfig abTestConfig, int abIndex, int abValue)
+    {
+        const string Text = "AB Test Version";
+        if (ModuleController.cheatCode is not { } panel)
+            return;
+
+        var entry = panel.GetCheatCodeParam(Text) ?? panel.AddCheatCode(CheatCode.CheatCodeType.ButtonWithDropdown, Text);
+        entry.dropdownParam = new DropdownParam { options = [.. abTestConfig.ListEventsAB], value = abValue };
+        entry.action = chosen => ForceVariant(abTestConfig, chosen.dropdownParam.value);
+    }
+
+    private void AddTesterEntries(ABTestConfig? current)
+    {
+        ModuleController.cheatCode?.AddCheatCodeButtonWithDropdown(
+            "AB Test Config",
+            entry => ForceTest(Definitions[entry.dropdownParam.value]),
+            [.. Definitions.Select(test => test.KeyName)],
+            Array.IndexOf(Definitions, current));
+        ModuleController.cheatCode?.AddInput("AB Test Semi Override", GetCheatOverride(), input => SetCheatOverride(input.AsInt()));
+    }
 }

@@ -62,6 +62,7 @@ public sealed partial class ABTestController : _BaseController, IController, IEv
                 ServicesController.SetUpAbTest(current, isNewInstall: true);
         }
 
+        AddTesterEntries(current);
         ApplyAbTest(current);
     }
 
@@ -83,6 +84,7 @@ public sealed partial class ABTestController : _BaseController, IController, IEv
             RunUpdate(Array.IndexOf(Definitions, abConfig), abValue);
 
         ResultAllAbTest();
+        AddCheatCodeVersionAB(abConfig, Array.IndexOf(Definitions, abConfig), abValue);
         Game.abVersion = current.version;
         EventController.RaiseEvent(EventList.GamePlay.APPLY_AB_TEST, default);
     }
