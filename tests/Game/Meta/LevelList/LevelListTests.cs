@@ -1,0 +1,118 @@
+using Kavro.Meta.LevelList;
+
+namespace Kavro.Tests.Meta.LevelList;
+
+public sealed class LevelListTests : IDisposable
+{
+    private readonly TestGame m_Game = new TestGame().Launch();
+
+    private static Game Game => Pool.Get<Game>();
+
+    private static PlayerSecret Player => Pool.Get<PlayerSecret>();
+
+    private PopupSelectLevel Popup => m_Game.Find<PopupSelectLevel>();
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void An_unlocked_level_starts_even_from_a_special_mode_and_a_locked_one_does_not()
+    {
+        Game.isHaveStarRating = false;
+        Player.currentDifficulty = Difficulty.Hard;
+        Game.isInDailyPuzzle = true;
+        Open(level: 8, unlockLevel: 12);
+        m_Game.Picture("level-list-ticks");
+
+        Assert.Equal((true, true), (Item(9).imageSelect.IsLive, Item(9).imageTick.IsLive));
+        Assert.Equal((false, true), (Item(13).imageTick.IsLive, TestGame.CanClick(Item(13).button)));
+        m_Game.Click(TestGame.PointOf(Item(14)));
+        Assert.Equal((8, true), (Player.level, Popup.IsLive));
+
+        m_Game.Click(Item(7).button);
+        Assert.Equal((6, true, false), (Player.level, Game.IsPlayNormalLevel, Popup.IsLive));
+        Assert.Equal(9, Assert.Single(m_Game.Sent("select_level_popup_show"))["level"]);
+    }
+
+    [Theory]
+    [InlineData(0, 12)]
+    [InlineData(59, 12)]
+    [InlineData(60, 24)]
+    public void The_list_ends_with_the_block_that_holds_the_next_level(int unlockLevel, int rows)
+    {
+        Open(unlockLevel, unlockLevel);
+
+        Assert.Equal(rows, Popup.CurScroller.Count);
+        Assert.True(TestGame.CanClick(Item(unlockLevel + 1).button));
+    }
+
+    [Fact]
+    public void A_long_list_keeps_few_rows_and_its_reused_rows_start_their_new_levels()
+    {
+        Open(50, 50);
+        var rowsAtFifty = Popup.CurScroller.Cells.Count;
+        Open(5000, 5000);
+        Assert.InRange(Popup.CurScroller.Cells.Count, 1, rowsAtFifty + 1);
+        m_Game.Picture("level-list-5000");
+
+        var start = Popup.CurScroller.Offset;
+        m_Game.Wheel(Popup.CurScroller, 5);
+        m_Game.Wait(1);
+        var afterWheel = Popup.CurScroller.Offset;
+        m_Game.Drag(Popup.CurScroller, new Vector2(0, -400));
+        Assert.True(Popup.CurScroller.Offset < afterWheel && afterWheel < start);
+
+        var item = Popup.CurScroller.Cells[2].Object.Find<LevelItem>()!;
+        m_Game.Click(item.button);
+        Assert.Equal(item.level, Player.LevelName);
+    }
+
+    [Fact]
+    public void Each_difficulty_has_its_own_list_and_a_fresh_one_opens_its_first_level()
+    {
+        Game.isHaveLevelList = Game.isHaveDifficulty = Game.isHaveStarRating = true;
+        Player.CurrentDifficultyLevel = 14;
+        Player.dictionaryStarRating = Enumerable.Range(1, 13).ToDictionary(number => number, number => number % 3 + 1);
+        Open(0, 0);
+        Assert.Equal(("26", true, false), (Popup.textNumberStar.Text, Item(4).starGroup.IsLive, Item(4).imageTick.IsLive));
+        foreach (var language in Terms.Languages)
+        {
+            Terms.SetLanguage(language);
+            m_Game.Picture($"level-list-{language.ToLowerInvariant()}");
+        }
+
+        m_Game.Click(Popup.ListBaseTab[2].button);
+        Assert.False(TestGame.CanClick(Item(2).button));
+        m_Game.Click(Item(1).button);
+        Assert.Equal((Difficulty.Hard, 1), (Player.currentDifficulty, Player.LevelName));
+    }
+
+    [Fact]
+    public void The_daily_chooser_opens_one_difficulty_after_another()
+    {
+        var chooser = m_Game.Find<PopupSelectDailyPuzzle>();
+        var rows = chooser.ListSelectDailyPuzzleItem;
+        chooser.Show();
+        m_Game.Wait(0.3f);
+        Assert.Equal([true, false, false], rows.Select(row => TestGame.CanClick(row.button)));
+
+        Player.listDailyPuzzleClear.Add(DailyPuzzleDifficulty.Easy);
+        chooser.Show();
+        m_Game.Wait(1.1f);
+        m_Game.Picture("daily-chooser");
+        Assert.Equal([false, true, false], rows.Select(row => TestGame.CanClick(row.button)));
+
+        m_Game.Click(rows[1].button);
+        var controller = m_Game.Find<GameController>();
+        Assert.Equal((LevelMode.DailyPuzzle, DailyPuzzleDifficulty.Normal), (controller.Mode, controller.dailyPuzzleDifficulty));
+        Assert.False(chooser.IsLive);
+    }
+
+    private void Open(int level, int unlockLevel)
+    {
+        (Player.level, Player.unlockLevel) = (level, unlockLevel);
+        Popup.Show();
+        m_Game.Wait(0.3f);
+    }
+
+    private LevelItem Item(int number) => Popup.CurScroller.Object.FindAll<LevelItem>().Single(item => item.level == number);
+}
