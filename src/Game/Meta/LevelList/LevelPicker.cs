@@ -12,5 +12,8 @@ internal static class LevelPicker
 
         controller.StartLevel(level);
         popup.Hide();
+
+        // The settings also open from the home screen, which would go on covering the chosen level.
+        _BaseBehaviour.GroupScreen.ScreenHome.Hide();
     }
 }

@@ -11,8 +11,8 @@ public sealed class PopupSagaMap : BasePopupTab
         var scroller = map.Object.Attach(new SagaMapScroller { bigItemTemplate = SagaPath.Build() });
         var page = Kit.Page("Map", map, back);
 
-        // Unlike other pages the map runs to the edges, and under the header's rounded corners.
-        map.Stretch(new Insets(0, 140, 0, 0));
+        // Unlike other pages the map runs to the edges.
+        map.Stretch(new Insets(0, 190, 0, 0));
         return page.With(new PopupSagaMap { sagaMapScroller = scroller, buttonClose = back });
     }
 

@@ -6,9 +6,9 @@ public sealed class LevelListTests : IDisposable
 {
     private readonly TestGame m_Game = new TestGame().Launch();
 
-    private static Game Game => Pool.Get<Game>();
+    private Game Game => m_Game.Switches;
 
-    private static PlayerSecret Player => Pool.Get<PlayerSecret>();
+    private PlayerSecret Player => m_Game.Player;
 
     private PopupSelectLevel Popup => m_Game.Find<PopupSelectLevel>();
 
@@ -30,6 +30,7 @@ public sealed class LevelListTests : IDisposable
 
         m_Game.Click(Item(7).button);
         Assert.Equal((6, true, false), (Player.level, Game.IsPlayNormalLevel, Popup.IsLive));
+        m_Game.WaitUntil(() => !m_Game.Home.IsLive);
         Assert.Equal(9, Assert.Single(m_Game.Sent("select_level_popup_show"))["level"]);
     }
 

@@ -6,7 +6,7 @@ public sealed class SagaMapTests : IDisposable
 {
     private readonly TestGame m_Game = new TestGame().Launch();
 
-    private static PlayerSecret Player => Pool.Get<PlayerSecret>();
+    private PlayerSecret Player => m_Game.Player;
 
     private PopupSagaMap Popup => m_Game.Find<PopupSagaMap>();
 
@@ -17,7 +17,7 @@ public sealed class SagaMapTests : IDisposable
     [Fact]
     public void An_open_node_starts_its_level_even_from_a_special_mode_and_a_locked_one_does_not()
     {
-        Pool.Get<Game>().isInDailyPuzzle = true;
+        m_Game.Switches.isInDailyPuzzle = true;
         Open(level: 5, unlockLevel: 9);
         m_Game.Wait(0.3f);
         m_Game.Picture("map-village");
@@ -26,7 +26,7 @@ public sealed class SagaMapTests : IDisposable
         Assert.Equal(Enumerable.Range(1, 10), Nodes().Where(node => TestGame.CanClick(node.button)).Select(node => node.Level));
 
         m_Game.Click(Node(10).button);
-        Assert.Equal((9, true, false), (Player.level, Pool.Get<Game>().IsPlayNormalLevel, Popup.IsLive));
+        Assert.Equal((9, true, false), (Player.level, m_Game.Switches.IsPlayNormalLevel, Popup.IsLive));
     }
 
     [Theory]

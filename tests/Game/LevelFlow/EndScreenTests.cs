@@ -1,0 +1,257 @@
+using Kavro.LevelFlow.EndScreens;
+using Kavro.Meta.LevelRace;
+using Kavro.Puzzle.Skins;
+
+namespace Kavro.Tests.LevelFlow;
+
+public sealed class EndScreenTests : IDisposable
+{
+    private readonly TestGame m_Game = new();
+
+    private GroupGameOver Screen => m_Game.Flow.groupGameOver;
+
+    private PlayerSecret Player => m_Game.Player;
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(1, true)]
+    public void Every_look_names_the_level_fills_the_box_and_pays_its_gold_once(int version, bool hasRace)
+    {
+        Win(giftProgress: 0.3f, game => (game.gameOverScreenVersion, game.isHaveLevelRace) = (version, hasRace));
+        var (gold, progress) = (Screen.moneyLevelGift, Player.giftProgressValue);
+        Picture($"end-{(hasRace ? "race" : version)}");
+        Assert.Equal("LEVEL 7 FINISHED!", Screen.textLevel.Text);
+        Assert.InRange(gold, 15, 29);
+        Assert.InRange(progress, 0.44f, 0.56f);
+
+        ShowAgain();
+        Assert.Equal((gold, progress), (Screen.moneyLevelGift, Player.giftProgressValue));
+
+        // Only the second look answers a tap anywhere.
+        m_Game.Click(new Vector2(100, 1800));
+        Assert.Equal(version != 2, Screen.IsLive);
+        m_Game.GoToNextLevel();
+        Assert.Equal((8, gold), (Player.LevelName, Player.money));
+    }
+
+    [Theory]
+    [InlineData(1, "Next")]
+    [InlineData(2, "Lose Gift")]
+    public void A_full_box_is_emptied_at_once_but_stays_on_offer_until_its_tube_is_taken(int version, string refusal)
+    {
+        Win(giftProgress: 0.99f, game => game.gameOverScreenVersion = version);
+        Assert.Equal((0, refusal), (Player.giftProgressValue, Screen.buttonNext.Label.Text));
+        Assert.Equal(version == 1, Screen.buttonNext == Screen.buttonNextBlue);
+        ShowAgain();
+        Picture($"end-offer-{version}");
+
+        TakeGift();
+        ShowAgain();
+        Picture($"end-tube-{version}");
+        Assert.Equal([0, Player.currentTubeType], Player.unlockedTube);
+        Assert.Equal((false, Screen.buttonNextYellow), (Screen.buttonGetGift.IsLive, Screen.buttonNext));
+        Assert.Equal(Player.currentTubeType, Assert.Single(m_Game.Sent("show_reward_ad_gift_box"))["tube"]);
+    }
+
+    [Fact]
+    public void The_tenfold_gold_comes_only_with_a_watched_advertisement()
+    {
+        (m_Game.HasAds, m_Game.Rewarded, m_Game.Interstitial) = (true, AdScript.Skipped, AdScript.NotLoaded);
+        Win(giftProgress: 0.99f, game => game.isTubeBuyInShop = true);
+        var gold = Screen.moneyLevelGift;
+        Assert.Equal("x10 Gold", Screen.buttonGetGift.Label.Text);
+        TakeGift();
+        Assert.Equal(gold, Screen.moneyLevelGift);
+
+        m_Game.Rewarded = AdScript.Watched;
+        m_Game.Wait(4);
+        TakeGift();
+        ShowAgain();
+        m_Game.GoToNextLevel();
+        Assert.Equal(10 * gold, Player.money);
+    }
+
+    [Fact]
+    public void Without_gold_to_multiply_or_a_tube_to_give_there_is_no_box()
+    {
+        Win(giftProgress: 0.99f, game =>
+        {
+            game.isHaveGoldEndGame = false;
+            Player.unlockedTube = [.. Enumerable.Range(0, Pool.Get<GameResources>().listTube.Count)];
+        });
+
+        Picture("end-bare");
+        Assert.Equal((false, false, 0), (Screen.buttonGetGift.IsLive, Screen.levelGiftProgress.IsLive, Screen.moneyLevelGift));
+    }
+
+    [Fact]
+    public void A_replayed_level_pays_nothing_and_a_win_left_without_the_button_does_not_stop_the_next_gift()
+    {
+        Win(giftProgress: 0);
+        var (gold, progress) = (Screen.moneyLevelGift, Player.giftProgressValue);
+        Screen.onClickNext!();
+
+        m_Game.Flow.StartLevel(6);
+        WinAndWait();
+        m_Game.GoToNextLevel();
+        Assert.Equal((gold, progress), (Player.money, Player.giftProgressValue));
+
+        WinAndWait();
+        Assert.True(Player.giftProgressValue > progress);
+    }
+
+    [Fact]
+    public void The_daily_puzzle_pays_what_the_chooser_promised_and_names_no_level()
+    {
+        Play(game => game.isHaveGoldEndGame = false);
+        m_Game.Popups.PopupSelectDailyPuzzle.OnClickChooseDifficulty(DailyPuzzleDifficulty.Hard);
+        WinAndWait();
+        Picture("end-daily-puzzle");
+        Assert.False(Screen.textLevel.IsLive);
+
+        m_Game.GoToNextLevel();
+        Assert.Equal(Pool.Get<BaseGameConfig>().dailyPuzzleConfig.RewardFor(DailyPuzzleDifficulty.Hard), Player.money);
+    }
+
+    [Fact]
+    public void Next_appears_when_an_interstitial_is_due_but_no_break_is_running()
+    {
+        m_Game.HasAds = true;
+        Play(game => (game.isHavePolicyAdsVer3, game.delayInterstitial, game.isHaveAutoIncreaseDelayInter) = (true, 0, false));
+        m_Game.WaitUntil(m_Game.Flow.IsCanShowFullAds);
+
+        m_Game.Flow.OnGameOver();
+        m_Game.Wait(0.6f);
+        Assert.True(Screen.buttonNext.IsLive);
+    }
+
+    [Fact]
+    public void A_level_that_starts_during_the_intro_is_not_covered_by_the_rest_of_it()
+    {
+        Play(game => game.gameOverScreenVersion = 3);
+        m_Game.Flow.OnGameOver();
+        m_Game.Wait(1);
+        Assert.Equal((true, false), (Screen.IsLive, Screen.buttonNext.IsLive));
+
+        m_Game.Flow.StartLevel();
+        m_Game.Wait(2);
+        Assert.False(Screen.IsLive);
+    }
+
+    [Fact]
+    public void A_listed_first_completion_is_reported_once()
+    {
+        m_Game.Configure = config => config.adjustEventConfig!.listData = [new() { gameEvent = "complete_level_first_time_7" }];
+        Win(giftProgress: 0);
+        ShowAgain();
+        m_Game.GoToNextLevel();
+        WinAndWait();
+
+        Assert.Equal(["complete_level_first_time_7"], m_Game.Events.Select(sent => sent.Name).Where(name => name.StartsWith("complete_level_first")));
+    }
+
+    [Fact]
+    public void The_race_pins_stand_at_once_the_first_time_and_move_after_that()
+    {
+        Play(game => game.isHaveLevelRace = true);
+        var race = m_Game.Flow.groupGameOverLevelRace;
+        m_Game.Find<LevelRaceController>().StartRace();
+        m_Game.Clock.Advance(TimeSpan.FromMinutes(12));
+        Player.currentLevelRaceLevelFinished = 2;
+        Player.giftProgressValue = 0.99f;
+        m_Game.Flow.OnGameOver();
+        var pin = PlayersPin();
+        Assert.Equal(LevelRaceRankItemEndgame.ProgressOf(2), pin.Transform.AnchorMin.X);
+        m_Game.WaitForNext();
+        foreach (var language in Terms.Languages)
+        {
+            Terms.SetLanguage(language);
+            ShowAgain();
+            Picture($"end-standings-{language.ToLowerInvariant()}");
+        }
+
+        Player.currentLevelRaceLevelFinished = 19;
+        var lead = race.progressLevelRace.Value;
+        race.Show();
+        Assert.Equal(lead, race.progressLevelRace.Value);
+        m_Game.Wait(1.1f);
+        Assert.Equal((race.firstRankItem, LevelRaceRankItemEndgame.ProgressOf(19)), (PlayersPin(), race.progressLevelRace.Value));
+        Assert.Equal(race.firstRankItem.Object, race.firstRankItem.Object.Parent!.Children[^1]);
+
+        LevelRaceRankItemEndgame PlayersPin() => Assert.Single(race.botRankItems, racer => racer.iconPlayerRankTag.IsActive);
+    }
+
+    [Fact]
+    public void A_won_challenge_pays_its_reward_and_leads_home()
+    {
+        Play();
+        (m_Game.Switches.isInChallengeMode, m_Game.Switches.challengeModeLevel) = (true, 2);
+        m_Game.Flow.StartLevel();
+        m_Game.Flow.OnGameOver();
+        Picture("end-challenge");
+
+        m_Game.Click(m_Game.Flow.groupGameOverChallengeMode.btnNext);
+        Assert.Equal(Pool.Get<BaseGameConfig>().challengeModeConfig.GetLevelByLevelID(2).reward, Player.money);
+        Assert.Equal((LevelMode.Normal, true), (m_Game.Flow.Mode, m_Game.Home.IsShow));
+    }
+
+    [Fact]
+    public void The_lose_screen_offers_to_continue_only_when_told_to()
+    {
+        Play();
+        var lose = m_Game.Flow.groupGameOverLose;
+        lose.Show(showContinue: true);
+        Picture("end-lose");
+
+        lose.Show(showContinue: false);
+        Assert.False(lose.buttonContinue.IsLive);
+        m_Game.ClickWhenReady(lose.buttonRestart);
+        Assert.False(lose.IsLive);
+    }
+
+    /// <summary>Level 7 with the gift box, gold and stars, and nothing else between the win and its screen.</summary>
+    private void Play(Action<Game>? switches = null) => m_Game.PlayAt(7, switches: game =>
+    {
+        game.isHaveLevelGift = game.isHaveNewShopTab = game.isHaveGoldEndGame = game.isHaveStarRating = true;
+        game.isHaveLevelRace = game.isHaveLeaderboard = game.isNewSFAEndgameRule = false;
+        game.isTubeBuyInShop = game.isHaveGiftPlayLevelAgain = false;
+        game.gameOverScreenVersion = 1;
+        switches?.Invoke(game);
+    });
+
+    private void Win(float giftProgress, Action<Game>? switches = null)
+    {
+        Play(switches);
+        Player.giftProgressValue = giftProgress;
+        WinAndWait();
+    }
+
+    private void WinAndWait()
+    {
+        m_Game.Flow.OnGameOver();
+        m_Game.WaitForNext();
+    }
+
+    /// <summary>As the trophy panel does when it is done.</summary>
+    private void ShowAgain()
+    {
+        Screen.Show();
+        m_Game.WaitForNext();
+    }
+
+    private void TakeGift()
+    {
+        m_Game.ClickWhenReady(Screen.buttonGetGift);
+        m_Game.Wait(0.5f);
+    }
+
+    private void Picture(string name)
+    {
+        m_Game.Wait(1.2f);
+        m_Game.Picture(name);
+    }
+}
