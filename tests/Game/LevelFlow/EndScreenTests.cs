@@ -32,7 +32,7 @@ public sealed class EndScreenTests : IDisposable
         Assert.Equal((gold, progress), (Screen.moneyLevelGift, Player.giftProgressValue));
 
         // Only the second look answers a tap anywhere.
-        m_Game.Click(new Vector2(100, 1800));
+        m_Game.Click(new Vector2(100, 1600));
         Assert.Equal(version != 2, Screen.IsLive);
         m_Game.GoToNextLevel();
         Assert.Equal((8, gold), (Player.LevelName, Player.money));
@@ -151,7 +151,8 @@ public sealed class EndScreenTests : IDisposable
         m_Game.GoToNextLevel();
         WinAndWait();
 
-        Assert.Equal(["complete_level_first_time_7"], m_Game.Events.Select(sent => sent.Name).Where(name => name.StartsWith("complete_level_first")));
+        var report = Assert.Single(m_Game.Events, sent => sent.Name.StartsWith("complete_level_first", StringComparison.Ordinal));
+        Assert.Equal("complete_level_first_time_7", report.Name);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public partial class GroupGameOver
         gameOverWinLoseRect = gameOverWinLose.Object.Children[0].Transform;
 
         titleIcon = Kit.Icon(EndScreenArt.Cup, 460).Holding(EndScreenArt.Ribbon(out _).At(0, -200));
-        glow = Kit.Rays(960);
+        glow = Kit.Rays(900);
         newGameOver = new SceneObject("Cup", glow, titleIcon).At(0, 640).Inactive();
 
         textLevel = Kit.Title().Font(66).Size(960, 90);

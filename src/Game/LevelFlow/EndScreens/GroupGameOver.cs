@@ -86,8 +86,8 @@ public partial class GroupGameOver : _BaseBehaviour
     public void ShowPanelLeaderBoardEndgame(int wonLevelNumber, bool wasBlind)
     {
         HidePanelLeaderBoardEndgame();
-        Controllers.Get<FakeLeaderboardController>()
-            .ShowLeaderBoardPanelEndGame(PopupFakeLeaderboardEndgame, isBonusLevel: false, wasBlind, isDailyMode: false, wonLevelNumber);
+        Controllers.Get<FakeLeaderboardController>().ShowLeaderBoardPanelEndGame(
+            PopupFakeLeaderboardEndgame, isBonusLevel: false, wasBlind, isDailyMode: false, wonLevelNumber);
     }
 
     public void HidePanelLeaderBoardEndgame()

@@ -12,7 +12,8 @@ public sealed class GroupGameOverChallengeMode : _BaseBehaviour
     {
         var next = Kit.RewardButton("Claim");
         var body = Kit.Column(Kit.Hero(EndScreenArt.Cup, 360), Kit.Heading("Challenge complete!"), Kit.Gold(out var reward, 80), next);
-        return Kit.Dialog("Well done!", body.Spacing(36)).Attach(new GroupGameOverChallengeMode { txtReward = reward, btnNext = next });
+        return Kit.Dialog("Well done!", body.Spacing(36))
+            .Attach(new GroupGameOverChallengeMode { txtReward = reward, btnNext = next });
     }
 
     public void Show()
@@ -35,6 +36,7 @@ public sealed class GroupGameOverChallengeMode : _BaseBehaviour
         Game.isInChallengeMode = false;
         Hide();
         GameController.confetti.StopEffect(false);
+        GroupScreen.ScreenHome.Show();
         GameController.StartLevel();
     }
 

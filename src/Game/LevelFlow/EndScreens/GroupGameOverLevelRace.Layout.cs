@@ -2,7 +2,25 @@ namespace Kavro.LevelFlow.EndScreens;
 
 public sealed partial class GroupGameOverLevelRace
 {
-    private GroupGameOverLevelRace() => levelGiftProgressLevelRace = GroupLevelGiftProgressLevelRace.Build(levelGiftProgressV1.textMoney);
+    /// <summary>The level's own confetti is often over before this screen comes, so the banner throws its own stars.</summary>
+    private static readonly ParticleStyle s_Fountain = new()
+    {
+        Sprites = [KitArt.Star, KitArt.Sparkle],
+        Burst = 36,
+        Rate = 5,
+        Lifetime = (1.6f, 2.6f),
+        Area = new Vector2(420, 40),
+        Direction = (10, 170),
+        Speed = (250, 900),
+        Gravity = 700,
+        Drag = 1.2f,
+        Size = (30, 70),
+        EndScale = 0.5f,
+        Spin = (-200, 200),
+    };
+
+    private GroupGameOverLevelRace() =>
+        levelGiftProgressLevelRace = GroupLevelGiftProgressLevelRace.Build(levelGiftProgressV1.textMoney);
 
     public static new GroupGameOverLevelRace Build()
     {
@@ -10,9 +28,8 @@ public sealed partial class GroupGameOverLevelRace
         var lane = Kit.Layer("Lane", [.. markers.Select(marker => marker.Object)]);
         var track = Kit.FillBar(out var fill, Tone.Yellow, 720, 44).Add(lane)
             .Attach(new Slider { Fill = fill, Handle = markers[0], Enabled = false });
-        var standings = Widgets
-            .Image(KitArt.Card, track.In(Anchor.BottomLeft, 72, 36), Kit.Icon(EndScreenArt.FinishFlag, 130).In(Anchor.BottomRight, -20, 36))
-            .Size(940, 236);
+        var finish = Kit.Icon(EndScreenArt.FinishFlag, 130).In(Anchor.BottomRight, -20, 36);
+        var standings = Widgets.Image(KitArt.Card, track.In(Anchor.BottomLeft, 72, 36), finish).Size(940, 236);
 
         var banner = Banner().At(0, 610);
         var screen = new GroupGameOverLevelRace
@@ -24,7 +41,7 @@ public sealed partial class GroupGameOverLevelRace
             botRankItems = markers,
         };
 
-        screen.Result.Add(screen.levelGiftProgressLevelRace, standings).Spacing(Kit.Space / 4).Height(1000).At(0, -40);
+        screen.Result.Add(screen.levelGiftProgressLevelRace, standings).Spacing(16).Height(1000).At(0, -26);
         screen.levelGiftProgressLevelRace.Object.SiblingIndex = screen.levelGiftProgressV3.Object.SiblingIndex;
         return Assemble(screen, banner);
     }
@@ -35,7 +52,11 @@ public sealed partial class GroupGameOverLevelRace
             .Bone("Light", new Pose(0, Scale: 0, Rotation: 40), new Pose(0.8f, Ease: Ease.OutCubic))
             .Bone("Ribbon", new Pose(0, Scale: 0), new Pose(0.35f, Ease: Ease.OutBack))
             .Bone("Pennants", new Pose(0.2f, Y: 70, Scale: 0), new Pose(0.55f, Ease: Ease.OutBack))
-            .Bone("Crown", new Pose(0.15f, Y: -120, Scale: 0), new Pose(0.5f, Y: 40, Rotation: 8, Ease: Ease.OutQuad), new Pose(0.8f, Ease: Ease.OutBounce));
+            .Bone(
+                "Crown",
+                new Pose(0.15f, Y: -120, Scale: 0),
+                new Pose(0.5f, Y: 40, Rotation: 8, Ease: Ease.OutQuad),
+                new Pose(0.8f, Ease: Ease.OutBounce));
 
         // The rays repeat every 30 degrees, so the loop has no seam.
         var intro = new BoneClip("intro", 2.4f)
@@ -45,6 +66,7 @@ public sealed partial class GroupGameOverLevelRace
         return new BoneAnimator { Clips = [start, intro] }.OnObject(
             "Banner",
             Kit.Rays(780).At(0, 130).Object.Named("Light"),
+            new ParticleEmitter { Style = s_Fountain }.OnObject("Fountain"),
             Widgets.Picture(EndScreenArt.Pennants).Size(760, 130).At(0, -100).Object.Named("Pennants"),
             Kit.Icon(EndScreenArt.Crown, 250).At(0, 184).Object.Named("Crown"),
             EndScreenArt.Ribbon(out _).Object.Named("Ribbon"));

@@ -16,7 +16,7 @@ public sealed partial class GroupGameOverLevelRace : GroupGameOver
     /// <summary>Every marker by rank, the leader's first.</summary>
     public required List<LevelRaceRankItemEndgame> botRankItems;
 
-    private List<(int Level, bool IsPlayer)> m_CurrentRankings = [];
+    private List<(int level, bool isPlayer)> m_CurrentRankings = [];
 
     public override GroupLevelGiftProgress levelGiftProgress =>
         Game.isHaveLevelRace ? levelGiftProgressLevelRace : base.levelGiftProgress;
@@ -39,23 +39,26 @@ public sealed partial class GroupGameOverLevelRace : GroupGameOver
 
     public void ReloadLevelRaceData()
     {
-        List<(int Level, bool IsPlayer)>? rankings = Game.isHaveLevelRace && PlayerData.isInLevelRace
+        var rankings = Game.isHaveLevelRace && PlayerData.isInLevelRace
             ? Controllers.Get<LevelRaceController>().CalculateCurrentRankings()
             : null;
         SetActive(groupLevelRace, rankings is not null);
+
+        // Without the track there is room for a larger prize.
+        Result.Transform.LocalScale = new Vector2(rankings is null ? 1.25f : 1);
         if (rankings is null)
             return;
 
         // The first standings of a run have no earlier places to move from.
         var isAnim = m_CurrentRankings.Count > 0;
         m_CurrentRankings = rankings;
-        PlaceLeader(rankings[0].Level, rankings[0].IsPlayer, isAnim);
+        PlaceLeader(rankings[0].level, rankings[0].isPlayer, isAnim);
 
         var player = firstRankItem;
         for (var rank = 1; rank < Math.Min(rankings.Count, botRankItems.Count); rank++)
         {
-            botRankItems[rank].Init(rank, rankings[rank].Level, rankings[rank].IsPlayer, isAnim);
-            if (rankings[rank].IsPlayer)
+            botRankItems[rank].Init(rank, rankings[rank].level, rankings[rank].isPlayer, isAnim);
+            if (rankings[rank].isPlayer)
                 player = botRankItems[rank];
         }
 

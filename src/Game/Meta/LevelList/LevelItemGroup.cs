@@ -15,7 +15,8 @@ public sealed class LevelItemGroup : ListCell
     public static LevelItemGroup Build()
     {
         List<LevelItem> items = [.. Enumerable.Range(0, ItemsPerRow).Select(_ => LevelItem.Build())];
-        return Widgets.Row([.. items.Select(item => item.Object)]).Spacing(Kit.Space / 2).Attach(new LevelItemGroup { listLevelItem = items });
+        return Widgets.Row([.. items.Select(item => item.Object)]).Spacing(Kit.Space / 2)
+            .Attach(new LevelItemGroup { listLevelItem = items });
     }
 
     public void SetGroup(int id, int level, int unlockLevel)

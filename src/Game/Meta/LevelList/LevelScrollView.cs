@@ -5,30 +5,30 @@ public sealed class LevelScrollView : Component, IListSource
 {
     private const float RowHeight = 130;
 
+    public required ListView m_Scroller;
+
     private List<int> m_Data = [];
     private PopupSelectLevel? m_Popup;
     private Difficulty m_Diff;
     private bool m_IsResetUI;
 
-    public required ListView Scroller { get; init; }
-
     public static LevelScrollView Build()
     {
         var list = Widgets.List(spacing: 6).Stretch(new Insets(Kit.Space / 2));
-        return list.Object.Attach(new LevelScrollView { Scroller = list });
+        return list.Object.Attach(new LevelScrollView { m_Scroller = list });
     }
 
     public void ReloadData(PopupSelectLevel popup, Difficulty diff, int rows, int jumpIndex, float jumpDelta)
     {
         m_Diff = diff;
         m_Popup ??= popup;
-        Scroller.Source ??= this;
+        m_Scroller.Source ??= this;
         m_Data = [.. Enumerable.Range(0, Math.Max(0, rows))];
 
         Object.SetActive(true);
-        Scroller.Reload();
-        if (Scroller.Object.IsActiveInScene)
-            Scroller.JumpTo(jumpIndex, jumpDelta);
+        m_Scroller.Reload();
+        if (m_Scroller.Object.IsActiveInScene)
+            m_Scroller.JumpTo(jumpIndex, jumpDelta);
 
         if (m_IsResetUI)
             return;

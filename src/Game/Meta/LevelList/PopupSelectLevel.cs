@@ -17,7 +17,7 @@ public sealed partial class PopupSelectLevel : BasePopupTab
 
     public LevelScrollView CurScrollView => m_ListScrollView[(int)m_CurrentDifficulty - 1];
 
-    public ListView CurScroller => CurScrollView.Scroller;
+    public ListView CurScroller => CurScrollView.m_Scroller;
 
     public override void Show()
     {
@@ -73,7 +73,8 @@ public sealed partial class PopupSelectLevel : BasePopupTab
         foreach (var (index, list) in m_ListScrollView.Index())
         {
             var reached = PlayerSecret.GetDifficultyLevelData(index).ReachedLevel();
-            list.ReloadData(this, (Difficulty)(index + 1), RowOf(PlayerSecret.CurrentDifficultyMaxLevel(index)), RowOf(reached - 1), delta);
+            var rows = RowOf(PlayerSecret.CurrentDifficultyMaxLevel(index));
+            list.ReloadData(this, (Difficulty)(index + 1), rows, RowOf(reached - 1), delta);
         }
     }
 

@@ -88,7 +88,8 @@ internal sealed record Land(Dye Ground, Dye Paving, Land.Prop[] Landmarks, Land.
     {
         var strewn = Scatter.Over(110, 30, 230, Width - 60, Height - 320, seed + 2)
             .Where(spot => IsFree(new Vector2(spot.X, spot.Y)))
-            .Select((spot, index) => (Place: new Vector2(spot.X, spot.Y), Scale: spot.Between(0.8f, 1.1f), Draw: Props[index % Props.Length]));
+            .Select((spot, index) =>
+                (Place: new Vector2(spot.X, spot.Y), Scale: spot.Between(0.8f, 1.1f), Draw: Props[index % Props.Length]));
         var landmarks = s_Bays.Zip(Landmarks, (bay, draw) => (Place: bay, Scale: 1f, Draw: draw));
 
         // The nearer ones last, so that they overlap those behind.

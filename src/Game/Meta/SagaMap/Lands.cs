@@ -21,7 +21,7 @@ internal static class Lands
             [Pond("#2fc4dc", "sailboat"), Thing("hut", 250), Pond("#2fc4dc", "spouting-whale")],
             [Thing("palm-tree", 160), Thing("crab", 76), Thing("palm-tree", 130), Thing("spiral-shell", 64), Thing("turtle", 90)]),
         new("#eba55a", "#fbe6b8",
-            [Pyramid, Thing("camel", 230), Thing("moai", 230)],
+            [Pyramid, Pond("#2fc4dc", "camel"), Thing("moai", 230)],
             [Thing("cactus", 130), Boulder("#c27a48"), Thing("cactus", 96), Boulder("#a9663f")]),
         new("#c9a943", "#f6e2ae",
             [Cottage("#c98d5a", "#6b3f33"), Pond("#3a9ad8", "fallen-leaf"), Thing("deer", 210)],

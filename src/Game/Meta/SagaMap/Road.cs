@@ -16,7 +16,8 @@ internal static class Road
     private const int Steps = 400;
 
     /// <summary>From the bottom to the top.</summary>
-    public static readonly IReadOnlyList<Vector2> Points = [.. Enumerable.Range(0, Steps + 1).Select(step => PointAt((float)step / Steps))];
+    public static readonly IReadOnlyList<Vector2> Points =
+        [.. Enumerable.Range(0, Steps + 1).Select(step => PointAt((float)step / Steps))];
 
     /// <summary>Places at even distances along the road, half a distance clear of either border.</summary>
     public static IEnumerable<Vector2> Stops(int count)

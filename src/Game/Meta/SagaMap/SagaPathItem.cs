@@ -35,8 +35,14 @@ public sealed class SagaPathItem : BaseSagaPathItem
         var twinkle = new ParticleEmitter { Style = s_Twinkle, PlaysOnEnable = false }.OnObject("Twinkle").Hidden();
         var number = Kit.Value(size: 50).Size(104, 70).At(0, 6);
         var stone = Widgets.Image(NodeArt.Open, number);
-        return new SagaPathItem { textLevel = number, button = Kit.Tappable(stone), imageState = stone, imageGlow = glow, fxStar = twinkle }
-            .OnObject("SagaMapItem", glow, stone, twinkle);
+        return new SagaPathItem
+        {
+            textLevel = number,
+            button = Kit.Tappable(stone),
+            imageState = stone,
+            imageGlow = glow,
+            fxStar = twinkle,
+        }.OnObject("SagaMapItem", glow, stone, twinkle);
     }
 
     public override void SetData(int level)
