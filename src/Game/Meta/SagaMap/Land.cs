@@ -48,9 +48,10 @@ internal sealed record Land(Dye Ground, Dye Paving, Land.Prop[] Landmarks, Land.
         Road.DistanceTo(place) > 140 && Road.DistanceTo(place - new Vector2(0, 90)) > 125
         && s_Bays.All(bay => Vector2.Distance(bay - new Vector2(0, 40), place) > 215);
 
+    // One flat colour: a land is painted as it scrolls into view, and a gradient this large would cause a stutter.
     private void PaintGround(SKCanvas c, int seed)
     {
-        c.Box(Dye.Down(0, Height, Ground.Light(0.08f), Ground, Ground.Dark(0.06f)), 0, 0, Width, Height);
+        c.Box(Ground, 0, 0, Width, Height);
         foreach (var patch in Scatter.Over(22, 0, 0, Width, Height, seed))
         {
             var dye = patch.Index % 2 == 0 ? Dye.White.Fade(0.09f) : Dye.Night.Fade(0.05f);
