@@ -20,9 +20,12 @@ public static partial class Machine
 
     public static DateTime Now => ToLocal(UtcNow);
 
+    // The system's own conversions remember which pass of the hour that daylight saving repeats a time belongs to.
+    private static bool IsInSystemZone => ReferenceEquals(Clock.LocalTimeZone, TimeZoneInfo.Local);
+
     /// <summary>Converts to the clock's time zone. A time of unspecified kind counts as UTC.</summary>
-    public static DateTime ToLocal(DateTime time) => time.Kind == DateTimeKind.Local
-        ? time
+    public static DateTime ToLocal(DateTime time) => time.Kind == DateTimeKind.Local ? time
+        : IsInSystemZone ? time.ToLocalTime()
         : DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(time, Clock.LocalTimeZone), DateTimeKind.Local);
 
     /// <summary>Converts from the clock's time zone. A time of unspecified kind counts as local.</summary>
@@ -30,6 +33,8 @@ public static partial class Machine
     {
         if (time.Kind == DateTimeKind.Utc)
             return time;
+        if (IsInSystemZone)
+            return time.ToUniversalTime();
 
         // Going through the offset also copes with the hour that daylight saving skips.
         var offset = Clock.LocalTimeZone.GetUtcOffset(DateTime.SpecifyKind(time, DateTimeKind.Unspecified));

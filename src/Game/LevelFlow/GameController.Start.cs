@@ -40,6 +40,7 @@ public sealed partial class GameController
     public void OnGameStart()
     {
         confetti.StopEffect(true);
+
         // A trophy panel can be waiting on a screen that has not been shown yet.
         groupGameOver.HidePanelLeaderBoardEndgame();
         Component[] screens = [.. EndScreens, groupGameOverChallengeMode, groupGameOverLose];

@@ -1,0 +1,111 @@
+using Kavro.Meta.Leaderboard;
+
+namespace Kavro.Tests.Meta.Leaderboard;
+
+public sealed class LeaderboardTests : IDisposable
+{
+    private readonly TestGame m_Game = new();
+
+    private FakeLeaderboardController Board => m_Game.Find<FakeLeaderboardController>();
+
+    private PopupFakeLeaderboard Popup => m_Game.Popups.PopupFakeLeaderboard;
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void TrophiesAndTheNameSurviveACrashWhileTheRivalsGetNewNames()
+    {
+        m_Game.StartAt(9);
+        var before = Board.leaderDataSave.otherPlayers!;
+        Board.AddTrophy(isBonusLevel: false, isBlindMode: true, isInDailyMode: false);
+        m_Game.CrashAndRestart();
+        Board.UpdateUsername("Marbles");
+        Board.UpdateUsername("    ");
+        m_Game.CrashAndRestart();
+
+        var after = Board.leaderDataSave.otherPlayers!;
+        Assert.Equal(("Marbles", 3), (Board.User.name, Board.User.trophy));
+        Assert.Equal(before.Select(entry => entry.trophy), after.Select(entry => entry.trophy));
+        Assert.NotEqual(before.Select(entry => entry.name), after.Select(entry => entry.name));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(24, 5, 10)]
+    [InlineData(24 * 300, 5, 10)]
+    public void TheLeadersGrowOnceOnTheFirstStartOfALaterDay(int hoursAway, int least, int most)
+    {
+        m_Game.Launch().Quit();
+        m_Game.Clock.Advance(TimeSpan.FromHours(hoursAway));
+        m_Game.Launch().Restart();
+        Assert.InRange(Board.leaderDataSave.top3![^1].trophy - 23571, least, most);
+    }
+
+    [Fact]
+    public void APartlyMissingRecordIsFilledIn()
+    {
+        m_Game.Launch();
+        m_Game.Services.DataSecure().SetString(
+            FakeLeaderboardController.FAKE_LB_DATA_SAVE, """{"userData":{"name":null,"trophy":50},"top3":[null,{},{}]}""");
+        m_Game.Services.SaveData();
+        m_Game.CrashAndRestart();
+
+        Assert.Equal(FakeLeaderboardRankType.Apprentice, Board.UserRank().rankName);
+        Assert.Equal(23571, Board.leaderDataSave.playerByIndex(1)!.trophy);
+    }
+
+    [Fact]
+    public void ThePopupOpensOnThePlayerAndRenamesThem()
+    {
+        m_Game.StartAt(9);
+        Board.User.trophy = 130;
+        m_Game.ClickWhenReady(m_Game.Home.btnSetting);
+        Open(m_Game.Popups.PopupSetting.buttonLeaderboard, "leaderboard");
+        var list = Popup.m_panelAllUser.m_listView;
+        var rows = list.Cells.Cast<FakeLeaderboardCellView>()
+            .Where(row => list.Transform.WorldRect.Contains(row.Transform.WorldRect.Centre))
+            .OrderByDescending(row => row.Transform.Position.Y)
+            .ToList();
+        Assert.Same(Board.User, rows[2].Data);
+        Assert.Equal($"#{Board.UserPosition() - 2}", rows[0].m_txtPosition.Text);
+
+        Open(Popup.m_btnUserInforShow2, "leaderboard-card");
+        m_Game.Click(Popup.m_btnUserInforHide);
+
+        Open(Popup.m_btnEditNameShow, "leaderboard-name");
+        var editor = Popup.m_panelUsernameEdit;
+        foreach (var (typed, isAllowed) in new[] { ("", false), ("<", true), ("b>WWWWWW", true), ("W", false) })
+        {
+            m_Game.Type(editor.m_inputName, typed);
+            Assert.Equal(isAllowed, editor.m_btnButtonOK.Interactable);
+        }
+
+        m_Game.PressKey(Kavro.Platform.Input.Key.Backspace);
+        Open(editor.m_btnButtonOK, "leaderboard-renamed");
+        Assert.Equal("You<b>WWWWWW", Popup.m_panelAllUser.m_cellMy.m_txtName.Text);
+    }
+
+    [Theory]
+    [InlineData("English", 0, "---")]
+    [InlineData("German", 30000, "#1")]
+    [InlineData("Japanese", 22700, "#3")]
+    public void BothEndsOfTheBoardFit(string language, int trophies, string position)
+    {
+        m_Game.StartAt(9);
+        Terms.SetLanguage(language);
+        Board.User.trophy = trophies;
+        Popup.Show();
+        m_Game.Wait(0.4f);
+        m_Game.Picture($"leaderboard-{trophies}");
+        Assert.Equal(position, Popup.m_panelAllUser.m_cellMy.m_txtPosition.Text);
+        Assert.Equal(trophies > 0, Popup.m_panelAllUser.img_myRank.Object.IsActive);
+        Open(Popup.m_btnUserInforShow1, $"leaderboard-card-{trophies}");
+    }
+
+    private void Open(Button button, string picture)
+    {
+        m_Game.ClickWhenReady(button);
+        m_Game.Wait(0.4f);
+        m_Game.Picture(picture);
+    }
+}
