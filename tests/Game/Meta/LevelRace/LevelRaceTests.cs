@@ -53,7 +53,7 @@ public sealed class LevelRaceTests : IDisposable
         m_Game.Picture("race-lost");
         Assert.True(Popup.iconFinishedCupFifth.IsActiveInScene);
         AssertOkPaysOnce(0);
-        Assert.Equal(5, Convert.ToInt32(Assert.Single(m_Game.Sent(new ClickBtnOkRaceFinished().EventName))["rank"]));
+        Assert.Equal(5, Convert.ToInt32(Assert.Single(m_Game.Sent("click_btn_ok_race_finished"))["rank"]));
     }
 
     [Fact]
