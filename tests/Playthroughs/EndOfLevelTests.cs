@@ -31,7 +31,7 @@ public sealed class EndOfLevelTests : IDisposable
     [Fact]
     public void APlainWinShowsTheRaceAndTheTrophiesAndThenTheGiftAndNext()
     {
-        WinWhileRacing(level: 18, trophies: 20);
+        WinWhileRacing(level: 19, trophies: 20);
         Watch(Panel.m_panelWinTrophy, 0.9f, "end-1-trophies");
         Assert.False(CanPressNext);
 
@@ -40,7 +40,7 @@ public sealed class EndOfLevelTests : IDisposable
         m_Game.Picture("end-2-gift");
         Assert.Equal(7, m_Game.Player.currentLevelRaceLevelFinished);
         Assert.True(m_Game.Player.giftProgressValue > 0);
-        AssertNextLevelStaysInPlay(19);
+        AssertNextLevelStaysInPlay(20);
     }
 
     [Fact]

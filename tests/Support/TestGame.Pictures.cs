@@ -1,3 +1,4 @@
+using Kavro.LevelFlow.Bars;
 using SkiaSharp;
 
 namespace Kavro.Tests.Support;
@@ -36,9 +37,13 @@ public sealed partial class TestGame
         Label { Overflows: true } label => $"{label} cannot fit \"{label.Text}\" into {label.Transform.Size}.",
         Label { Transform.Size.X: 0 } label when OnStage(label.TextRect, label).Width > Stage.Width =>
             $"{label} is wider than the stage.",
-        Control { Interactable: true } control when IsOffStage(control.Object) => $"{control} is off the stage.",
+        Control { Interactable: true } control when IsOffStage(control.Object) && !HasSlidAway(control) => $"{control} is off the stage.",
         _ => null,
     };
+
+    // The top bar leaves the stage on purpose when a level is won.
+    private static bool HasSlidAway(Control control) =>
+        control.Object.FindAbove<GroupGamePlayUI>() is not null && Scene.Find<GameController>() is { IsLevelInPlay: false };
 
     private static bool IsFadedOut(SceneObject? member) =>
         member is not null && (member.Get<CanvasGroup>() is { IsLive: true, Alpha: 0 } || IsFadedOut(member.Parent));

@@ -46,6 +46,7 @@ public sealed partial class PopupFakeLeaderboard : BasePopup
             case PopupType.UserNameEdit:
                 ServicesController.PushEvent(new ClickBtnLeaderboardNameEdit());
                 m_panelUsernameEdit.Object.SetActive(true);
+                m_panelUsernameEdit.m_inputName.Focus();
                 break;
             case PopupType.UserAllRank:
                 m_panelUserInfor.Object.SetActive(false);

@@ -147,6 +147,7 @@ public sealed partial class PopupFakeLeaderboardEndgame : _BaseBehaviour
 
     private IEnumerable<Wait> HandOver(Action showNext)
     {
+        yield return NoPopup;
         yield return Wait.Seconds(1);
         yield return NoPopup;
         GameController.groupGameOver.HidePanelLeaderBoardEndgame();

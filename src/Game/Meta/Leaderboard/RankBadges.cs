@@ -47,9 +47,10 @@ public static class RankBadges
         }
 
         canvas.Shape(outline, Ink.Solid(tone.Dark).Swollen(24));
-        canvas.Shape(outline, Ink.Down(area, tone.Light.Lighter(0.4f), tone.Main).Swollen(13));
+        canvas.Shape(outline, Ink.Down(area, tone.Light, tone.Main).Swollen(13));
         canvas.Scale(0.82f, 0.82f, 128, 132);
-        canvas.Shape(outline, Ink.Down(area, tone.Dark.Darker(0.45f), tone.Dark).Swollen(8));
+        canvas.Shape(outline, Ink.Solid(tone.Dark).Swollen(16));
+        canvas.Shape(outline, Ink.Down(area, Color.White, tone.Light.Lighter(0.45f)).Swollen(4));
         Icons.Draw(canvas, emblem, SKRect.Create(70, 68, 116, 116));
     });
 }

@@ -26,7 +26,7 @@ public sealed class LevelRaceRankItem : Component
             progressLevel = Kit.ProgressBar(out var fill, width: 420, height: 68),
             imgFill = fill,
             groupFinishedGold = Kit.Icon(KitArt.CoinPile, 84),
-            groupFinishedNormal = Kit.Icon(Icons.Get("chequered-flag"), 84),
+            groupFinishedNormal = Kit.Icon(EndScreenArt.FinishFlag, 84),
             iconRank = Kit.Icon(null, 84),
             iconPlayerRankGlow = Kit.SelectionFrame().Tint(Palette.Good),
             iconPlayerRankTag = Kit.Tag(Kit.Heading("You"), Tone.Green).On(Anchor.TopLeft, 66, 0),

@@ -9,7 +9,7 @@ public sealed partial class PopupLevelRace
         var cups = RaceArt.Cups.Select((cup, rank) => rank < 3 ? Kit.Hero(cup, 300) : Kit.Icon(cup, 280)).ToList();
 
         var join = Kit.PrimaryButton("Join");
-        var noThanks = Kit.LinkButton("No thanks");
+        var noThanks = Kit.LinkButton("No, thanks");
         var start = Group("Level Race", Kit.Column(
             Podium(),
             Kit.Paragraph("Finish new levels faster than your rivals to win gold!"),

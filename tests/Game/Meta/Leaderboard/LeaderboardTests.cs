@@ -74,15 +74,14 @@ public sealed class LeaderboardTests : IDisposable
 
         Open(Popup.m_btnEditNameShow, "leaderboard-name");
         var editor = Popup.m_panelUsernameEdit;
-        foreach (var (typed, isAllowed) in new[] { ("", false), ("<", true), ("b>WWWWWW", true), ("W", false) })
+        foreach (var (typed, isAllowed) in new[] { ("Ann", false), ("Anna", true), ("Thirteen_long", false), ("<b>WWWWWWWWW", true) })
         {
             m_Game.Type(editor.m_inputName, typed);
             Assert.Equal(isAllowed, editor.m_btnButtonOK.Interactable);
         }
 
-        m_Game.PressKey(Kavro.Platform.Input.Key.Backspace);
         Open(editor.m_btnButtonOK, "leaderboard-renamed");
-        Assert.Equal("You<b>WWWWWW", Popup.m_panelAllUser.m_cellMy.m_txtName.Text);
+        Assert.Equal("<b>WWWWWWWWW", Popup.m_panelAllUser.m_cellMy.m_txtName.Text);
     }
 
     [Theory]
