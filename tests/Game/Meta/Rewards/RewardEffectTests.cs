@@ -1,0 +1,85 @@
+using Kavro.Meta.Rewards;
+using Kavro.Meta.Shop;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Kavro.Tests.Meta.Rewards;
+
+public sealed class RewardEffectTests
+{
+    [Fact]
+    public void The_cool_down_runs_while_the_shop_is_closed_and_ignores_daylight_saving()
+    {
+        // The clocks of this zone go forward at 01:00 UTC.
+        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 29, 0, 58, 0, TimeSpan.Zero));
+        clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"));
+        using var game = new TestGame { Clock = clock }.Launch();
+        var (shop, player) = (game.Find<PopupShopTab>(), Pool.Get<PlayerSecret>());
+        var (button, before) = (shop.buttonWatchAd, player.money);
+        shop.Show();
+        button.SetDuration(900);
+        game.Wait(0.3f);
+
+        game.Click(button.button);
+        game.Step(3);
+        Assert.Equal((before + 200, "14:59"), (player.money, button.buttonText.Text));
+        Assert.Equal("shop_bonus_gold", Assert.Single(game.Sent("sra_position"))["position"]);
+
+        shop.Hide();
+        clock.Advance(TimeSpan.FromMinutes(5));
+        shop.Show();
+        game.Wait(0.3f);
+        Assert.Equal("09:59", button.buttonText.Text);
+        Assert.False(TestGame.CanClick(button.button));
+
+        clock.Advance(TimeSpan.FromMinutes(10));
+        game.Step();
+        Assert.Equal("+ 200", button.buttonText.Text);
+        Assert.True(TestGame.CanClick(button.button));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.8f)]
+    public void A_card_opened_again_starts_over_and_only_finishes_once(float interruptedAt)
+    {
+        var (back, face) = (new SceneObject("Back"), new SceneObject("Face"));
+        var card = new CardBase { faceDown = back, faceUp = face }.OnObject("Card", back, face).At(0, 100);
+        using var game = TestGame.Empty(card);
+        List<string> calls = [];
+        card.onFaceUp = () => calls.Add("face");
+        card.OpenCard(() => calls.Add("first"));
+        game.Wait(interruptedAt);
+        calls.Clear();
+
+        card.OpenCard(() => calls.Add("second"));
+        Assert.Equal(-900, card.Transform.LocalPosition.Y);
+        game.Wait(0.7f);
+        Assert.True(back.IsActive && !face.IsActive);
+        game.Wait(0.15f);
+        Assert.Equal(["face"], calls);
+        game.Wait(0.15f);
+        Assert.Equal(["face", "second"], calls);
+        Assert.Equal((new Vector2(0, 100), Vector2.One), (card.Transform.LocalPosition, card.Transform.LocalScale));
+    }
+
+    [Theory]
+    [InlineData(3, 1.1f)]
+    [InlineData(40, 1.7f)]
+    [InlineData(0, 0)]
+    public void Tubes_fly_to_the_bar_and_then_the_popup_closes(int count, float seconds)
+    {
+        using var game = new TestGame().Launch();
+        var (effect, popup) = (game.Find<EffectTubeClaim>(), game.Find<PopupShop>());
+        popup.Show();
+
+        effect.SpawnEffect(10, 1, count, popup);
+        var flying = effect.effectCoins.Where(icon => icon.Object.IsActive).ToList();
+        Assert.Equal(Math.Min(count, effect.effectCoins.Length), flying.Count);
+        game.Wait(seconds - 0.05f);
+        Assert.True(popup.Object.IsActive);
+
+        game.Wait(0.1f);
+        Assert.False(popup.Object.IsActive || effect.EffectCoins.IsActive);
+        Assert.All(flying, icon => Assert.True(Vector2.Distance(icon.Position, effect.coinDes.Transform.Position) < 0.01f));
+    }
+}

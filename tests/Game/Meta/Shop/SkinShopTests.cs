@@ -1,0 +1,292 @@
+using System.Globalization;
+using Kavro.Meta.Rewards;
+using Kavro.Meta.Shop;
+using Kavro.Platform.Devices;
+using Kavro.Puzzle.Skins;
+
+namespace Kavro.Tests.Meta.Shop;
+
+public sealed class SkinShopTests : IDisposable
+{
+    private readonly TestGame m_Game = new TestGame { HasAds = true }.Launch();
+
+    private static Game Game => Pool.Get<Game>();
+
+    private static PlayerSecret Player => Pool.Get<PlayerSecret>();
+
+    private static GameResources Resources => Pool.Get<GameResources>();
+
+    private PopupShopTab Shop => m_Game.Find<PopupShopTab>();
+
+    private EffectReceiveItem Reveal => m_Game.Find<EffectReceiveItem>();
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void Earned_gold_unlocks_a_skin_of_each_kind_that_shows_on_the_board_and_survives_a_restart()
+    {
+        Game.isTubeBuyInShop = true;
+        Game.isHaveCooldownWatchAdsInShop = false;
+        Player.money = 0;
+        Open();
+        while (Player.money < 1800)
+            WatchAd();
+
+        foreach (var type in Enum.GetValues<ShopItemType>())
+        {
+            Select(type);
+            Buy();
+        }
+
+        var worn = (Player.currentBallType, Player.currentTubeType, Player.currentThemeType);
+        Assert.Equal(0, Player.money);
+        Assert.All(Shop.Cells.Values, tab => Assert.Equal(
+            [ShopTabItem.State.Unlocked, ShopTabItem.State.Selected],
+            tab.listItem!.Select(cell => cell.itemState).Where(state => state != ShopTabItem.State.Locked)));
+        Assert.Equal(
+            ["buy_random_ball", "use_ball_shop", "buy_random_tube", "use_tube_shop", "buy_random_theme", "use_theme_shop"],
+            m_Game.Events.Select(sent => sent.Name).Where(name => name.StartsWith("buy_") || name.StartsWith("use_")));
+        Assert.Equal(worn.currentTubeType, m_Game.Sent("buy_random_tube")[0]["tube"]);
+        m_Game.Click(Shop.buttonClose!);
+        AssertWorn();
+        m_Game.Picture("shop-skins-on-the-board");
+
+        m_Game.CrashAndRestart();
+        m_Game.WaitForBoard();
+        Assert.Equal(worn, (Player.currentBallType, Player.currentTubeType, Player.currentThemeType));
+        AssertWorn();
+
+        static void AssertWorn()
+        {
+            var theme = Resources.themeData.GetCurrentThemeParam();
+            var drawn = Scene.FindAll<SpriteRenderer>().ConvertAll(renderer => renderer.Sprite);
+            Assert.Contains(drawn, Resources.ListBallSprite.Contains!);
+            Assert.Contains(drawn, Resources.CurMinorTube.sprites.Contains!);
+            Assert.Contains(Scene.FindAll<Image>(), image => image.Sprite == (theme.backgroundSimple ?? theme.backgroundTop));
+        }
+    }
+
+    [Fact]
+    public void Gold_is_never_taken_for_nothing()
+    {
+        Player.money = 299;
+        Player.unlockedBall = [.. Enumerable.Range(0, Resources.listBallSprite.Count).Except([13, 14])];
+        Open();
+        Assert.False(TestGame.CanClick(Shop.buttonWatchOpenRandom));
+        Shop.OnClickOpenRandomItem();
+        Assert.Equal(299, Player.money);
+
+        EventController.RaiseEvent(EventList.GamePlay.UPDATE_MONEY, new EventParam(null, 1000L));
+        var buy = TestGame.PointOf(Shop.buttonWatchOpenRandom);
+        for (var click = 0; click < 10; click++)
+        {
+            m_Game.Click(buy);
+            m_Game.Wait(0.15f);
+        }
+
+        // A double click on the claim must not fall through to anything either.
+        var claim = TestGame.PointOf(Reveal.buttonClaim);
+        var prize = Player.currentBallType;
+        m_Game.Click(claim);
+        m_Game.Click(claim);
+        Assert.Equal((700, prize), (Player.money, Player.currentBallType));
+        Assert.Equal(2, Shop.shopTabBallScrollSnap.Pager.Page);
+
+        Open();
+        Buy();
+        Assert.False(TestGame.CanClick(Shop.buttonWatchOpenRandom));
+        Shop.OnClickOpenRandomItem();
+        Assert.Equal(400, Player.money);
+        Assert.Equal(Enumerable.Range(0, Resources.listBallSprite.Count), Player.unlockedBall.Order());
+    }
+
+    [Theory]
+    [InlineData(ShopItemType.Ball, 2, 2, true)]
+    [InlineData(ShopItemType.Ball, 2, 3, false)]
+    [InlineData(ShopItemType.Ball, 3, 0, false)]
+    [InlineData(ShopItemType.Tube, 2, 0, true)]
+    [InlineData(ShopItemType.Tube, 3, 0, false)]
+    [InlineData(ShopItemType.Theme, 2, 0, true)]
+    [InlineData(ShopItemType.Theme, 3, 0, false)]
+    public void A_tap_on_an_owned_skin_chooses_it_and_closes_the_shop(ShopItemType type, int cell, float travel, bool isChosen)
+    {
+        Player.UnlockBall(2);
+        Player.UnlockTube(2);
+        Player.UnlockTheme(ThemeType.Ocean);
+        Open();
+        Select(type);
+
+        var item = Shop.Cells[type].listItem![cell];
+        var point = Vector2.Round(TestGame.PointOf(item));
+        m_Game.Press(point);
+        m_Game.Release(point + new Vector2(travel, 0));
+
+        Assert.Equal(isChosen, item.itemState == ShopTabItem.State.Selected);
+        Assert.Equal(isChosen, !Shop.Object.IsActive);
+    }
+
+    [Fact]
+    public void Pagers_and_grids_answer_to_drag_and_wheel()
+    {
+        Open();
+        var pages = Shop.shopTabBallScrollSnap;
+        var dots = pages.Pagination.listToggle;
+        m_Game.Drag(pages.Pager, new Vector2(-400, 0));
+        Assert.Equal([false, true, false], dots.Select(dot => dot.IsOn));
+        m_Game.Wheel(pages.Pager, -1);
+        Assert.Equal([false, false, true], dots.Select(dot => dot.IsOn));
+        m_Game.Click(dots[0]);
+        m_Game.Click(dots[0]);
+        Assert.Equal((0, true), (pages.Pager.Page, dots[0].IsOn));
+
+        Select(ShopItemType.Tube);
+        m_Game.Drag(Shop.scrollViewTube, new Vector2(0, 200));
+        Assert.InRange(Shop.scrollViewTube.Offset, 190, 220);
+        m_Game.Wheel(Shop.scrollViewTube, -1);
+        m_Game.Wait(0.3f);
+        Assert.True(Shop.scrollViewTube.Offset > 350);
+    }
+
+    [Fact]
+    public void Tubes_come_from_the_gift_box_until_all_are_owned()
+    {
+        Open();
+        Select(ShopItemType.Tube);
+        Assert.False(Shop.buttonWatchAd.Object.IsActive || Shop.buttonWatchOpenRandom.Object.IsActive);
+        Assert.Equal("The Gift Box will unlock new Tubes for you!!", Shop.textTubeHint.Text);
+        m_Game.Click(Shop.buttonClose!);
+
+        OwnEverything();
+        Open();
+        Assert.True(Shop.textTubeHint.IsLive);
+        Assert.Equal("You've unlocked ALL tubes!", Shop.textTubeHint.Text);
+    }
+
+    [Fact]
+    public void Theme_names_do_not_follow_the_machines_culture()
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
+        try
+        {
+            var picture = ShopTabItemContent.Build();
+            picture.SetItemContent(ShopItemType.Theme, PopupShopTab.ListThemeByShop.IndexOf(ThemeType.Ice));
+            Assert.Equal("Ice", picture.textTheme.Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Fact]
+    public void The_old_theme_grid_offers_six_themes()
+    {
+        Game.isUseNewThemeTab = false;
+        Player.UnlockTheme(ThemeType.Xmas);
+        Player.UnlockTheme(ThemeType.Forest);
+        Open();
+        Select(ShopItemType.Theme);
+
+        var cells = Shop.Cells[ShopItemType.Theme].listItem!;
+        Assert.Equal(6, cells.Count);
+        m_Game.Click(cells[5]);
+        Assert.Equal(ThemeType.Forest, Player.currentThemeType);
+    }
+
+    [Fact]
+    public void A_closed_shop_leaves_the_screen_still()
+    {
+        Game.isHaveAnimButtonWatchAds = true;
+        Open();
+        m_Game.WaitUntil(() => Shop.buttonWatchAd.Transform.LocalRotation < -5, timeout: 1);
+        m_Game.Click(Shop.buttonClose!);
+
+        var rotation = Shop.buttonWatchAd.Transform.LocalRotation;
+        m_Game.Wait(0.2f);
+        Assert.Equal(rotation, Shop.buttonWatchAd.Transform.LocalRotation);
+    }
+
+    [Fact]
+    public void Every_skin_has_its_picture()
+    {
+        Player.money = 1250;
+        Open();
+        m_Game.Picture("shop-new-player");
+        m_Game.Click(Shop.buttonWatchOpenRandom);
+        m_Game.Wait(0.5f);
+        m_Game.Picture("shop-reveal-back");
+        m_Game.Wait(0.95f);
+        m_Game.Picture("shop-reveal-ball");
+        Reveal.TestOpenCard();
+        m_Game.Wait(2);
+        m_Game.Picture("shop-reveal-theme");
+        m_Game.Click(Reveal.buttonClaim);
+        WatchAd();
+
+        OwnEverything();
+        Shop.UpdateShopTabAll();
+        foreach (var (type, pages) in new[]
+            { (ShopItemType.Ball, Shop.shopTabBallScrollSnap), (ShopItemType.Theme, Shop.shopTabThemeScrollSnap) })
+        {
+            Select(type);
+            for (var page = 0; page < pages.Pager.PageCount; page++)
+            {
+                pages.Pager.GoToPage(page, animate: false);
+                m_Game.Picture($"shop-{type}s-{page + 1}".ToLowerInvariant());
+            }
+        }
+
+        Select(ShopItemType.Tube);
+        m_Game.Picture("shop-tubes");
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.German)]
+    [InlineData(SystemLanguage.Korean)]
+    public void Translations_fit(SystemLanguage language)
+    {
+        OwnEverything();
+        Player.unlockedTube = [0];
+        Open();
+        EventController.RaiseEvent(EventList.GamePlay.CHANGE_LANGUAGE, new EventParam(language));
+        Select(ShopItemType.Tube);
+        Assert.Empty(TestGame.Flaws());
+        Select(ShopItemType.Theme);
+        m_Game.Picture($"shop-{language}".ToLowerInvariant());
+        Reveal.TestOpenCard();
+        m_Game.Wait(1.3f);
+        Assert.Empty(TestGame.Flaws());
+    }
+
+    private static void OwnEverything()
+    {
+        Player.unlockedBall = [.. Enumerable.Range(0, Resources.listBallSprite.Count)];
+        Player.unlockedTube = [.. Enumerable.Range(0, Resources.listTube.Count)];
+        Player.unlockedTheme = [.. PopupShopTab.ListThemeByShop];
+    }
+
+    private void Open()
+    {
+        Shop.Show();
+        m_Game.Wait(0.3f);
+    }
+
+    private void Select(ShopItemType type) => m_Game.Click(Shop.ListBaseTab[(int)type].button);
+
+    private void WatchAd()
+    {
+        m_Game.Wait(3.1f);
+        m_Game.Click(Shop.buttonWatchAd.button);
+        m_Game.Wait(2);
+    }
+
+    private void Buy()
+    {
+        m_Game.Click(Shop.buttonWatchOpenRandom);
+        m_Game.Wait(1);
+        m_Game.Click(Reveal.buttonClaim);
+    }
+}
