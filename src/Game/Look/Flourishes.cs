@@ -14,6 +14,9 @@ public static class Flourishes
         Player = { play = true, loop = true, initialPlayDelay = 0.3f, duration = 0.8f, loopDelay = pause, showRate = 1 },
     });
 
+    /// <summary>One sweep each time the widget is shown, after which the screen is still.</summary>
+    public static T ShiningOnce<T>(this T widget) where T : ISceneMember => widget.Shining(pause: float.PositiveInfinity);
+
     /// <summary>Turns rays of light slowly, clockwise.</summary>
     public static T Spinning<T>(this T widget, float degreesASecond = 24) where T : ISceneMember =>
         widget.Carrying(new Effects.AutoRotate { rotateVector = new Vector3(0, 0, -degreesASecond) });

@@ -83,7 +83,7 @@ public static partial class Kit
 
     /// <summary>The picture at the head of a dialog, in its rays.</summary>
     public static SceneObject Hero(Sprite sprite, float size = 260) =>
-        new SceneObject("Hero", Rays(size * 2), Icon(sprite, size)).Size(size * 1.25f);
+        new SceneObject("Hero", Rays(size * 2), Icon(sprite, size).ShiningOnce()).Size(size * 1.25f);
 
     private static Image Seal(Sprite sign, Tone tone, float size) =>
         Icon(KitArt.Disc, size).Holding(Icon(tone.RoundFace, size - 8), Icon(sign, size * 0.58f)).On(Anchor.TopRight, -12, -12);

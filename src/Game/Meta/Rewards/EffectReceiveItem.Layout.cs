@@ -25,8 +25,15 @@ public sealed partial class EffectReceiveItem
 
         // Well clear of the shop's buy button, so that a double click here buys nothing.
         var claim = Kit.PrimaryButton("Claim").At(0, -400);
-        return Kit.Overlay(Kit.Layer("Shade").With(new Image { Color = Palette.Dim }), glow.With(new PopIn()), card.At(0, CardHeight), claim)
+        var shade = Widgets.Image(Palette.Dim).Stretch();
+        return Kit.Overlay(shade, glow.With(new PopIn()), card.At(0, CardHeight), claim)
             .Named("Skin reveal")
-            .With(new EffectReceiveItem { shopTabItemContent = content, buttonClaim = claim, cardEffect = card, glowEffect = glow });
+            .With(new EffectReceiveItem
+            {
+                shopTabItemContent = content,
+                buttonClaim = claim,
+                cardEffect = card,
+                glowEffect = glow,
+            });
     }
 }

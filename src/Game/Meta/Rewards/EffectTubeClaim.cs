@@ -17,7 +17,7 @@ public sealed partial class EffectTubeClaim : BaseBehaviour
 
     public SceneObject coinDes => Bar.addTubeAd;
 
-    private static GroupGamePlayUI Bar => Scene.Find<GroupGamePlayUI>()!;
+    private static GroupGamePlayUI Bar => Controllers.Get<GameController>().GroupGamePlayUi;
 
     /// <param name="addNumber">Up to 4, the higher it is, the closer the icons follow one another.</param>
     /// <param name="endNumber">Not used: tubes have no counter that rises as they land.</param>

@@ -66,6 +66,9 @@ public sealed partial class PopupShopTab
         _ => null,
     };
 
+    private void TurnToSelected(ShopItemType type) =>
+        PagerOf(type)?.GoToPage(SkinShelf.Of(type).Selected / ShopTabScrollSnap.NUMBER_ITEM_EACH_TAB);
+
     private void InitShopTabScrollSnap(ShopTabScrollSnap pager, ShopItemType type, int itemCount)
     {
         if (Cells[type].listItem is not null)
@@ -80,6 +83,8 @@ public sealed partial class PopupShopTab
             cells.Add(cell);
         }
 
+        // A new player's only set is not on the first page, which would greet them with nothing but padlocks.
+        TurnToSelected(type);
         pager.onClickOnScroll = () =>
         {
             var point = Camera.StageToWorld(InputHelper.GetClickScreenPos());

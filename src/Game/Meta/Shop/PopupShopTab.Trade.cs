@@ -38,12 +38,12 @@ public sealed partial class PopupShopTab
 
         if (Game.isHaveEffectReceiveItemInShop)
         {
-            var reveal = SingleFind<GroupEffect>().EffectReceiveItem;
+            var reveal = GameController.GroupEffect.EffectReceiveItem;
             reveal.StartEffect(type, prize, null);
             reveal.onClaimCard = () =>
             {
                 if (Game.isUseNewThemeTab)
-                    PagerOf(type)?.GoToPage(shelf.Selected / ShopTabScrollSnap.NUMBER_ITEM_EACH_TAB);
+                    TurnToSelected(type);
             };
         }
 

@@ -2,11 +2,12 @@ namespace Kavro.Meta.Shop;
 
 public sealed partial class ShopBallItem
 {
-    private const float BallSize = 92;
+    private const float BallSize = 88;
 
     public static ShopBallItem Build()
     {
         var balls = Kit.Row([.. Enumerable.Range(0, 6).Select(_ => BallSprite.BuildPreview(BallSize).Object)]).Spacing(8);
+        balls.Height(116).With(new Image { Sprite = KitArt.Rounded, Color = Palette.Night });
         var tick = Kit.Icon(Tone.Green.RoundFace).Holding(Kit.Icon(Glyph.Tick, 60)).At(0, 0);
         var ad = Widgets.Image(Tone.Yellow.Block, Kit.Icon(Glyph.Video, 64).At(0, 6)).Size(116, 104).At(0, 0).PassPointer();
         var level = Kit.Value(size: 48);

@@ -11,9 +11,10 @@ public sealed partial class ShopTabItemContent
     public static ShopTabItemContent Build(float scale = 1)
     {
         var size = CellSize * scale;
-        var balls = Kit.Grid(2, new Vector2(92 * scale), [.. Enumerable.Range(0, 6).Select(_ => SampleBall(92 * scale))]);
+        var balls = Kit.Grid(2, new Vector2(90 * scale), [.. Enumerable.Range(0, 6).Select(_ => SampleBall(90 * scale))]);
         List<Image> tubes = [SampleTube(60 * scale, s_SampleBalls), SampleTube(60 * scale, s_SampleBalls[0])];
-        var shelf = Widgets.Row(tubes[0], tubes[1]).Spacing(12 * scale).Attach(new Image { Color = Color.Clear, BlocksPointer = false });
+        var shelf = Widgets.Row(tubes[0], tubes[1]).Spacing(12 * scale)
+            .Attach(new Image { Color = Color.Clear, BlocksPointer = false });
 
         var name = Kit.Value(size: 38 * scale).Stretch(new Insets(10 * scale, 0));
         var veil = Widgets.Image(Color.Clear, name).Height(64 * scale).DockTop().PassPointer();
@@ -21,9 +22,13 @@ public sealed partial class ShopTabItemContent
         sky.Transform.LocalScale = new Vector2(0.62f * scale);
         var theme = Kit.Layer("Theme", scene, sky, landscape, veil).With(new Mask { CornerRadius = 28 * scale });
 
+        // Balls and tubes are made to be seen against the night.
+        var plate = Widgets.Image(KitArt.Rounded).Tint(Palette.Night).Stretch().PassPointer();
+        plate.PixelSize = 0.8f * scale;
+
         return new ShopTabItemContent
         {
-            ballGroup = balls.Spacing(12 * scale).Stretch().Inactive(),
+            ballGroup = balls.Spacing(10 * scale).Stretch().Inactive(),
             imageTube = shelf.Stretch().Hidden(),
             imageTubeIcon = tubes,
             imageTheme = scene,
@@ -31,7 +36,7 @@ public sealed partial class ShopTabItemContent
             imageThemeTop = landscape,
             imageThemeBlur = veil,
             textTheme = name,
-        }.OnObject("ShopTabItemContent", balls, shelf, theme.Inactive()).Size(size.X, size.Y);
+        }.OnObject("ShopTabItemContent", plate, balls, shelf, theme.Inactive()).Size(size.X, size.Y);
     }
 
     private static SceneObject SampleBall(float size) => BallSprite.BuildPreview(size);

@@ -6,9 +6,15 @@ public sealed class BallShopTests : IDisposable
 {
     private readonly TestGame m_Game = new TestGame { HasAds = true }.Launch();
 
-    private static PlayerSecret Player => Pool.Get<PlayerSecret>();
+    public BallShopTests()
+    {
+        m_Game.Switches.isHaveNewShopTab = false;
+        (Player.currentBallType, Player.unlockedBall) = (0, [0]);
+    }
 
-    private PopupShop Shop => m_Game.Find<PopupShop>();
+    private PlayerSecret Player => m_Game.Player;
+
+    private PopupShop Shop => m_Game.Popups.PopupShop;
 
     public void Dispose() => m_Game.Dispose();
 
@@ -34,7 +40,7 @@ public sealed class BallShopTests : IDisposable
     [Fact]
     public void The_free_ball_waits_for_its_level_and_is_given_without_being_chosen()
     {
-        Pool.Get<Game>().levelUnlockFreeBall1 = 20;
+        m_Game.Switches.levelUnlockFreeBall1 = 20;
         Player.UnlockBall(3);
         Open();
         m_Game.Picture("ball-shop");
@@ -69,7 +75,7 @@ public sealed class BallShopTests : IDisposable
 
     private void Open()
     {
-        Shop.Show();
+        m_Game.Flow.OnClickShop();
         m_Game.Wait(3.1f);
     }
 }

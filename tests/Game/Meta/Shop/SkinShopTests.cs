@@ -8,7 +8,7 @@ namespace Kavro.Tests.Meta.Shop;
 
 public sealed class SkinShopTests : IDisposable
 {
-    private readonly TestGame m_Game = new TestGame { HasAds = true }.Launch();
+    private readonly TestGame m_Game = new TestGame().Launch();
 
     private static Game Game => Pool.Get<Game>();
 
@@ -27,8 +27,9 @@ public sealed class SkinShopTests : IDisposable
     {
         Game.isTubeBuyInShop = true;
         Game.isHaveCooldownWatchAdsInShop = false;
-        Player.money = 0;
-        Open();
+        m_Game.StartAt(12);
+        m_Game.ClickWhenReady(m_Game.Home.btnShop);
+        m_Game.Wait(0.3f);
         while (Player.money < 1800)
             WatchAd();
 
@@ -42,17 +43,18 @@ public sealed class SkinShopTests : IDisposable
         Assert.Equal(0, Player.money);
         Assert.All(Shop.Cells.Values, tab => Assert.Equal(
             [ShopTabItem.State.Unlocked, ShopTabItem.State.Selected],
-            tab.listItem!.Select(cell => cell.itemState).Where(state => state != ShopTabItem.State.Locked)));
+            tab.listItem!.Select(cell => cell.itemState).Where(state => state != ShopTabItem.State.Locked).Order()));
         Assert.Equal(
             ["buy_random_ball", "use_ball_shop", "buy_random_tube", "use_tube_shop", "buy_random_theme", "use_theme_shop"],
             m_Game.Events.Select(sent => sent.Name).Where(name => name.StartsWith("buy_") || name.StartsWith("use_")));
         Assert.Equal(worn.currentTubeType, m_Game.Sent("buy_random_tube")[0]["tube"]);
         m_Game.Click(Shop.buttonClose!);
+        m_Game.LeaveHome();
         AssertWorn();
         m_Game.Picture("shop-skins-on-the-board");
 
         m_Game.CrashAndRestart();
-        m_Game.WaitForBoard();
+        m_Game.LeaveHome();
         Assert.Equal(worn, (Player.currentBallType, Player.currentTubeType, Player.currentThemeType));
         AssertWorn();
 
@@ -110,6 +112,7 @@ public sealed class SkinShopTests : IDisposable
     [InlineData(ShopItemType.Theme, 3, 0, false)]
     public void A_tap_on_an_owned_skin_chooses_it_and_closes_the_shop(ShopItemType type, int cell, float travel, bool isChosen)
     {
+        Player.currentBallType = 0;
         Player.UnlockBall(2);
         Player.UnlockTube(2);
         Player.UnlockTheme(ThemeType.Ocean);
@@ -131,10 +134,11 @@ public sealed class SkinShopTests : IDisposable
         Open();
         var pages = Shop.shopTabBallScrollSnap;
         var dots = pages.Pagination.listToggle;
+        Assert.True(dots[Player.currentBallType / ShopTabScrollSnap.NUMBER_ITEM_EACH_TAB].IsOn);
         m_Game.Drag(pages.Pager, new Vector2(-400, 0));
-        Assert.Equal([false, true, false], dots.Select(dot => dot.IsOn));
-        m_Game.Wheel(pages.Pager, -1);
         Assert.Equal([false, false, true], dots.Select(dot => dot.IsOn));
+        m_Game.Wheel(pages.Pager, 1);
+        Assert.Equal([false, true, false], dots.Select(dot => dot.IsOn));
         m_Game.Click(dots[0]);
         m_Game.Click(dots[0]);
         Assert.Equal((0, true), (pages.Pager.Page, dots[0].IsOn));
@@ -278,9 +282,8 @@ public sealed class SkinShopTests : IDisposable
 
     private void WatchAd()
     {
-        m_Game.Wait(3.1f);
         m_Game.Click(Shop.buttonWatchAd.button);
-        m_Game.Wait(2);
+        m_Game.Wait(1.5f);
     }
 
     private void Buy()
