@@ -57,6 +57,8 @@ public sealed partial class PopupShopTab : BasePopupTab
     {
         base.Hide();
         PushLevelEvent("click_btn_back_shop");
+        if (!isHaveBoughtAnything && Game.isHavePopupWatchAdsWhenCloseShop)
+            GroupPopup.PopupAskWatchAds.Show();
     }
 
     public override void OnSelectTab(int tabIndex)

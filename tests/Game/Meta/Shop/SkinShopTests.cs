@@ -128,6 +128,20 @@ public sealed class SkinShopTests : IDisposable
         Assert.Equal(isChosen, !Shop.Object.IsActive);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_empty_handed_brings_an_offer_of_gold(bool isAdWatched)
+    {
+        Game.isHavePopupWatchAdsWhenCloseShop = true;
+        Open();
+        if (isAdWatched)
+            WatchAd();
+
+        m_Game.Click(Shop.buttonClose!);
+        Assert.Equal(!isAdWatched, m_Game.Popups.PopupAskWatchAds.Object.IsActive);
+    }
+
     [Fact]
     public void Pagers_and_grids_answer_to_drag_and_wheel()
     {
