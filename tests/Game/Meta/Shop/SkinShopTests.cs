@@ -58,12 +58,15 @@ public sealed class SkinShopTests : IDisposable
         Assert.Equal(worn, (Player.currentBallType, Player.currentTubeType, Player.currentThemeType));
         AssertWorn();
 
-        static void AssertWorn()
+        void AssertWorn()
         {
             var theme = Resources.themeData.GetCurrentThemeParam();
             var drawn = Scene.FindAll<SpriteRenderer>().ConvertAll(renderer => renderer.Sprite);
-            Assert.Contains(drawn, Resources.ListBallSprite.Contains!);
-            Assert.Contains(drawn, Resources.CurMinorTube.sprites.Contains!);
+            var balls = Resources.GetBallTheme(Player.currentBallType).sprites;
+            Assert.All(m_Game.Board.Balls, ball => Assert.Same(
+                ball.isUseColor && Player.currentBallType == 0 ? Resources.ballWhiteSprite : balls[ball.ballIndex],
+                ball.ballSpriteInside!.Sprite));
+            Assert.Contains(Resources.CurTube, drawn);
             Assert.Contains(Scene.FindAll<Image>(), image => image.Sprite == (theme.backgroundSimple ?? theme.backgroundTop));
         }
     }
