@@ -1,0 +1,117 @@
+using Kavro.LevelFlow.Effects;
+
+namespace Kavro.Tests.LevelFlow;
+
+public sealed class LevelEndTests
+{
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(2, 0, true)]
+    [InlineData(3, 2, true)]
+    public void EveryEndScreenLeadsOnAndPaysOnce(int version, int homeVersion, bool isNewRule)
+    {
+        using var game = new TestGame().PlayAt(3, switches: settings =>
+        {
+            (settings.gameOverScreenVersion, settings.newHomeScreenVersion) = (version, homeVersion);
+            (settings.isNewSFAEndgameRule, settings.isHaveLevelRace) = (isNewRule, false);
+        });
+        game.Click(game.Bar.buttonReplay);
+        game.WinBoard();
+        game.Flow.OnGameOver();
+        game.WaitForNext();
+        var gift = game.Flow.groupGameOver.moneyLevelGift;
+
+        game.GoToNextLevel();
+
+        Assert.True(gift > 0);
+        Assert.Equal((4, gift), (game.Player.LevelName, game.Player.money));
+        Assert.Equal([3], game.Player.dictionaryStarRating.Keys);
+        Assert.Single(game.Sent("replay_level"));
+        Assert.Single(game.Sent("game_over_no_cheat"));
+    }
+
+    [Fact]
+    public void TheBarIsDeafBetweenTheLastMoveAndTheWin()
+    {
+        using var game = new TestGame().PlayAt(3, switches: settings => settings.isNewSFAEndgameRule = false);
+        game.SolveBoard().ForEach(move => game.TapTubes(move.x, move.y));
+        var (solved, undos) = (game.BoardText, game.Player.undoCount);
+
+        foreach (var button in new[] { game.Bar.buttonReplay, game.Bar.buttonUndo, game.Bar.buttonShowAdAddTube, game.Bar.buttonBackToHome })
+            game.Click(button);
+
+        Assert.Equal((solved, undos, false), (game.BoardText, game.Player.undoCount, game.Home.Object.IsActive));
+        game.GoToNextLevel();
+        Assert.Equal(4, game.Player.LevelName);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void EachPolicyShowsOneInterstitialAndThenWaitsOutTheCoolDown(bool isNewRule, bool isPolicy3)
+    {
+        using var game = new TestGame { HasAds = true };
+        game.PlayAt(3, switches: settings => (settings.isNewSFAEndgameRule, settings.isHavePolicyAdsVer3) = (isNewRule, isPolicy3));
+
+        game.WinLevel();
+        game.WinBoard();
+        game.WaitForNext();
+
+        Assert.Equal("next_endgame", game.Sent("sfa_position").Single()["position"]);
+        Assert.Equal(1, game.Player.GetNumberInterShow());
+        Assert.Single(game.Sent("popup_rating_show"));
+    }
+
+    [Fact]
+    public void TheQueueClosesWithItsLastActionAndAFailedInterstitialStillBringsNext()
+    {
+        using var game = new TestGame { HasAds = true, Interstitial = AdScript.Fails }.PlayAt(3);
+        game.WinBoard();
+        game.WaitUntil(() => game.Popups.PopupRating.Object.IsActive);
+        Assert.True(game.Switches.isInSFAv3);
+
+        game.WaitForNext();
+
+        Assert.False(game.Switches.isInSFAv3);
+        Assert.Empty(ActionBeforeAdsBreak.listInfo);
+    }
+
+    [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(1f, true)]
+    [InlineData(3f, true)]
+    [InlineData(1f, false)]
+    [InlineData(2.5f, false)]
+    public void ANewLevelStopsTheEndSequenceWhereverItIs(float seconds, bool isPolicy3)
+    {
+        using var game = new TestGame { HasAds = true }.PlayAt(4, switches: settings => settings.isHavePolicyAdsVer3 = isPolicy3);
+        game.WinBoard();
+        game.Wait(seconds);
+
+        game.Flow.StartLevel(6);
+        game.Wait(6);
+
+        Assert.False(game.Flow.groupGameOver.Object.IsActive);
+        Assert.Empty(game.Sent("sfa_position"));
+        Assert.True(TestGame.CanClick(game.Bar.buttonReplay));
+    }
+
+    [Fact]
+    public void ABonusLevelBehindAnAdvertisementStartsOnlyWhenItIsWatched()
+    {
+        using var game = new TestGame { HasAds = true, Rewarded = AdScript.Skipped };
+        game.PlayAt(10, switches: settings => settings.isHaveBonusLevelWatchAds = true).WinBoard();
+        game.WaitForNext();
+        game.Click(game.Flow.groupGameOver.buttonNext);
+
+        game.ClickWhenReady(game.Popups.PopupBonusLevel.btnPlay);
+        game.Wait(3.1f);
+        Assert.False(game.Flow.IsLevelInPlay);
+
+        game.Rewarded = AdScript.Watched;
+        game.Click(game.Popups.PopupBonusLevel.btnPlay);
+        game.Step(2);
+        Assert.Equal((LevelMode.Bonus, 1), (game.Flow.Mode, game.Player.playBonusLevelTimes));
+    }
+}
