@@ -18,6 +18,7 @@ public sealed partial class GameController
     public void OnLevelClick()
     {
         GroupPopup.PopupSetting.Hide();
+        (Game.isOptimizeFxAnim ? (BasePopup)GroupPopup.PopupSagaMap : GroupPopup.PopupSelectLevel).Show();
     }
 
     public void OnClickLanguage()
@@ -97,6 +98,7 @@ public sealed partial class GameController
         settings.buttonLanguage.OnClick.Add(OnClickLanguage);
         settings.buttonLeaderboard.OnClick.Add(() =>
         {
+            GroupPopup.PopupFakeLeaderboard.Show();
             settings.Hide();
             GroupPopup.PopupFakeLeaderboard.Show();
             Report(new ClickBtnLeaderboard());

@@ -94,7 +94,9 @@ public sealed partial class GameController
     private void LeaveWonDailyPuzzle()
     {
         isDailyPuzzle = false;
-        if (!Game.isHavePopupChooseDailyPuzzle || dailyPuzzleDifficulty == DailyPuzzleDifficulty.Hard)
+        if (Game.isHavePopupChooseDailyPuzzle && dailyPuzzleDifficulty != DailyPuzzleDifficulty.Hard)
+            GroupPopup.PopupSelectDailyPuzzle.Show();
+        else
             PlayerSecret.SetShowDailyPuzzle(false);
         StartLevel();
     }
