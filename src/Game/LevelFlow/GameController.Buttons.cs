@@ -98,7 +98,6 @@ public sealed partial class GameController
         settings.buttonLanguage.OnClick.Add(OnClickLanguage);
         settings.buttonLeaderboard.OnClick.Add(() =>
         {
-            GroupPopup.PopupFakeLeaderboard.Show();
             settings.Hide();
             GroupPopup.PopupFakeLeaderboard.Show();
             Report(new ClickBtnLeaderboard());

@@ -81,7 +81,11 @@ public sealed partial class GameController
         {
             if (IsCanShowFullAds())
                 confetti.StopEffect(false);
-            GroupGamePlayUi.TweenPannelTop(false, UntilNextStart(() => m_EndSequence = StartRoutine(DONewSFAEndgameRule(isActiveLeaderboard))));
+            GroupGamePlayUi.TweenPannelTop(false, UntilNextStart(() =>
+            {
+                GroupGamePlayUi.SetActiveTopButton(false);
+                m_EndSequence = StartRoutine(DONewSFAEndgameRule(isActiveLeaderboard));
+            }));
         }
         else
         {

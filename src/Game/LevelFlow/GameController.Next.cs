@@ -73,6 +73,7 @@ public sealed partial class GameController
 
         // The coins fly to the bar, so it has to be back first.
         GroupGamePlayUi.ResetPosTopPannel();
+        GroupGamePlayUi.SetActiveTopButton(true);
         EventController.RaiseEvent(EventList.GamePlay.ADD_MONEY, new EventParam(this, gift));
     }
 

@@ -51,16 +51,6 @@ public sealed partial class GameController
     public void CheckShowPopupLevelRace(float delay)
     {
         if (Game.isInSFAv3)
-            ActionBeforeAdsBreak.AddInfo(Show, delay);
-        else
-            Show();
-
-        static void Show()
-        {
-            GroupPopup.PopupLevelRace.ShowGroupStart();
-            GroupPopup.PopupLevelRace.Show();
-        }
-        if (Game.isInSFAv3)
             ActionBeforeAdsBreak.AddInfo(Offer, delay);
         else
             Offer();

@@ -26,12 +26,12 @@ public sealed class LevelModeTests
         game.Flow.DoAddTube();
         game.Flow.OnGameOver();
         Assert.False(game.Player.isCompleteNewLevel);
+        Assert.Equal(mode == LevelMode.DailyPuzzle ? 1 : 0, game.Player.listDailyPuzzleClear.Count);
         game.GoToNextLevel();
 
         Assert.Equal((LevelMode.Bonus, 11, own), (game.Flow.Mode, game.Player.LevelName, game.BoardText));
         Assert.Equal(1, game.Player.minorTubeLevel);
         Assert.Empty(game.Player.dictionaryStarRating);
-        Assert.Equal(mode == LevelMode.DailyPuzzle ? 1 : 0, game.Player.listDailyPuzzleClear.Count);
     }
 
     [Theory]
