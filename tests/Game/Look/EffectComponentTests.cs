@@ -86,7 +86,7 @@ public sealed class EffectComponentTests
     public void A_looping_shine_pauses_between_sweeps(float showRate, float shortest, float longest)
     {
         var template = Kit.Coin().Object;
-        template.With(new CustomUIShiny { effectFactor = 0, Player = { play = true, loop = true, loopDelay = 2, showRate = showRate } });
+        template.With(new CustomUIShiny { Player = { play = true, loop = true, loopDelay = 2, showRate = showRate } });
         using var game = OnCanvas(template);
 
         // A copy must keep time of its own, or each would run at twice the speed.

@@ -1,6 +1,6 @@
 namespace Kavro.Meta.Rewards;
 
-/// <summary>Reveals a new skin on a card. It covers the shop until the player claims, so nothing there can be clicked twice.</summary>
+/// <summary>Reveals a new skin on a card. It covers the shop until the player claims, so a second click buys nothing.</summary>
 public sealed partial class EffectReceiveItem : Component
 {
     public required ShopTabItemContent shopTabItemContent;

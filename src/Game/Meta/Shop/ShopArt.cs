@@ -14,7 +14,8 @@ internal static class ShopArt
         Sprite.Drawn(Width, Height, canvas => PaintBack(canvas, Palette.Panel.Darker(0.08f), Palette.Rim.WithAlpha(0.5f)));
 
     /// <summary>Festive, for the one that is about to be turned over.</summary>
-    public static readonly Sprite PrizeBack = Sprite.Drawn(Width, Height, canvas => PaintBack(canvas, Tone.Pink.Main, Palette.Gold));
+    public static readonly Sprite PrizeBack =
+        Sprite.Drawn(Width, Height, canvas => PaintBack(canvas, Tone.Pink.Main, Palette.Gold));
 
     private static void PaintBack(SKCanvas canvas, Color paper, Color trim)
     {

@@ -57,7 +57,13 @@ internal abstract class SkinShelf
         public override string Key => "theme";
         public override int Count => ForSale.Count;
         public override long Price => Config.priceRandomTheme;
-        public override int Selected { get => ForSale.IndexOf(Player.currentThemeType); set => Player.currentThemeType = ForSale[value]; }
+
+        public override int Selected
+        {
+            get => ForSale.IndexOf(Player.currentThemeType);
+            set => Player.currentThemeType = ForSale[value];
+        }
+
         public override List<int> Unlocked => Player.unlockedTheme.ConvertAll(theme => ForSale.IndexOf(theme));
 
         private static List<ThemeType> ForSale => PopupShopTab.ListThemeByShop;

@@ -68,17 +68,20 @@ public sealed class RewardEffectTests
     [InlineData(0, 0)]
     public void Tubes_fly_to_the_bar_and_then_the_popup_closes(int count, float seconds)
     {
-        using var game = new TestGame().Launch();
+        using var game = new TestGame().PlayAt(12);
         var (effect, popup) = (game.Find<EffectTubeClaim>(), game.Find<PopupShop>());
         popup.Show();
 
         effect.SpawnEffect(10, 1, count, popup);
         var flying = effect.effectCoins.Where(icon => icon.Object.IsActive).ToList();
         Assert.Equal(Math.Min(count, effect.effectCoins.Length), flying.Count);
-        game.Wait(seconds - 0.05f);
+        game.Wait(seconds / 2);
+        if (count == 3)
+            game.Picture("tube-claim");
+        game.Wait(seconds / 2 - 0.07f);
         Assert.True(popup.Object.IsActive);
 
-        game.Wait(0.1f);
+        game.Wait(0.12f);
         Assert.False(popup.Object.IsActive || effect.EffectCoins.IsActive);
         Assert.All(flying, icon => Assert.True(Vector2.Distance(icon.Position, effect.coinDes.Transform.Position) < 0.01f));
     }
