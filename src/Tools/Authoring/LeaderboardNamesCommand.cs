@@ -8,14 +8,15 @@ internal static class LeaderboardNamesCommand
     private const int SampleCount = 10;
 
     public static Command Create() =>
-        new Command("leaderboard-names", "Rebuilds the leaderboard's names from its nameInput, and prints some rivals.").Runs(parsed =>
+        new Command("leaderboard-names", "Rebuilds the rivals' names from nameInput, and prints a few.").Runs(parsed =>
         {
             var config = FakeLeaderboardDataConfig.Load();
             config.UpdateNames();
             EditorHelper.SetDirtyAndSave(config);
 
+            var output = parsed.InvocationConfiguration.Output;
             for (var i = 0; i < SampleCount; i++)
-                parsed.InvocationConfiguration.Output.WriteLine($"{config.GeneratorNewName()} ({config.GeneratorNewNational().name})");
+                output.WriteLine($"{config.GeneratorNewName()} ({config.GeneratorNewNational().name})");
             return true;
         });
 }

@@ -28,7 +28,8 @@ public sealed partial class FakeLeaderboardCellView : ListCell
         Data = data;
         m_txtName.Text = data.name;
         m_txtScore.Text = $"{data.trophy}";
-        m_txtPosition.Text = Controller.TrophyToRank(data.trophy).rankName == FakeLeaderboardRankType.Unrank ? "---" : $"#{data.index}";
+        var isRanked = Controller.TrophyToRank(data.trophy).rankName != FakeLeaderboardRankType.Unrank;
+        m_txtPosition.Text = isRanked ? $"#{data.index}" : "---";
         m_imgFlag.Sprite = Controller.NationalByID(data.nationalID)?.flag;
         m_imgFlag.Object.SetActive(m_imgFlag.Sprite is not null);
     }

@@ -29,7 +29,8 @@ public sealed partial class FakeLeaderboardController
             record.top3 = Leaders.Create(dataConfig);
 
         record.otherPlayers?.RemoveAll(entry => entry is null);
-        record.otherPlayers ??= dataConfig.GeneratorTrophiesList().ConvertAll(trophy => new FakeLeaderboardUserData { trophy = trophy });
+        record.otherPlayers ??= dataConfig.GeneratorTrophiesList()
+            .ConvertAll(trophy => new FakeLeaderboardUserData { trophy = trophy });
 
         // The trophies stay, but new faces make the board look alive.
         foreach (var entry in record.otherPlayers)

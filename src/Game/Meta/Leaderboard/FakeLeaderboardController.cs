@@ -64,7 +64,11 @@ public sealed partial class FakeLeaderboardController : _BaseBehaviour, IControl
     /// <summary>Awards the trophies of a won level, and has the panel show what they brought.</summary>
     /// <param name="wonLevelNumber">Needed once the player's level has moved on.</param>
     public void ShowLeaderBoardPanelEndGame(
-        PopupFakeLeaderboardEndgame leaderboardPanel, bool isBonusLevel, bool isBlindMode, bool isDailyMode, int? wonLevelNumber = null)
+        PopupFakeLeaderboardEndgame leaderboardPanel,
+        bool isBonusLevel,
+        bool isBlindMode,
+        bool isDailyMode,
+        int? wonLevelNumber = null)
     {
         var level = wonLevelNumber ?? PlayerData.levelUser;
         var (oldRank, oldPosition) = (UserRank().rankName, UserPosition());

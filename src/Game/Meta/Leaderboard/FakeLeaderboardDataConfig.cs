@@ -15,7 +15,8 @@ public sealed class FakeLeaderboardDataConfig : IValidatedConfig
     /// <summary>Lowest first.</summary>
     public List<LeaderboardRankData> ranksList = [];
 
-    public static FakeLeaderboardDataConfig Load() => ConfigAssets.Load<FakeLeaderboardDataConfig>(nameof(FakeLeaderboardDataConfig));
+    public static FakeLeaderboardDataConfig Load() =>
+        ConfigAssets.Load<FakeLeaderboardDataConfig>(nameof(FakeLeaderboardDataConfig));
 
     public void UpdateNames() => nameList = [.. nameInput.Split(',', StringSplitOptions.TrimEntries)];
 

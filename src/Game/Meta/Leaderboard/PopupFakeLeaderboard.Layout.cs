@@ -72,8 +72,9 @@ public sealed partial class PopupFakeLeaderboard
         var title = Kit.Title();
         var mine = FakeLeaderboardCellView.Build(isAlwaysMine: true);
         var ladder = Kit.Grid(3, new Vector2(236, 250), [.. s_Ladder.Select(rung => BuildRung(rung.Rank, rung.TopPercent))]);
+        var hint = Kit.Caption("Win new levels to earn trophies and rise in rank.");
 
-        var body = Kit.Column(badge, title, mine, Kit.Inset(ladder), Kit.Caption("Win new levels to earn trophies and rise in rank."));
+        var body = Kit.Column(badge, title, mine, Kit.Inset(ladder), hint);
         return Kit.Dialog("Your rank", body, close)
             .Attach(new PopupFakeLeaderboardUserInfor { m_userCell = mine, img_myRank = badge, txt_myRank = title });
     }

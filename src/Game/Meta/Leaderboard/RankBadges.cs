@@ -10,7 +10,8 @@ public static class RankBadges
     private const string Shield = "M128 42c26 14 50 18 78 18v70c0 46-34 78-78 98c-44-20-78-52-78-98V60c28 0 52-4 78-18z";
     private const string Gem = "M84 52h88l44 58l-88 124l-88-124z";
     private const string Sun =
-        "M128 34l24 24l33-5l6 33l30 16l-15 30l15 30l-30 16l-6 33l-33-5l-24 24l-24-24l-33 5l-6-33l-30-16l15-30l-15-30l30-16l6-33l33 5z";
+        "M128 34l24 24l33-5l6 33l30 16l-15 30l15 30l-30 16l-6 33l-33-5l-24 24" +
+        "l-24-24l-33 5l-6-33l-30-16l15-30l-15-30l30-16l6-33l33 5z";
 
     // The left wing; the right one is its mirror image.
     private const string Wing = "M80 110C52 104 24 90 10 62c-6 26 2 44 16 54l-12 2c4 20 16 30 30 34l-10 6c12 18 28 24 52 24z";

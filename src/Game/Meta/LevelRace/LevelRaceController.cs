@@ -130,6 +130,7 @@ public sealed partial class LevelRaceController : _BaseBehaviour, IController, I
 
         // Cleared first: adding gold saves the record, which must never hold the gold and the claim together.
         PlayerData.currentLevelRacePrize = 0;
-        EventController.RaiseEvent(EventList.GamePlay.ADD_MONEY, new EventParam(this, prize, GroupScreen.ScreenHome.btnSetting.Object));
+        var coinTarget = GroupScreen.ScreenHome.btnSetting.Object;
+        EventController.RaiseEvent(EventList.GamePlay.ADD_MONEY, new EventParam(this, prize, coinTarget));
     }
 }

@@ -51,7 +51,8 @@ public static class RaceArt
             }
         }
 
-        private SKPaint Metal(float top, float bottom) => Ink.Down(new SKRect(0, top, 0, bottom), Color.Hex(light), Color.Hex(main));
+        private SKPaint Metal(float top, float bottom) =>
+            Ink.Down(new SKRect(0, top, 0, bottom), Color.Hex(light), Color.Hex(main));
 
         private void PaintDigit(SKCanvas canvas, float x, float y, float scale)
         {

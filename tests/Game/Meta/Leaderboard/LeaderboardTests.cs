@@ -74,7 +74,8 @@ public sealed class LeaderboardTests : IDisposable
 
         Open(Popup.m_btnEditNameShow, "leaderboard-name");
         var editor = Popup.m_panelUsernameEdit;
-        foreach (var (typed, isAllowed) in new[] { ("Ann", false), ("Anna", true), ("Thirteen_long", false), ("<b>WWWWWWWWW", true) })
+        (string, bool)[] names = [("Ann", false), ("Anna", true), ("Thirteen_long", false), ("<b>WWWWWWWWW", true)];
+        foreach (var (typed, isAllowed) in names)
         {
             m_Game.Type(editor.m_inputName, typed);
             Assert.Equal(isAllowed, editor.m_btnButtonOK.Interactable);

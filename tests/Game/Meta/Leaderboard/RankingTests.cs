@@ -42,7 +42,8 @@ public sealed class RankingTests
         Assert.Equal(expected, TrophyRules.TrophiesFor(level, isBonus, isBlind, isDaily));
 
     [Fact]
-    public void OnlySomeLevelsShowAClimb() => Assert.Equal([7, 11, 17, 22, 27], Enumerable.Range(1, 30).Where(TrophyRules.ShowsClimb));
+    public void OnlySomeLevelsShowAClimb() =>
+        Assert.Equal([7, 11, 17, 22, 27], Enumerable.Range(1, 30).Where(TrophyRules.ShowsClimb));
 
     [Fact]
     public void TheShippedTableMakesASortedBoardWithAFlagForEveryLanguage()

@@ -19,7 +19,8 @@ public sealed class LevelRaceRulesTests
         var bot = new LevelRaceBotData { botLevelDatas = [Stretch(2, 10), Stretch(-1, 500), Stretch(3, 5)] };
         Assert.Equal(expected, LevelRaceRules.LevelsDone(bot, minutes, levelCount));
 
-        static LevelRaceBotLevelData Stretch(int levels, int pace) => new() { countLevelRange = levels, countMinutesPerLevel = pace };
+        static LevelRaceBotLevelData Stretch(int levels, int pace) =>
+            new() { countLevelRange = levels, countMinutesPerLevel = pace };
     }
 
     [Fact]
@@ -34,7 +35,8 @@ public sealed class LevelRaceRulesTests
         config.botSuperFastSpawnRate = 10;
         for (var i = 0; i < 50; i++)
         {
-            var (first, later) = (LevelRaceRules.DrawBots(config, isFirstRace: true), LevelRaceRules.DrawBots(config, isFirstRace: false));
+            var first = LevelRaceRules.DrawBots(config, isFirstRace: true);
+            var later = LevelRaceRules.DrawBots(config, isFirstRace: false);
             Assert.DoesNotContain(first, bot => bot.botType == LevelRaceBotTypes.Super_Fast);
             Assert.Equal(LevelRaceBotTypes.Super_Fast, later[0].botType);
             Assert.Equal((4, 4), (first.Distinct().Count(), later.Distinct().Count()));
