@@ -48,7 +48,8 @@ public sealed partial class GameController
             LevelMode.DailyPuzzle when dailyPuzzleDifficulty == DailyPuzzleDifficulty.Default => Say("DAILY PUZZLE"),
             LevelMode.DailyPuzzle => $"{Say("DAILY PUZZLE")}\n{Say(dailyPuzzleDifficulty.ToString().ToUpperInvariant())}",
             LevelMode.Bonus => Say("SPECIAL LEVEL"),
-            _ when Game.isHaveLevelListByDifficulty => $"{(int)PlayerSecret.currentDifficulty} - {PlayerSecret.CurrentDifficultyLevel}",
+            _ when Game.isHaveLevelListByDifficulty =>
+                $"{(int)PlayerSecret.currentDifficulty} - {PlayerSecret.CurrentDifficultyLevel}",
             _ => $"{Say("LEVEL")} {PlayerSecret.LevelName}",
         };
 

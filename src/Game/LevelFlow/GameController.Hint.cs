@@ -143,8 +143,11 @@ public sealed partial class GameController
         if (!HasSolutionForBoard)
             return 0;
 
-        var locks = Board.Balls.Where(ball => ball.IsLock)
-            .Select(ball => (ball.currentTube.tubeIndex, ball.currentTube.listBall.Count - 1 - ball.currentTube.listBall.IndexOf(ball)));
+        var locks =
+            from tube in Board.ShownTubes
+            from slot in Enumerable.Range(0, tube.listBall.Count)
+            where tube.listBall[^(slot + 1)].IsLock
+            select (tube.tubeIndex, slot);
         var rehearsal = new HintRehearsal(Board.GetShownLevelData(), LevelSprite.MAX_BALL_IN_TUBE, locks);
         var count = 0;
         foreach (var move in m_HintSearch!.Solution.Moves.Where(move => !move.isMoved).Take(HintLength(isByGold)))

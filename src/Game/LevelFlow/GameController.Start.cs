@@ -67,7 +67,7 @@ public sealed partial class GameController
         Vibrate(HapticPreset.Failure);
     }
 
-    /// <summary>The tubes take taps only while a level is in play with no popup over it, and only those that a tutorial allows.</summary>
+    /// <summary>Tubes take taps only in a level in play with no popup over it, and only as a tutorial allows.</summary>
     public void RefreshTubeInput()
     {
         Board.EnableAllTube(IsLevelInPlay && !GroupPopup.IsAnyPopupShown);

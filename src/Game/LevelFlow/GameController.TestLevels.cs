@@ -24,7 +24,8 @@ public sealed partial class GameController
     /// <param name="tempData">Colour ids between commas, four to a tube, each tube from the bottom up.</param>
     public void SetTempDataLevel(string tempData)
     {
-        var ids = tempData.Split(',').Select(id => int.TryParse(id, CultureInfo.InvariantCulture, out var color) ? color : -1).ToList();
+        var ids = tempData.Split(',')
+            .Select(id => int.TryParse(id, CultureInfo.InvariantCulture, out var color) ? color : -1).ToList();
         var tubeCount = ids.Count / 4 + EmptyTubes;
         if (ids.Exists(id => id is < 0 or >= LevelLimits.MaxColors) || tubeCount > LevelLimits.MaxTubes)
         {

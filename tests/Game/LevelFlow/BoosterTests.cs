@@ -60,7 +60,8 @@ public sealed class BoosterTests
     [InlineData(2500, 1500, true)]
     public void TheBottomTubeIsSoldOnce(int gold, int goldLeft, bool isAdded)
     {
-        using var game = new TestGame().PlayAt(7, gold, settings => (settings.isUseBottomButton, settings.isMinorTube) = (true, false));
+        using var game = new TestGame()
+            .PlayAt(7, gold, settings => (settings.isUseBottomButton, settings.isMinorTube) = (true, false));
         var tubes = game.Board.ShownTubes.Count();
 
         game.Click(game.Bar.bottomButtonAddTube);

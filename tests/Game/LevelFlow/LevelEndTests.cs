@@ -37,7 +37,8 @@ public sealed class LevelEndTests
         game.SolveBoard().ForEach(move => game.TapTubes(move.x, move.y));
         var (solved, undos) = (game.BoardText, game.Player.undoCount);
 
-        foreach (var button in new[] { game.Bar.buttonReplay, game.Bar.buttonUndo, game.Bar.buttonShowAdAddTube, game.Bar.buttonBackToHome })
+        var bar = game.Bar;
+        foreach (var button in new[] { bar.buttonReplay, bar.buttonUndo, bar.buttonShowAdAddTube, bar.buttonBackToHome })
             game.Click(button);
 
         Assert.Equal((solved, undos, false), (game.BoardText, game.Player.undoCount, game.Home.Object.IsActive));

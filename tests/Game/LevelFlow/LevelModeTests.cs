@@ -71,7 +71,8 @@ public sealed class LevelModeTests
     [Fact]
     public void ABonusWinMovesNoPointerUnderDifficulties()
     {
-        using var game = new TestGame().PlayAt(6, switches: settings => (settings.isHaveDifficulty, settings.isLockMode) = (true, false));
+        using var game = new TestGame()
+            .PlayAt(6, switches: settings => (settings.isHaveDifficulty, settings.isLockMode) = (true, false));
         game.Player.isInBonusLevel = true;
         game.Flow.StartLevel();
 
@@ -84,7 +85,8 @@ public sealed class LevelModeTests
     [Fact]
     public void ALostBombLevelCanBeContinuedOnce()
     {
-        using var game = new TestGame().PlayAt(11, switches: settings => (settings.isHaveBonusBombMode, settings.isLockMode) = (true, false));
+        using var game = new TestGame()
+            .PlayAt(11, switches: settings => (settings.isHaveBonusBombMode, settings.isLockMode) = (true, false));
         var lose = game.Flow.groupGameOverLose;
         game.Player.isInBonusLevel = true;
         game.Flow.StartLevel();

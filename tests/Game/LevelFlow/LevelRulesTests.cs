@@ -8,7 +8,8 @@ public sealed class LevelRulesTests
     [InlineData(31, 9)]
     [InlineData(69, 9)]
     [InlineData(71, 11)]
-    public void TheSeventhCurveBeginsAtLevel30AndRisesAt70(int seed, int? colors) => Assert.Equal(colors, LevelRules.Version7Colors(seed));
+    public void TheSeventhCurveBeginsAtLevel30AndRisesAt70(int seed, int? colors) =>
+        Assert.Equal(colors, LevelRules.Version7Colors(seed));
 
     [Theory]
     [InlineData(55, 57, 86)]

@@ -79,7 +79,12 @@ public sealed partial class EffectCoinClaim : Component
     private void PlaceCounter(Vector2 destination)
     {
         var (room, own) = (EffectCoins.Transform.Rect, counter.Rect);
-        counter.LocalPosition = Vector2.Clamp(EffectCoins.Transform.ToLocal(destination), room.Min - own.Min, room.Max - own.Max);
+        var place = EffectCoins.Transform.ToLocal(destination);
+
+        // A button shows no gold of its own for the counter to cover, and has neighbours that it must not.
+        if (coinDes.Get<Button>() is not null)
+            place.Y -= coinDes.Transform.Size.Y;
+        counter.LocalPosition = Vector2.Clamp(place, room.Min - own.Min, room.Max - own.Max);
     }
 
     private void ShowMoney(long value)
