@@ -42,6 +42,21 @@ public sealed class LevelCommandTests : IDisposable
     }
 
     [Fact]
+    public void TheCheckPlaysAStoredSetWithItsLocksOn()
+    {
+        // The key lies under its own lock.
+        File.WriteAllText(CopyOf("LockPositions"), """
+            { "listData": [{
+              "levelSeed": 10, "tubeHeight": 5, "tubeCount": 7,
+              "listKeyPos": [{ "tubeId": 0, "ballPosId": 0 }], "listLockPos": [{ "tubeId": 0, "ballPosId": 4 }]
+            }] }
+            """);
+
+        Assert.Equal(1, Run("check-levels", "--last-seed", "10"));
+        Assert.Equal("stored lock set 1 cannot be won", m_Errors.ToString().Trim());
+    }
+
+    [Fact]
     public void ABrokenFileIsReportedInOneLine()
     {
         File.WriteAllText(CopyOf("Bombs"), """{ "levelDesignsMove": [] }""");

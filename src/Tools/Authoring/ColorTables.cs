@@ -37,6 +37,9 @@ internal static class ColorTables
 
     public static DifficultyConfig LoadPlayersTable() => ConfigAssets.Load<DifficultyConfig>(LevelFiles.ColorTable(PlayersVersion));
 
+    public static IEnumerable<DifficultyConfig> LoadAll() =>
+        s_Curves.Select((_, version) => ConfigAssets.Load<DifficultyConfig>(LevelFiles.ColorTable(version)));
+
     public static void Write()
     {
         // The curves share most of their boards.

@@ -5,11 +5,11 @@ namespace Kavro.Tools.Authoring;
 internal static class Fairness
 {
     // Tries rather than seconds, so that every machine authors the same data. This many fit well within a hint's time.
-    private static readonly SearchLimits s_Limits = new(float.PositiveInfinity, 2_000_000);
+    public static readonly SearchLimits Limits = new(float.PositiveInfinity, 2_000_000);
 
     /// <summary>More than winnable: the game's own search finds the way, so the player can have a hint from the start.</summary>
     public static bool IsFair(Board board) =>
-        new LevelSearch(board.Level, board.Capacity, s_Limits, isStopOnFirstResult: true, TimeProvider.System)
+        new LevelSearch(board.Level, board.Capacity, Limits, isStopOnFirstResult: true, TimeProvider.System)
             .Run().ResultCount > 0;
 
     /// <summary>The colour count closest to the wanted one that is fair, the easier one on a tie.</summary>

@@ -4,7 +4,7 @@ namespace Kavro.Tools.Authoring;
 
 /// <summary>
 /// The stored keys and locks that the game falls back on: a few sets for every size of board that the lock table can ask for,
-/// each placed as the game places them and played through once.
+/// each placed as the game places them, with a lock for every key.
 /// </summary>
 internal static class LockPositions
 {
@@ -21,24 +21,25 @@ internal static class LockPositions
             from height in new[] { 3, 5 }
             from set in Deals.SpecialLevels(Deals.LastCheckedSeed)
                 .Where(level => level >= FirstLevel)
-                .Select(level => Record(level, entry, height))
+                .Select(level => Place(level, entry, height, s_Limits))
                 .OfType<LockModeLevelInfo>()
+                .Where(set => set.listKeyPos.Count == entry.keyNumber)
                 .Take(SetsPerSize)
             select set;
         ConfigAssets.Save(LevelFiles.LockPositions, new LockModeLevelData { listData = [.. sets] });
     }
 
-    /// <returns>Null when the level has no quick solution, or none that leaves a lock for every key.</returns>
-    private static LockModeLevelInfo? Record(int level, LevelLockMode entry, int height)
+    /// <summary>The keys and locks that the game puts on a level; null when its search finds no solution to go by.</summary>
+    public static LockModeLevelInfo? Place(int level, LevelLockMode entry, int height, SearchLimits limits)
     {
-        var board = Deals.Generate(level - 1, entry.colorNumber, height);
-        var moves = new LevelSearch(board.Level, height, s_Limits, isStopOnFirstResult: true, TimeProvider.System).Run().Moves;
-        var balls = SolutionTrace.Play(board.Level, board.Level.numberTube, height, moves);
-        var plan = LockPlan.Choose(balls, entry.listKeyPosition, level - 1);
+        var board = Deals.Generate(level - 1, entry.colorNumber, height).Level;
+        var moves = new LevelSearch(board, height, limits, isStopOnFirstResult: true, TimeProvider.System).Run().Moves;
+        if (moves.Count == 0)
+            return null;
 
-        var set = new LockModeLevelInfo { levelSeed = level, tubeHeight = height, tubeCount = board.Level.numberTube };
-        plan.WriteTo(set);
-        var locked = board with { Locks = [.. set.listKeyPos.Zip(set.listLockPos)] };
-        return plan.Pairs.Count == entry.keyNumber && ExhaustiveSearch.Wins(locked, moves) ? set : null;
+        var set = new LockModeLevelInfo { levelSeed = level, tubeHeight = height, tubeCount = board.numberTube };
+        var balls = SolutionTrace.Play(board, board.numberTube, height, moves);
+        LockPlan.Choose(balls, entry.listKeyPosition, level - 1).WriteTo(set);
+        return set;
     }
 }

@@ -1,6 +1,11 @@
+using Kavro.Data.Player;
+using Kavro.LevelFlow;
+using Kavro.Tools.Authoring;
+
 namespace Kavro.Tools.Checks;
 
 /// <summary>Every board that the shipped data puts before a player, in groups.</summary>
+/// <remarks>The daily puzzle is not among them: its board follows from the date alone, and no data has a say in it.</remarks>
 internal sealed class ShippedLevels(BaseGameConfig config, DifficultyConfig colorTable, int lastSeed)
 {
     public IEnumerable<(string Title, IEnumerable<LevelCase> Cases)> Groups =>
@@ -10,10 +15,13 @@ internal sealed class ShippedLevels(BaseGameConfig config, DifficultyConfig colo
         ("eight-ball levels", Listed("eight-ball level", config.level8BallConfig.listLevelData8Balls, 8)),
         ("eight-and-six levels", EightAndSix),
         ("lock levels", Locks),
+        ("stored lock sets", StoredLocks),
         ("daily challenges", DailyChallenges),
         ("ordinary levels", Ordinary),
         ("special levels", Special),
         ("bomb levels", Bombs),
+        ("other colour tables", OtherTables),
+        ("levels by difficulty", ByDifficulty),
     ];
 
     private IEnumerable<LevelCase> Tutorials =>
@@ -37,15 +45,33 @@ internal sealed class ShippedLevels(BaseGameConfig config, DifficultyConfig colo
             .Select(level => new LevelCase($"six-ball level after level {level}", () => Deals.SixBall(level, colorTable))),
     ];
 
-    // Past the table a lock level may have no solution: the game then swaps it for a stored one.
-    private IEnumerable<LevelCase> Locks => config.lockModeData.listData.Select(entry =>
-        new LevelCase($"lock level after level {entry.level}", () => Deals.Lock(entry.level, entry.colorNumber)));
+    private IEnumerable<LevelCase> Locks =>
+        from level in Deals.SpecialLevels(lastSeed)
+        let entry = config.lockModeData.GetLevelLockMode(level - 1)
+        where entry is not null
+        select new LevelCase($"lock level after level {level}", () => LockLevel(level, entry));
+
+    private IEnumerable<LevelCase> StoredLocks => config.lockModeLevelData.listData.Select((set, index) =>
+        new LevelCase($"stored lock set {index + 1}", () => Deals.Locked(set)));
 
     private IEnumerable<LevelCase> DailyChallenges => Deals.ChallengeDates().Select(date => new LevelCase(
         $"daily challenge of {date:O}", () => Deals.Generate(date.DayOfYear, config.dailyConfigV1.GetDayData(date.Day).typeBall)));
 
     private IEnumerable<LevelCase> Ordinary => Enumerable.Range(0, lastSeed + 1).Select(seed =>
         new LevelCase($"seed {seed}", () => Deals.Generate(seed, colorTable.GetColorCount(seed))));
+
+    // The tables share most of their boards. The variants that use them are older than the special levels.
+    private IEnumerable<LevelCase> OtherTables => ColorTables.LoadAll()
+        .SelectMany(table => Enumerable.Range(0, lastSeed + 1).Select(seed => (Seed: seed, Colors: table.GetColorCount(seed))))
+        .Where(deal => deal.Colors != colorTable.GetColorCount(deal.Seed))
+        .Distinct()
+        .Select(deal => new LevelCase($"seed {deal.Seed} in {deal.Colors} colours", () => Deals.Generate(deal.Seed, deal.Colors)));
+
+    private IEnumerable<LevelCase> ByDifficulty =>
+        from difficulty in Enum.GetValues<Difficulty>()
+        from level in Enumerable.Range(1, lastSeed)
+        let deal = LevelRules.ByDifficulty(difficulty, level)
+        select new LevelCase($"{difficulty} level {level}", () => Deals.Generate(deal.Seed, deal.Colors));
 
     private IEnumerable<LevelCase> Special => Deals.SpecialLevels(lastSeed).Select(level =>
         new LevelCase($"special level after level {level}", () => Deals.Special(level, colorTable.GetColorCount(level))));
@@ -55,6 +81,15 @@ internal sealed class ShippedLevels(BaseGameConfig config, DifficultyConfig colo
 
     private static IEnumerable<LevelCase> Listed(string kind, List<LevelData> levels, int capacity) =>
         levels.Select((level, index) => new LevelCase($"{kind} {index + 1}", () => new Board(level, capacity)));
+
+    // As the game deals it: with locks placed along a solution, else from a stored set, else without any.
+    private Board LockLevel(int level, LevelLockMode entry)
+    {
+        int height = Deals.SpecialCapacity(level);
+        var set = LockPositions.Place(level, entry, height, Fairness.Limits)
+            ?? config.lockModeLevelData.GetLockModeLevelInfo(level, height, entry.colorNumber + Deals.EmptyTubes);
+        return set is null ? Deals.Lock(level, entry.colorNumber) : Deals.Locked(set);
+    }
 
     private static Board WithTutorialLock(LevelData level)
     {

@@ -1,5 +1,3 @@
-using Kavro.Puzzle.Levels;
-
 namespace Kavro.Tools.Search;
 
 /// <summary>A level with all that the board adds to it. The level's bars and its tubes' own capacities count too.</summary>

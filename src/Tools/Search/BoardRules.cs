@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Kavro.Puzzle.Levels;
 
 namespace Kavro.Tools.Search;
 

@@ -1,12 +1,15 @@
 using Kavro.Data;
+using Kavro.LevelFlow;
 
 namespace Kavro.Tools.Search;
 
 /// <summary>The boards that the game deals in each of its modes, from the game's own generator. Safe on any thread.</summary>
 public static class Deals
 {
-    /// <summary>Beyond this seed, the game checks each level as the player nears it.</summary>
-    public const int LastCheckedSeed = 3000;
+    /// <summary>While this seed or a later one is played, the game checks the next level itself.</summary>
+    public const int LastCheckedSeed = 3001;
+
+    public const int EmptyTubes = 2;
 
     /// <summary>Special levels come at every fifth level index.</summary>
     public const int SpecialLevelPeriod = 5;
@@ -15,7 +18,7 @@ public static class Deals
     private static readonly Lock s_Gate = new();
 
     public static Board Generate(int seed, int colors, int capacity = 4) =>
-        new(InGameOf(capacity, () => LevelGenerator.SimpleGenerateValidLevel(seed, colors, 2)), capacity);
+        new(InGameOf(capacity, () => LevelGenerator.SimpleGenerateValidLevel(seed, colors, EmptyTubes)), capacity);
 
     /// <summary>The level indexes at which a special level is offered, up to <paramref name="last"/>.</summary>
     public static IEnumerable<int> SpecialLevels(int last) =>
@@ -26,6 +29,13 @@ public static class Deals
 
     /// <summary>The board of a lock level, before its keys and locks are placed.</summary>
     public static Board Lock(int level, int colors) => Generate(level - 1, colors, SpecialCapacity(level));
+
+    /// <summary>The board that a set of keys and locks was placed on, with them in place.</summary>
+    public static Board Locked(LockModeLevelInfo set) =>
+        Generate(set.levelSeed - 1, set.tubeCount - EmptyTubes, set.tubeHeight) with
+        {
+            Locks = [.. set.listKeyPos.Zip(set.listLockPos)],
+        };
 
     public static Board Bomb(int level, int colors, LevelDesignMoveBomb fuses)
     {
@@ -38,7 +48,7 @@ public static class Deals
     /// <summary>The board played at a level index (up to 1000) where the eight-and-six list says six.</summary>
     public static Board SixBall(int level, DifficultyConfig table)
     {
-        int seed = level is 150 or 630 ? level + 1 : level;
+        int seed = LevelRules.TallBonusSeed(level);
         return Generate(seed, table.GetColorCount(seed), 6);
     }
 
