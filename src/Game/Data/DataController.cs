@@ -19,6 +19,8 @@ public sealed class DataController : BaseBehaviour, IController, IEventListener,
 
     public static ServicesController ServicesController => SingleFind<ServicesController>();
 
+    public static GameController GameController => SingleFind<GameController>();
+
     public PlayerSecret PlayerSecret => m_PlayerSecret ??= Pool.Get<PlayerSecret>();
 
     public void LocateController() => Controllers.Add(this);

@@ -35,7 +35,7 @@ public sealed class RandomnessTests
     }
 
     [Fact]
-    public void AnUnseededShuffleContinuesTheLastSeedOfItsOwnThread()
+    public void AnUnseededShuffleContinuesTheLastSeed()
     {
         var reference = new RandomPro(7);
         List<int> expected = [.. Enumerable.Range(0, 20)];
@@ -43,9 +43,6 @@ public sealed class RandomnessTests
         reference.Shuffle(expected);
 
         new int[5].ShuffleWithSeed(7);
-        var worker = new Thread(() => new int[9].ShuffleWithSeed(8));
-        worker.Start();
-        worker.Join();
 
         Assert.Equal(expected, Enumerable.Range(0, 20).ShuffleAndCreateNew());
     }

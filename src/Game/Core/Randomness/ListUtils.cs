@@ -1,19 +1,17 @@
 namespace Kavro.Core.Randomness;
 
-/// <summary>Shuffles on a shared generator. An unseeded shuffle continues the sequence of the last seeded one.</summary>
+/// <summary>
+/// Shuffles on a shared generator, for the main thread only. An unseeded shuffle continues the sequence of the last seeded one.
+/// </summary>
 public static class ListUtils
 {
-    // One for each thread: the level maker shuffles on a worker while the main thread lays out a board.
-    [ThreadStatic]
-    private static SubtractiveRandom? s_SeedRandom;
-
-    public static SubtractiveRandom SeedRandom => s_SeedRandom ??= new SubtractiveRandom();
+    public static SubtractiveRandom SeedRandom { get; private set; } = new();
 
     public static void Shuffle<T>(this IList<T> list) => SeedRandom.Shuffle(list);
 
     public static void ShuffleWithSeed<T>(this IList<T> list, int seed)
     {
-        s_SeedRandom = new SubtractiveRandom(seed);
+        SeedRandom = new SubtractiveRandom(seed);
         Shuffle(list);
     }
 
@@ -26,7 +24,7 @@ public static class ListUtils
 
     public static List<T> ShuffleAndCreateNewWithSeed<T>(this IEnumerable<T> list, int seed)
     {
-        s_SeedRandom = new SubtractiveRandom(seed);
+        SeedRandom = new SubtractiveRandom(seed);
         return ShuffleAndCreateNew(list);
     }
 

@@ -1,5 +1,3 @@
-using Kavro.Puzzle.Levels;
-
 namespace Kavro.Puzzle.Solver;
 
 public sealed partial class AutoSolve

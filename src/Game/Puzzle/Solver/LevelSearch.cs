@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Kavro.Puzzle.Levels;
 
 namespace Kavro.Puzzle.Solver;
 
