@@ -42,7 +42,10 @@ internal static partial class ConfigJson
         var text = NumberList().Replace(
             JsonSerializer.Serialize(asset, s_Options),
             list => $"[{string.Join(", ", list.Groups[1].Value.Split(',', StringSplitOptions.TrimEntries))}]");
-        return FlatRow().Replace(text, row => LineBreak().Replace(row.Value, " ") is { Length: <= 120 } line ? line : row.Value) + "\n";
+        return FlatRow().Replace(text, OnOneLineIfShort) + "\n";
+
+        static string OnOneLineIfShort(Match row) =>
+            LineBreak().Replace(row.Value, " ") is { Length: <= 120 } line ? line : row.Value;
     }
 
     private static string FieldOf(JsonException error)
