@@ -48,9 +48,11 @@ public abstract class Component : ISceneMember
 
     public void StopAllRoutines()
     {
-        if (m_HasRoutines)
-            Routines.StopAll(this);
+        if (!m_HasRoutines)
+            return;
+
         m_HasRoutines = false;
+        Routines.StopAll(this);
     }
 
     public override string ToString() => $"{GetType().Name} of {Object?.Path ?? "no object"}";

@@ -72,7 +72,6 @@ public sealed partial class SceneObject
             child.RefreshFlags();
         }
 
-        Scene.Invalidate();
         foreach (var child in children)
             child.SyncComponents();
     }

@@ -10,6 +10,9 @@ public sealed partial class SceneObject : ISceneMember
 
     private readonly List<Component> m_Components = [];
 
+    /// <summary><see cref="IsActiveInScene"/> has changed, and the components have yet to hear of it.</summary>
+    private bool m_OwesSync;
+
     public SceneObject(string name, params ReadOnlySpan<SceneObject> children)
     {
         Name = name;
@@ -129,34 +132,34 @@ public sealed partial class SceneObject : ISceneMember
     // Every flag of the subtree is right before the first callback runs, so a creation step can look anything up.
     private void RefreshActivity()
     {
-        if (!RefreshFlags())
-            return;
-        Scene.Invalidate();
+        RefreshFlags();
         SyncComponents();
     }
 
-    private bool RefreshFlags()
+    private void RefreshFlags()
     {
         var isActiveInScene = IsActive && m_Parent is { IsActiveInScene: true };
         if (isActiveInScene == IsActiveInScene)
-            return false;
+            return;
 
         IsActiveInScene = isActiveInScene;
+        m_OwesSync = true;
+        Scene.Invalidate();
         foreach (var child in m_Children)
             child.RefreshFlags();
-        return true;
     }
 
     private void SyncComponents()
     {
+        if (!m_OwesSync)
+            return;
+
+        m_OwesSync = false;
         for (var i = 0; i < m_Components.Count; i++)
             m_Components[i].Sync();
 
         // A callback may add, move or remove children.
         foreach (var child in m_Children.ToArray())
-        {
-            if (child.IsActive)
-                child.SyncComponents();
-        }
+            child.SyncComponents();
     }
 }

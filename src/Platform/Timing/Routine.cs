@@ -11,6 +11,7 @@ public sealed class Routine
     private Wait m_Wait = Wait.NextFrame;
     private double m_DueAt;
     private long m_YieldFrame;
+    private bool m_IsStepping;
 
     internal Routine(Component owner, IEnumerable<Wait> steps)
     {
@@ -22,26 +23,26 @@ public sealed class Routine
 
     internal Component Owner { get; }
 
-    public void Stop() => IsRunning = false;
+    /// <summary>Ends the routine and runs its <c>finally</c> blocks. One that stops itself first goes on to its next wait.</summary>
+    public void Stop()
+    {
+        if (m_IsStepping)
+            IsRunning = false;
+        else if (IsRunning)
+            End();
+    }
 
     internal void Resume()
     {
-        try
+        if (!TryStep() || !IsRunning)
         {
-            if (!m_Steps.MoveNext())
-            {
-                Stop();
-                return;
-            }
+            End();
+            return;
+        }
 
-            m_Wait = m_Steps.Current;
-            m_YieldFrame = Time.Frame;
-            m_DueAt = ClockOf(m_Wait) + m_Wait.Duration - Tolerance;
-        }
-        catch (Exception error)
-        {
-            Fail(error);
-        }
+        m_Wait = m_Steps.Current;
+        m_YieldFrame = Time.Frame;
+        m_DueAt = ClockOf(m_Wait) + m_Wait.Duration - Tolerance;
     }
 
     internal void ResumeIfDue(WaitKind phase)
@@ -53,7 +54,8 @@ public sealed class Routine
         }
         catch (Exception error)
         {
-            Fail(error);
+            Log.Exception(error);
+            Stop();
         }
     }
 
@@ -63,9 +65,27 @@ public sealed class Routine
         ? m_Wait.Kind == phase
         : phase == WaitKind.Scaled && Time.Frame > m_YieldFrame && ClockOf(m_Wait) >= m_DueAt && m_Wait.Condition?.Invoke() != false;
 
-    private void Fail(Exception error)
+    private void End()
     {
-        Stop();
-        Log.Exception(error);
+        IsRunning = false;
+        Log.Guard(static steps => steps.Dispose(), m_Steps);
+    }
+
+    private bool TryStep()
+    {
+        m_IsStepping = true;
+        try
+        {
+            return m_Steps.MoveNext();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            return false;
+        }
+        finally
+        {
+            m_IsStepping = false;
+        }
     }
 }

@@ -22,10 +22,11 @@ internal static class Routines
 
     public static void StopAll(Component owner)
     {
-        foreach (var routine in s_Running)
+        // A routine's clean-up may start another.
+        for (int i = 0, count = s_Running.Count; i < count; i++)
         {
-            if (routine.Owner == owner)
-                routine.Stop();
+            if (s_Running[i].Owner == owner)
+                s_Running[i].Stop();
         }
     }
 

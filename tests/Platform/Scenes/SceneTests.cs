@@ -38,6 +38,47 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void AChildThatItsParentRearrangesWhileSwitchingIsNotForgotten()
+    {
+        var (parent, hidden, moved) = (new Probe(), new Probe(), new Probe());
+        parent.Created = () => moved.Object.SetParent(null);
+        parent.Disabled = () => hidden.Object.SetActive(false);
+        using var game = TestGame.Empty(parent.OnObject("Parent", hidden.OnObject("Hidden"), moved.OnObject("Moved")));
+        Assert.True(moved.IsLive);
+
+        hidden.Calls.Clear();
+        parent.Object.SetActive(false);
+        game.Step();
+        Assert.Equal(["disable"], hidden.Calls);
+    }
+
+    [Fact]
+    public void AStoppedRoutineCleansUpEvenWhenItStopsItself()
+    {
+        var probe = new Probe();
+        using var game = TestGame.Empty(probe.OnObject("Host"));
+        var cleanUps = 0;
+        IEnumerable<Wait> Hold(Action? midway)
+        {
+            try
+            {
+                yield return Wait.NextFrame;
+                midway?.Invoke();
+                yield return Wait.Seconds(10);
+            }
+            finally
+            {
+                cleanUps++;
+            }
+        }
+
+        probe.StartRoutine(Hold(null));
+        probe.StartRoutine(Hold(() => probe.Object.SetActive(false)));
+        game.Step();
+        Assert.Equal(2, cleanUps);
+    }
+
+    [Fact]
     public void AFailingCallbackIsLoggedAndTheFrameGoesOn()
     {
         var after = new Probe();
@@ -108,6 +149,8 @@ public sealed class SceneTests
 
         public Action? Created { get; set; }
 
+        public Action? Disabled { get; set; }
+
         protected override void OnCreate()
         {
             Calls.Add("create");
@@ -120,7 +163,11 @@ public sealed class SceneTests
 
         protected internal override void OnUpdate() => Calls.Add("update");
 
-        protected override void OnDisable() => Calls.Add("disable");
+        protected override void OnDisable()
+        {
+            Calls.Add("disable");
+            Disabled?.Invoke();
+        }
 
         protected override void OnDestroy() => Calls.Add("destroy");
     }
