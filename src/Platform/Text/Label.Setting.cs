@@ -44,8 +44,7 @@ public sealed partial class Label
                 return m_Layout;
 
             var fit = (Shrink ? TextFit.Shrink : 0) | (Wrap ? TextFit.Wrap : 0) | (Align == TextAlign.Centre ? TextFit.Balance : 0);
-            m_Picture?.Dispose();
-            m_Picture = null;
+            ForgetLayout();
             m_LayoutBox = box;
             return m_Layout = new TextLayout(Glyphs, new Vector2(Limit(box.X), Limit(box.Y)), FontSize, OutlineWidth, fit);
         }
@@ -108,6 +107,5 @@ public sealed partial class Label
         m_Layout = null;
         m_Picture?.Dispose();
         m_Picture = null;
-        Scene.Invalidate();
     }
 }

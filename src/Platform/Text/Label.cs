@@ -61,8 +61,11 @@ public sealed partial class Label : Drawable, IMeasurable
         get;
         set
         {
+            // The same function may well bend differently by now.
             field = value;
             ForgetLayout();
+            if (IsLive)
+                Scene.Invalidate();
         }
     }
 

@@ -39,6 +39,8 @@ public sealed class SceneRendererTests
     {
         var (shown, hidden) = (new SpriteRenderer().OnObject("Shown"), new SpriteRenderer().OnObject("Hidden"));
         using var game = TestGame.Empty(new Camera().OnObject("Camera"), new UiCanvas().OnObject("Canvas"), shown, hidden.Object.Inactive());
+        var countdown = hidden.Object.Attach(new Label());
+        Tween.Value(9, 0, 1, seconds => countdown.Text = $"{seconds}");
         hidden.FadeTo(0, 1);
         hidden.Transform.ScaleTo(2, 1);
         game.Render().Dispose();
