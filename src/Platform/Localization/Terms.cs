@@ -78,7 +78,7 @@ public static class Terms
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"The asset {asset} is damaged: {error.Message}", error);
+            throw new MissingAssetException(asset, error);
         }
     }
 
