@@ -42,11 +42,19 @@ public static class TransformTweens
 
         /// <summary>Moves through the world along a cubic Bézier curve, flattened into pieces and followed at an even pace.</summary>
         /// <param name="controls">Gives the two control points for the position that the move starts from.</param>
-        public Tween MoveAlongCurve(Vector2 end, Func<Vector2, (Vector2 First, Vector2 Second)> controls, float duration, int pieces = 10) =>
+        public Tween MoveAlongCurve(Vector2 end, Func<Vector2, (Vector2, Vector2)> controls, float duration) =>
             new ValueTween<Polyline>(
                 transform.Object,
-                () => Polyline.Bezier(transform.Position, controls(transform.Position), end, pieces),
+                () => Polyline.Bezier(transform.Position, controls(transform.Position), end),
                 (path, t) => transform.Position = path.PointAt(t),
+                duration);
+
+        /// <summary>As <see cref="MoveAlongCurve"/>, in the parent's space.</summary>
+        public Tween LocalMoveAlongCurve(Vector2 end, Func<Vector2, (Vector2, Vector2)> controls, float duration) =>
+            new ValueTween<Polyline>(
+                transform.Object,
+                () => Polyline.Bezier(transform.LocalPosition, controls(transform.LocalPosition), end),
+                (path, t) => transform.LocalPosition = path.PointAt(t),
                 duration);
 
         /// <summary>Jolts the object about its local position, ever more weakly, and leaves it where it was.</summary>

@@ -110,14 +110,10 @@ public sealed partial class BallSprite
 
     private Tween ArcTo(Vector2 end, float duration)
     {
-        var start = Vector2.Zero;
         var height = CurveHeight / (Transform.Parent?.Scale.Y ?? 1);
-        return Tween.Value(0, 1, duration, t =>
-        {
-            var apex = new Vector2((start.X + end.X) / 2, MathF.Max(start.Y, end.Y) + height);
-            var u = 1 - t;
-            Transform.LocalPosition = u * u * (u + 3 * t) * start + 3 * u * t * t * apex + t * t * t * end;
-        }).OnStart(() => start = Transform.LocalPosition);
+        return Transform.LocalMoveAlongCurve(end, start => (start, Apex(start)), duration);
+
+        Vector2 Apex(Vector2 start) => new((start.X + end.X) / 2, MathF.Max(start.Y, end.Y) + height);
     }
 
     private void AppendLanding(Sequence move, Vector2 slot, float duration, Action? onTouch)
