@@ -1,4 +1,5 @@
 using Kavro.Debugging;
+using Kavro.LevelFlow.Effects;
 using Kavro.Platform.Devices;
 using Kavro.Platform.Outside;
 using Kavro.Platform.Outside.Ads;
@@ -106,7 +107,8 @@ public sealed class StartUpTests
         game.Click(game.Find<ConsentController>().btnAccept);
         game.Step(3);
         Assert.Equal(9, Pool.Get<PlayerSecret>().levelStuckPoint!.dataLevel);
-        Assert.False(Pool.Get<Game>().isLoadingRemote);
+        Assert.False(Pool.Get<GroupLoading>().Object.IsActive);
+        Assert.Single(game.Sent("play_level_1"));
     }
 
     [Fact]

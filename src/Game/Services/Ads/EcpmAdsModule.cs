@@ -59,6 +59,15 @@ public sealed class EcpmAdsModule(Component loadRunner, IAdsService defaultAds, 
         best.Show(adsType, showCallback);
     }
 
+    // The modules behind this one look after their own SDKs, so a pause or a quit asks nothing of it.
+    public void OnApplicationPause(bool isPaused)
+    {
+    }
+
+    public void OnApplicationQuit()
+    {
+    }
+
     private List<IAdsService> ModulesFor(AdsEnum adsType) => IsUseEcpm(adsType) ? [.. m_ListEcpmAds, m_DefaultAds] : [m_DefaultAds];
 
     private IEnumerable<Wait> LoadDownTheList(AdsEnum adsType)

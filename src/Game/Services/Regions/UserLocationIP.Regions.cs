@@ -17,6 +17,9 @@ public sealed partial class UserLocationIP
         ("middle east", "om lb iq ye ir bh sy qa jo kw il ae sa"),
     ];
 
-    private static string RegionOf(string countryCode) =>
-        Array.Find(COUNTRY_REGION_DB, row => row.Codes.Split(' ').Contains(countryCode.ToLowerInvariant())).Region ?? "";
+    private readonly (string Region, string[] Codes)[] m_RegionDB =
+        Array.ConvertAll(COUNTRY_REGION_DB, row => (row.Region, row.Codes.Split(' ')));
+
+    private string RegionOf(string countryCode) =>
+        Array.Find(m_RegionDB, row => row.Codes.Contains(countryCode, StringComparer.OrdinalIgnoreCase)).Region ?? "";
 }

@@ -64,7 +64,7 @@ public sealed class TimeServerModule(Component routineHost) : ITimeServer
         {
             yield return Wait.NextFrame;
             if (m_LastRequestTime is not { } last || Time.RealElapsed - last >= m_TimeDelayRequest)
-                RequestTimeNow(callback);
+                Log.Guard(RequestTimeNow, callback); // A listener's failure must not end the refreshing.
         }
     }
 
@@ -96,5 +96,11 @@ public sealed class TimeServerModule(Component routineHost) : ITimeServer
         m_IsHaveServerResult = true;
         Log.Info("Time Server now:" + m_Now);
         Log.Info("Time Server to Local now:" + m_NowToLocal);
+    }
+
+    /// <summary>The answer as a JSON record. The game's server sends the bare number instead.</summary>
+    public sealed class TimeData
+    {
+        public string unixtime = "";
     }
 }
