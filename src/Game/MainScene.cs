@@ -60,5 +60,6 @@ public static class MainScene
         SoundController.Build(),
         new FakeLeaderboardController { dataConfig = FakeLeaderboardDataConfig.Load() }.OnObject("Leaderboard Controller"),
         new LevelRaceController().OnObject("Level Race Controller"),
+        new GiftCodeController().OnObject("Gift Code Controller"),
         new PopupController().OnObject("Popup Controller"));
 }

@@ -16,6 +16,7 @@ public sealed class DataController : BaseBehaviour, IController, IEventListener,
     private PlayerSecret? m_PlayerSecret;
     private Game? m_Game;
     private IDataService? m_DataService;
+    private bool m_IsSaveHeld;
 
     public static ServicesController ServicesController => SingleFind<ServicesController>();
 
@@ -62,12 +63,28 @@ public sealed class DataController : BaseBehaviour, IController, IEventListener,
     public void SaveData()
     {
         // Before the load there is only a blank record, which must never be written over the player's.
-        if (m_DataService is null || Pool.Get<Game>().isDebugReset)
+        if (m_DataService is null || m_IsSaveHeld || Pool.Get<Game>().isDebugReset)
             return;
 
         m_DataService.SetObject(PLAYER_DATA_KEY, PlayerSecret);
         m_DataService.SetObject(UserVersionData.KEY, Pool.Get<UserVersionData>());
         m_DataService.Save();
+    }
+
+    /// <summary>Stores changes that belong together in one save, whatever saves they ask for on the way.</summary>
+    public void SaveTogether(Action changes)
+    {
+        m_IsSaveHeld = true;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            m_IsSaveHeld = false;
+        }
+
+        SaveData();
     }
 
     /// <summary>Starts the player afresh. The version history stays.</summary>

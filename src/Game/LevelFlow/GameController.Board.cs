@@ -43,5 +43,6 @@ public sealed partial class GameController
             return;
 
         PlayerSecret.AddProgressGiftPoint(1);
+        Board.CreateProgressGiftEffect(tube);
     }
 }

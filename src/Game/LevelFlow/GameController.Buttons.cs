@@ -131,5 +131,6 @@ public sealed partial class GameController
             return;
 
         Report(new ClickBtnGiftbox());
+        GroupPopup.PopupProgressGift.Show();
     }
 }

@@ -110,6 +110,9 @@ public sealed partial class GameController : _BaseController, IController, IEven
             case EventList.GamePlay.UPDATE_MONEY:
                 UpdateMoney((long?)param.p0);
                 break;
+            case EventList.GamePlay.UPDATE_MONEY_TEXT:
+                GroupPopup.PopupProgressGift.txtCoinTop.Text = Digits((long)param.p0!);
+                break;
             case EventList.GamePlay.MOVE_BALL:
                 GroupGamePlayUi.StarGroupInGame.UpdateStarGroup(Board.MoveCount);
                 break;

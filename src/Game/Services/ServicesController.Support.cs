@@ -9,7 +9,7 @@ namespace Kavro.Services;
 public sealed partial class ServicesController
 {
     private const string ProductName = "Kavro";
-    private const string ApplicationId = "kavro";
+    public const string ApplicationId = "kavro";
     private const string SupportLogFile = "log.txt";
 
     private IStoreReview? m_Review;

@@ -31,6 +31,8 @@ public sealed partial class PopupFakeLeaderboardEndgame : _BaseBehaviour
 
     private static FakeLeaderboardController Controller => Controllers.Get<FakeLeaderboardController>();
 
+    private static PopupLuckyWheel popupLuckyWheel => GroupPopup.PopupLuckyWheel;
+
     // The race and the rating prompt also come up after a level; the panel lets the player deal with them first.
     private static Wait NoPopup => Wait.Until(() => !GroupPopup.IsAnyPopupShown);
 
@@ -143,7 +145,7 @@ public sealed partial class PopupFakeLeaderboardEndgame : _BaseBehaviour
 
     private IEnumerable<Wait> WinUI() => HandOver(GameController.groupGameOver.Show);
 
-    private IEnumerable<Wait> LuckyWheelUI() => HandOver(GameController.groupGameOver.Show);
+    private IEnumerable<Wait> LuckyWheelUI() => HandOver(popupLuckyWheel.Show);
 
     private IEnumerable<Wait> HandOver(Action showNext)
     {

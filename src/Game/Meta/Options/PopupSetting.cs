@@ -62,6 +62,7 @@ public sealed partial class PopupSetting : BasePopup
     public void OnClickGiftCode()
     {
         Hide();
+        GroupPopup.PopupGiftCode.Show();
     }
 
     public void OnClickFeedback() => ServicesController.SendEmail();

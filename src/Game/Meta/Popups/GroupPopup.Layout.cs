@@ -37,6 +37,9 @@ public sealed partial class GroupPopup
             PopupShop.Build(),
 
             // Gifts
+            PopupLuckyWheel.Build(),
+            PopupProgressGift.Build(),
+            PopupGiftCode.Build(),
 
             // Daily and challenge modes
 

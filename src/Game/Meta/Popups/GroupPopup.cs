@@ -46,6 +46,9 @@ public sealed partial class GroupPopup : BaseBehaviour
     public PopupShop PopupShop => Popup<PopupShop>();
 
     // Gifts
+    public PopupLuckyWheel PopupLuckyWheel => Popup<PopupLuckyWheel>();
+    public PopupProgressGift PopupProgressGift => Popup<PopupProgressGift>();
+    public PopupGiftCode PopupGiftCode => Popup<PopupGiftCode>();
 
     // Daily and challenge modes
 

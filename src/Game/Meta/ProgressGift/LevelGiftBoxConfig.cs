@@ -14,6 +14,12 @@ public sealed class LevelGiftBoxConfig : IValidatedConfig
     public void Validate(ConfigCheck check)
     {
         check.That(listInfo is [{ levelGift: <= 2 }, ..], nameof(listInfo), "must begin at gift level 2 or lower");
-        check.Each(listInfo, nameof(listInfo), (info, row) => row.InRange(info.minGold, 0, info.maxGold, nameof(info.minGold)));
+        check.That(listInfo.Zip(listInfo.Skip(1)).All(rows => rows.First.levelGift < rows.Second.levelGift), nameof(listInfo), "must ascend");
+        check.Each(listInfo, nameof(listInfo), (info, row) =>
+        {
+            row.InRange(info.maxGold, 0, int.MaxValue, nameof(info.maxGold));
+            row.InRange(info.minGold, 0, info.maxGold, nameof(info.minGold));
+            row.That(info.tube >= 0, nameof(info.tube), "must be 0 or more");
+        });
     }
 }

@@ -18,6 +18,8 @@ public sealed partial class EffectTubeClaim : BaseBehaviour
 
     private Sequence? m_TweenSequence;
 
+    public PopupProgressGift popupRewardGift => SingleFind<GroupPopup>().PopupProgressGift;
+
     public SceneObject coinDes => Bar.addTubeAd;
 
     private static GroupGamePlayUI Bar => Controllers.Get<GameController>().GroupGamePlayUi;
@@ -29,7 +31,7 @@ public sealed partial class EffectTubeClaim : BaseBehaviour
     {
         StopEffect();
         Layout.Flush();
-        var start = Vector2.Zero;
+        var start = EffectCoins.Transform.ToLocal(popupRewardGift.coinIcon.Transform.Position);
         var destination = coinDes.Transform.Position;
         var step = allTimeSpawn / Math.Clamp(addNumber, 1, 4);
 

@@ -21,6 +21,19 @@ public sealed partial class LevelSprite
         return tube.IsComplete;
     }
 
+    /// <summary>Flies the point that a completed tube has earned to the gift button.</summary>
+    public void CreateProgressGiftEffect(TubeSprite tube)
+    {
+        var button = GroupGamePlayUI.btnProgressGift;
+        var spark = CloneHelper.Clone<ProgressGiftEffect>(Pool.Get<GameResources>().progressGiftEffect);
+        spark.Transform.Position = tube.Transform.Position;
+        spark.MoveEffect(tube.Transform.Position, button.trans.Position, () =>
+        {
+            CloneHelper.Destroy(spark);
+            button.TweenSetProgress(PlayerSecret);
+        });
+    }
+
     public bool CheckWinGame() => ListTubeSprites.TrueForAll(tube => tube.listBall.Count == 0 || tube.IsComplete);
 
     /// <summary>True when no whole top run can move anywhere, even if part of one could.</summary>

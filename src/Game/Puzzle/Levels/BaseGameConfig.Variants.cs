@@ -1,5 +1,3 @@
-using Kavro.Meta.ProgressGift;
-
 namespace Kavro.Puzzle.Levels;
 
 // The values that follow the run-time settings.

@@ -1,7 +1,6 @@
 using System.Text.Json.Serialization;
 using Kavro.Meta.Achievements;
 using Kavro.Meta.LevelRace;
-using Kavro.Meta.ProgressGift;
 
 namespace Kavro.Puzzle.Levels;
 

@@ -53,7 +53,7 @@ public sealed class GameResources
     public Sprite imageStarEmpty = KitArt.EmptyStar;
 
     /// <summary>The template of the comet that follows a flying key and carries a point to the progress gift.</summary>
-    public SceneObject progressGiftEffect = BoardEffects.Comet();
+    public SceneObject progressGiftEffect = BoardEffects.Comet().With(new ProgressGiftEffect());
 
     public List<Sprite> ListBallSprite => listBallSprite[Player.currentBallType].sprites;
 
