@@ -1,5 +1,6 @@
 using Kavro.Data.Transfer;
 using Kavro.LevelFlow.Sound;
+using Kavro.Meta.DailyPuzzle;
 using Kavro.Meta.Leaderboard;
 using Kavro.Meta.LevelRace;
 using Kavro.Services.ABTests;
@@ -58,6 +59,7 @@ public static class MainScene
         new AdsController().OnObject("Ads Controller"),
         levelFlow,
         SoundController.Build(),
+        new DailyPuzzleController().OnObject("Daily Puzzle Controller"),
         new FakeLeaderboardController { dataConfig = FakeLeaderboardDataConfig.Load() }.OnObject("Leaderboard Controller"),
         new LevelRaceController().OnObject("Level Race Controller"),
         new GiftCodeController().OnObject("Gift Code Controller"),

@@ -14,7 +14,7 @@ public sealed partial class GameController
 
     public Dictionary<string, object> DefaultLevelMoveParam => new(DefaultLevelParam) { ["move"] = Board.MoveCount };
 
-    private static Dictionary<string, object> DailyPuzzleParam =>
+    public static Dictionary<string, object> DailyPuzzleParam =>
         new() { ["level"] = PlayerSecret.LevelName, ["seed"] = Game.dailyPuzzleSeed };
 
     public void PushPlayLevelEvent()

@@ -35,6 +35,7 @@ public sealed partial class GameController
 
     public void OnChallengeClick()
     {
+        GroupPopup.PopupChallengeMode.Show();
         PlayerSecret.listChallengeModeLevelsCanBeUnlocked.Clear();
         GroupScreen.ScreenHome.CheckActiveChallengeMode();
     }
@@ -118,11 +119,13 @@ public sealed partial class GameController
         Game.isInChallengeMode = false;
         StartLevel();
         GroupScreen.ScreenHome.Show();
+        GroupPopup.PopupChallengeMode.Show();
     }
 
     private static void OnClickDailyChallenge()
     {
         Report(new ClickBtnDaily());
+        GroupPopup.PopupDailyChallenge.Show();
     }
 
     private static void OnClickProgressGift()

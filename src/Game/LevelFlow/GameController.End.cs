@@ -72,7 +72,7 @@ public sealed partial class GameController
             case LevelMode.Bonus:
                 ClearLevelBoosters();
                 break;
-            case LevelMode.DailyPuzzle:
+            case LevelMode.DailyPuzzle when IsTodaysPuzzle:
                 PlayerSecret.listDailyPuzzleClear.Add(dailyPuzzleDifficulty);
                 break;
             case LevelMode.DailyChallenge:

@@ -26,6 +26,9 @@ public sealed partial class GameController
         _ => LevelMode.Normal,
     };
 
+    /// <summary>A puzzle that was begun before midnight still pays, but does not use up the new day's.</summary>
+    private static bool IsTodaysPuzzle => Game.dailyPuzzleSeed == LevelRules.DailyPuzzleSeed(Machine.UtcNow);
+
     /// <summary>The number that <see cref="SetLevel"/> counts in: from 1 within a difficulty, otherwise from 0.</summary>
     private static int LevelPointer => Game.isHaveLevelListByDifficulty ? PlayerSecret.CurrentDifficultyLevel : PlayerSecret.level;
 
@@ -84,6 +87,7 @@ public sealed partial class GameController
     {
         m_DayChallengeData = BaseGameConfig.dailyConfigV1.GetDayData(Game.dailyChallengeChoosingDay);
         Game.isDailyBlindBall = Game.dailyChallengeVer is 1 or 2 && m_DayChallengeData.modeData == 1;
+        GroupPopup.PopupDailyChallenge.Hide();
         SetSideMode(LevelMode.DailyChallenge);
         StartLevel();
     }

@@ -87,9 +87,12 @@ public sealed partial class GameController
     private void ReturnToCalendar()
     {
         TryInterstitialBetweenLevels();
-        m_IsShowEffectDaily = false;
         Game.isInDailyMode = false;
         StartLevel();
+        GroupPopup.PopupDailyChallenge.Show();
+        if (m_IsShowEffectDaily)
+            GroupPopup.PopupDailyChallenge.ShowEffectStar();
+        m_IsShowEffectDaily = false;
     }
 
     private void LeaveWonDailyPuzzle()
@@ -97,7 +100,7 @@ public sealed partial class GameController
         isDailyPuzzle = false;
         if (Game.isHavePopupChooseDailyPuzzle && dailyPuzzleDifficulty != DailyPuzzleDifficulty.Hard)
             GroupPopup.PopupSelectDailyPuzzle.Show();
-        else
+        else if (IsTodaysPuzzle)
             PlayerSecret.SetShowDailyPuzzle(false);
         StartLevel();
     }

@@ -1,5 +1,3 @@
-using Kavro.Meta.Achievements;
-
 namespace Kavro.Data.Player;
 
 // Progress towards achievements, and which of them have been claimed.

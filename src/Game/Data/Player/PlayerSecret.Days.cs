@@ -43,16 +43,19 @@ public sealed partial class PlayerSecret
         listDailyPuzzleClear.Clear();
     }
 
-    /// <summary>Starts an empty calendar when the year has changed.</summary>
+    /// <summary>Starts an empty calendar when the year has changed, and puts back any month that a damaged save has lost.</summary>
     public void SetupNewMonthChallenge()
     {
         var year = Machine.Now.Year;
-        if (currentYear == year)
-            return;
+        if (currentYear != year)
+            monthChallenge.Clear();
 
         currentYear = year;
         for (var month = 1; month <= 12; month++)
         {
+            if (monthChallenge.GetValueOrDefault(month) is { dayChallenge: not null })
+                continue;
+
             var days = Enumerable.Range(1, DateTime.DaysInMonth(year, month))
                 .ToDictionary(day => day, _ => MonthChallenge.NotPlayed);
             monthChallenge[month] = new MonthChallenge { dayChallenge = days };

@@ -3,9 +3,10 @@ namespace Kavro.LevelFlow.Bars;
 // Which buttons are shown, and which of those answer.
 public sealed partial class GroupGamePlayUI
 {
-    private bool IsInBossLevel => Game.isHaveLevelBossV3 && Game.IsInBonusLevel;
+    public bool IsDailyPuzzleOnOffer =>
+        Game is { isHaveDailyPuzzle: true, isInDailyPuzzle: false } && PlayerSecret is { isShowDailyPuzzle: true, LevelName: > 9 };
 
-    private bool IsDailyPuzzleOnOffer => Game.isHaveDailyPuzzle && PlayerSecret.isShowDailyPuzzle && PlayerSecret.LevelName > 9;
+    private bool IsInBossLevel => Game.isHaveLevelBossV3 && Game.IsInBonusLevel;
 
     public void EnableButtonAddTube(bool enable)
     {

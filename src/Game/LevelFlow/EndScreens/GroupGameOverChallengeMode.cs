@@ -27,7 +27,8 @@ public sealed class GroupGameOverChallengeMode : _BaseBehaviour
 
     public void OnBtnNextClick()
     {
-        EventController.RaiseEvent(EventList.GamePlay.ADD_MONEY, new EventParam(this, (long)m_Reward));
+        var list = GroupPopup.PopupChallengeMode;
+        EventController.RaiseEvent(EventList.GamePlay.ADD_MONEY, new EventParam(this, (long)m_Reward, list.iconGold));
 
         // The fee for a challenge with bars buys one win.
         if (Game.IsInLockMultiTube)
@@ -37,6 +38,7 @@ public sealed class GroupGameOverChallengeMode : _BaseBehaviour
         Hide();
         GameController.confetti.StopEffect(false);
         GroupScreen.ScreenHome.Show();
+        list.Show();
         GameController.StartLevel();
     }
 

@@ -92,6 +92,7 @@ public sealed partial class ScreenHome : ScreenUI
         SetEvent(btnShop, GameController.OnClickShop);
         SetEvent(btnSetting, GameController.OnSettingClick);
         SetEvent(btnChallengeMode, GameController.OnChallengeClick);
+        SetEvent(btnAchievement, GroupScreen.ScreenAchievement.Show);
         SetEvent(btnLevelRace, OnClickLevelRace);
     }
 

@@ -42,6 +42,8 @@ public sealed partial class GroupPopup
             PopupGiftCode.Build(),
 
             // Daily and challenge modes
+            PopupDailyChallenge.Build(),
+            PopupChallengeMode.Build(),
 
             // Rivals
             PopupLevelRace.Build(),

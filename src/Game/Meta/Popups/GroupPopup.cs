@@ -51,6 +51,8 @@ public sealed partial class GroupPopup : BaseBehaviour
     public PopupGiftCode PopupGiftCode => Popup<PopupGiftCode>();
 
     // Daily and challenge modes
+    public PopupDailyChallenge PopupDailyChallenge => Popup<PopupDailyChallenge>();
+    public PopupChallengeMode PopupChallengeMode => Popup<PopupChallengeMode>();
 
     // Rivals
     public PopupLevelRace PopupLevelRace => Popup<PopupLevelRace>();

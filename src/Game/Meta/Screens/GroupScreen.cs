@@ -9,6 +9,8 @@ public sealed class GroupScreen : _BaseBehaviour
 
     public ScreenHome ScreenHome => Pool.Get<ScreenHome>();
 
-    public static SceneObject Build() =>
-        new SceneObject("Screens", ScreenHome.Build()).With(new UiCanvas { SortingOrder = Layers.Screens }, new GroupScreen());
+    public ScreenAchievement ScreenAchievement => Pool.Get<ScreenAchievement>();
+
+    public static SceneObject Build() => new SceneObject("Screens", ScreenHome.Build(), ScreenAchievement.Build())
+        .With(new UiCanvas { SortingOrder = Layers.Screens }, new GroupScreen());
 }

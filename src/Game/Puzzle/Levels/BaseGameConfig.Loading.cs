@@ -1,4 +1,3 @@
-using Kavro.Meta.Achievements;
 using Kavro.Meta.LevelRace;
 
 namespace Kavro.Puzzle.Levels;

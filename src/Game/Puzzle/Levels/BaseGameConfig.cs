@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Kavro.Meta.Achievements;
 using Kavro.Meta.LevelRace;
 
 namespace Kavro.Puzzle.Levels;

@@ -1,0 +1,113 @@
+using System.Globalization;
+
+namespace Kavro.Meta.DailyPuzzle;
+
+/// <summary>Offers one extra level for each UTC day, counts down to its close, and leads into it and out of it.</summary>
+public sealed class DailyPuzzleController : _BaseController, IEventStart, IEventListener, IEventPauseApp
+{
+    private static readonly TimeSpan s_CloseTime = new(23, 50, 0);
+
+    /// <summary>Seconds until today's puzzle closes; below zero from then until midnight.</summary>
+    private int m_CountDownEnd;
+
+    /// <summary>Seconds until the next one opens.</summary>
+    private int m_CountDownReOpen;
+
+    private bool m_IsInit;
+
+    public bool IsActive() => Object.IsActive;
+
+    public void BehaviourStart()
+    {
+        foreach (var bar in GameController.Bars)
+        {
+            bar.buttonDailyPuzzle.OnClick.Add(OnClickDailyPuzzle);
+            bar.buttonBack.OnClick.Add(OnClickBack);
+        }
+
+        CheckTimeLeft();
+        m_IsInit = true;
+    }
+
+    public void BehaviourPauseApp(bool isPause)
+    {
+        if (m_IsInit && !isPause)
+            CheckTimeLeft();
+    }
+
+    public void OnEventRaise(string gameEvent, EventParam param)
+    {
+        if (!m_IsInit)
+            return;
+
+        if (gameEvent == EventList.Service.COUNT_ONE_SEC)
+            CountOneSecond();
+        else if (gameEvent == EventList.GamePlay.START_LEVEL && !GameController.isDailyPuzzle)
+            CheckTimeLeft();
+    }
+
+    /// <summary>Sets both countdowns by the clock, and opens or closes the day.</summary>
+    public void CheckTimeLeft()
+    {
+        Log.Info("Check Time Left");
+        var now = Machine.UtcNow;
+        m_CountDownEnd = (int)(now.Date + s_CloseTime - now).TotalSeconds;
+        m_CountDownReOpen = (int)(now.Date.AddDays(1) - now).TotalSeconds;
+
+        if (PlayerSecret.lastTimeCheckDailyPuzzle.Date != now.Date)
+            PlayerSecret.SetShowDailyPuzzle(true);
+        PlayerSecret.lastTimeCheckDailyPuzzle = now;
+        Refresh();
+    }
+
+    private static void OnClickDailyPuzzle()
+    {
+        if (GameController.IsBarLocked)
+            return;
+
+        if (Game.isHavePopupChooseDailyPuzzle)
+            GroupPopup.PopupSelectDailyPuzzle.Show();
+        else
+            GameController.StartLevelDailyPuzzle();
+    }
+
+    private static void OnClickBack()
+    {
+        if (GameController.IsBarLocked)
+            return;
+
+        GameController.StartNormalLevelFromDailyPuzzle();
+        ServicesController.PushEvent("close_daily_puzzle", 1, GameController.DailyPuzzleParam);
+    }
+
+    private void CountOneSecond()
+    {
+        m_CountDownEnd--;
+        m_CountDownReOpen--;
+
+        // The count is rounded down, so it can run out just before midnight. The next tick then asks again.
+        if (m_CountDownReOpen <= 0)
+            CheckTimeLeft();
+        else if (m_CountDownEnd == 0)
+            Refresh();
+        else
+            ShowTimeLeft();
+    }
+
+    private void Refresh()
+    {
+        if (m_CountDownEnd < 1)
+            PlayerSecret.SetShowDailyPuzzle(false);
+        foreach (var bar in GameController.Bars)
+            bar.buttonDailyPuzzle.Object.SetActive(bar.IsDailyPuzzleOnOffer);
+        ShowTimeLeft();
+    }
+
+    private void ShowTimeLeft()
+    {
+        var left = TimeSpan.FromSeconds(Math.Max(0, m_CountDownEnd));
+        foreach (var bar in GameController.Bars)
+            bar.textCountDownDailyPuzzle.Text = left.ToString(@"hh\:mm", CultureInfo.InvariantCulture);
+        GroupPopup.PopupSelectDailyPuzzle.textTimeRemain.Text = left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,124 @@
+using Kavro.Meta.Achievements;
+using Kavro.Meta.Shop;
+
+namespace Kavro.Tests.Meta.Achievements;
+
+public sealed class AchievementTests : IDisposable
+{
+    private readonly TestGame m_Game = new TestGame().StartAt(12, switches: game => game.isHaveAchievement = true);
+
+    private static List<AchievementConfig> Goals => Pool.Get<BaseGameConfig>().achievementData.listConfig;
+
+    private ScreenAchievement Screen => m_Game.Find<ScreenAchievement>();
+
+    private IEnumerable<int> ShownOrder => Screen.Object.FindAll<AchievementItemUI>().Select(row => row.index);
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void Every_type_rises_in_steps_that_can_be_reached()
+    {
+        foreach (var type in Enum.GetValues<AchievementType>())
+        {
+            var steps = Goals.FindAll(goal => goal.target.type == type);
+            Assert.True(steps.Count > 2);
+            Assert.All(steps.Zip(steps.Skip(1)), pair =>
+                Assert.True(pair.First.target.amount < pair.Second.target.amount && pair.First.rewardAmount < pair.Second.rewardAmount));
+        }
+
+        m_Game.Switches.isUseNewThemeTab = false;
+        var forSale = Enum.GetValues<ShopItemType>().Sum(type => SkinShelf.Of(type).Locked.Count);
+        Assert.All(Goals.Where(goal => goal.IsDoInShop), goal => Assert.InRange(goal.target.amount, 1, forSale));
+    }
+
+    [Fact]
+    public void Playing_reaches_a_goal_whose_reward_is_paid_once_and_kept()
+    {
+        Open();
+        var row = Row(AchievementType.UseRestart, step: 0);
+        Assert.Equal(("0/5", "Restart 5 times", "CLEAN SLATE"), (row.txtProgress.Text, row.txtDescription.Text, row.txtTitle.Text));
+        m_Game.Click(row.btnGo);
+        for (var i = 0; i < 6; i++)
+        {
+            m_Game.WaitForBoard();
+            m_Game.ClickWhenReady(m_Game.Bar.buttonReplay);
+        }
+
+        m_Game.ClickWhenReady(m_Game.Bar.buttonBackToHome);
+        Assert.True(m_Game.Home.achievementNoti.IsActive);
+        Open();
+        Assert.Equal(("6/5", "6/25"), (row.txtProgress.Text, Row(AchievementType.UseRestart, step: 1).txtProgress.Text));
+
+        m_Game.Click(row.btnClaim);
+        row.OnClaimClick();
+        Assert.Equal((40, "40"), (m_Game.Player.money, m_Game.Bar.textMoney.Text));
+        Assert.False(m_Game.Home.achievementNoti.IsActive);
+        Assert.Equal("achieve_05", Assert.Single(m_Game.Sent("click_btn_claim_achieve"))["id_achieve"]);
+
+        m_Game.Step();
+        m_Game.CrashAndRestart();
+        Assert.Equal(40, m_Game.Player.money);
+        Assert.True(m_Game.Player.GetAchievementData(AchievementType.UseRestart)!.IsClaimed(row.index));
+    }
+
+    [Fact]
+    public void Rows_to_claim_come_first_and_claimed_ones_last()
+    {
+        m_Game.Player.SetAchievementProgress(AchievementType.UseUndo, 60, isAdd: false);
+        m_Game.Player.SetAchievementProgress(AchievementType.UseRestart, 5, isAdd: false);
+        Open();
+        Assert.Equal([4, 5, 10, 0, 1], ShownOrder.Take(5));
+
+        m_Game.Click(Screen.listItem[10].btnClaim);
+        m_Game.Click(Screen.listItem[5].btnClaim);
+        Assert.Equal([4, 0, 1], ShownOrder.Take(3));
+        Assert.Equal([5, 10], ShownOrder.TakeLast(2));
+        Assert.Equal($"3/{Goals.Count}", Screen.txtAchievementAmount.Text);
+    }
+
+    [Fact]
+    public void A_goal_in_the_shop_leads_to_the_shop()
+    {
+        Open();
+        m_Game.Click(Row(AchievementType.UnlockItem, step: 0).btnGo);
+        Assert.True(m_Game.Popups.PopupShopTab.Object.IsActive);
+        Assert.True(Screen.IsHide && m_Game.Home.IsShow);
+    }
+
+    [Fact]
+    public void Every_row_fits_in_every_language()
+    {
+        m_Game.Player.SetAchievementProgress(AchievementType.CompleteLevel, 170, isAdd: false);
+        m_Game.Player.SetAchievementProgress(AchievementType.CompleteSpecialLevel, 2, isAdd: false);
+        m_Game.Player.SetAchievementProgress(AchievementType.UseUndo, 7, isAdd: false);
+        m_Game.Player.ClaimAchievement(Goals[0], 0);
+        m_Game.Player.ClaimAchievement(Goals[6], 6);
+        foreach (var language in Terms.Languages)
+        {
+            Terms.SetLanguage(language);
+            Open();
+            m_Game.Picture($"achievements-{language}");
+            m_Game.Wheel(Screen, -100);
+            m_Game.Picture($"achievements-last-{language}");
+            m_Game.Click(Screen.btnClose!);
+        }
+    }
+
+    [Theory]
+    [InlineData("rewardAmount", """{ "rewardAmount": -1, "target": { "amount": 1 } }""")]
+    [InlineData("target.amount", """{ "target": { "amount": 0 } }""")]
+    public void A_nonsense_goal_is_refused(string field, string goal)
+    {
+        var error = Assert.Throws<ConfigException>(() => ConfigAssets.Parse<AchievementData>("goals", $$"""{ "listConfig": [{{goal}}] }"""));
+        Assert.Contains(field, error.Message);
+    }
+
+    private void Open()
+    {
+        m_Game.ClickWhenReady(m_Game.Home.btnAchievement);
+        m_Game.Wait(0.3f);
+    }
+
+    private AchievementItemUI Row(AchievementType type, int step) =>
+        Screen.listItem.Where(row => Goals[row.index].target.type == type).ElementAt(step);
+}

@@ -1,0 +1,116 @@
+namespace Kavro.Tests.Meta.DailyPuzzle;
+
+public sealed class DailyPuzzleTests
+{
+    [Theory]
+    [InlineData("2026-03-11 12:00:00", 9, false)]
+    [InlineData("2026-03-11 12:00:00", 10, true)]
+    [InlineData("2026-03-11 23:49:50", 10, true)]
+    [InlineData("2026-03-11 23:49:59", 10, false)]
+    [InlineData("2026-03-11 23:55:00", 10, false)]
+    public void It_is_offered_from_level_ten_until_ten_to_midnight(string time, int level, bool isOffered)
+    {
+        using var game = TestGame.At(time).StartAt(level, switches: WithChooser);
+        Assert.Equal(isOffered, IsOffered(game));
+    }
+
+    [Fact]
+    public void A_chosen_puzzle_pays_opens_the_next_and_leaves_the_level_as_it_was()
+    {
+        using var game = new TestGame().PlayAt(12, switches: WithChooser);
+        var (board, chooser) = (game.BoardText, game.Popups.PopupSelectDailyPuzzle);
+        game.Picture("daily-puzzle-button");
+        Start(game, DailyPuzzleDifficulty.Easy);
+        Assert.NotEqual(board, game.BoardText);
+
+        game.Suspend(TimeSpan.FromMinutes(1));
+        Assert.False(IsOffered(game));
+
+        game.WinBoard();
+        game.WaitForNext();
+        game.Click(game.Flow.groupGameOver.buttonNext);
+        game.Wait(1);
+        Assert.Equal((50, 12, board), (game.Player.money, game.Player.LevelName, game.BoardText));
+        Assert.Matches(@"^11:4\d:\d\d$", chooser.textTimeRemain.Text);
+        Assert.Equal([false, true, false], chooser.ListSelectDailyPuzzleItem.Select(item => TestGame.CanClick(item.button)));
+        game.Picture("daily-puzzle-chooser");
+    }
+
+    [Fact]
+    public void Without_the_chooser_the_button_starts_it_and_back_leaves_it_on_offer()
+    {
+        using var game = new TestGame().PlayAt(12, switches: WithoutChooser);
+        var board = game.BoardText;
+        game.ClickWhenReady(game.Bar.buttonDailyPuzzle);
+        Assert.Equal(LevelMode.DailyPuzzle, game.Flow.Mode);
+
+        game.ClickWhenReady(game.Bar.buttonBack);
+        var closed = Assert.Single(game.Sent("close_daily_puzzle"));
+        Assert.Equal("12 20260311", $"{closed["level"]} {closed["seed"]}");
+        Assert.Equal(board, game.BoardText);
+        Assert.True(IsOffered(game));
+    }
+
+    [Theory]
+    [InlineData("2026-12-31 23:49:56.5", "UTC")]
+    [InlineData("2028-02-29 08:49:56", "Asia/Tokyo")]
+    public void A_running_game_closes_it_and_opens_the_next_at_midnight_in_UTC(string time, string zone)
+    {
+        using var game = TestGame.At(time, zone).StartAt(12, switches: WithChooser);
+        game.Player.listDailyPuzzleClear.Add(DailyPuzzleDifficulty.Easy);
+        Assert.True(IsOffered(game));
+
+        game.Step(2400, frameTime: 0.25f);
+        Assert.False(IsOffered(game));
+        Assert.Equal("00:00:00", game.Popups.PopupSelectDailyPuzzle.textTimeRemain.Text);
+
+        game.Step(24, frameTime: 0.25f);
+        Assert.True(IsOffered(game));
+        Assert.Empty(game.Player.listDailyPuzzleClear);
+        Assert.Equal("23:49", game.Bar.textCountDownDailyPuzzle.Text);
+    }
+
+    [Fact]
+    public void A_used_up_day_outlasts_local_midnight_and_a_restart_but_not_the_UTC_day()
+    {
+        // The clocks go forward that night.
+        using var game = TestGame.At("2026-03-28 23:30", "Europe/Berlin").StartAt(12, switches: WithoutChooser);
+        game.Player.SetShowDailyPuzzle(false);
+        game.Suspend(TimeSpan.FromHours(1));
+        Assert.False(IsOffered(game));
+
+        game.Restart();
+        Assert.False(game.Player.isShowDailyPuzzle);
+
+        game.Quit();
+        game.Clock.Advance(TimeSpan.FromHours(3));
+        game.Launch();
+        Assert.True(game.Player.isShowDailyPuzzle);
+        Assert.Equal("21:19", game.Bar.textCountDownDailyPuzzle.Text);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(13, true)]
+    public void A_win_uses_up_only_the_day_that_it_was_begun_on(int hoursTaken, bool isOfferedAfter)
+    {
+        using var game = new TestGame().PlayAt(12, switches: WithoutChooser);
+        game.ClickWhenReady(game.Bar.buttonDailyPuzzle);
+        game.Suspend(TimeSpan.FromHours(hoursTaken));
+        game.WinLevel();
+        Assert.Equal(isOfferedAfter, IsOffered(game));
+        Assert.Empty(game.Player.listDailyPuzzleClear);
+    }
+
+    private static void WithoutChooser(Game game) => (game.isHaveDailyPuzzle, game.isHavePopupChooseDailyPuzzle) = (true, false);
+
+    private static void WithChooser(Game game) => game.isHaveDailyPuzzle = game.isHavePopupChooseDailyPuzzle = true;
+
+    private static bool IsOffered(TestGame game) => game.Bar.buttonDailyPuzzle.Object.IsActive;
+
+    private static void Start(TestGame game, DailyPuzzleDifficulty difficulty)
+    {
+        game.ClickWhenReady(game.Bar.buttonDailyPuzzle);
+        game.ClickWhenReady(game.Popups.PopupSelectDailyPuzzle.ListSelectDailyPuzzleItem[(int)difficulty - 1].button);
+    }
+}

@@ -1,0 +1,16 @@
+using System.Globalization;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Kavro.Tests.Support;
+
+public sealed partial class TestGame
+{
+    /// <summary>A game that is not launched yet, whose clock shows a local time such as "2026-12-31 23:59:50".</summary>
+    public static TestGame At(string localTime, string zone = "UTC")
+    {
+        var place = TimeZoneInfo.FindSystemTimeZoneById(zone);
+        var clock = new FakeTimeProvider(TimeZoneInfo.ConvertTimeToUtc(DateTime.Parse(localTime, CultureInfo.InvariantCulture), place));
+        clock.SetLocalTimeZone(place);
+        return new TestGame { Clock = clock };
+    }
+}
