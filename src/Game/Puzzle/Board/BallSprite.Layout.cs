@@ -11,7 +11,8 @@ public sealed partial class BallSprite
         shade.Color = TubeSprite.Shade;
 
         var padlock = Layer("Lock", BoardArt.LockClosed, SortingOrders.Lock);
-        padlock.Object.Add(Layer("Chain", BoardArt.LockChain, SortingOrders.Lock - 1)).Inactive();
+        var unlock = BoardEffects.Unlock();
+        padlock.Object.Add(Layer("Chain", BoardArt.LockChain, SortingOrders.Lock - 1)).Add(unlock).Inactive();
         var key = Layer("Key", BoardArt.Key, SortingOrders.Key);
         key.Object.Inactive();
 
@@ -33,11 +34,12 @@ public sealed partial class BallSprite
             ballSpriteBlur = shade,
             ballBlindFX = sparkle,
             ballCollisionPos = foot.Transform,
-            tweenBounceValue = [new(0.8f, 0.32f, 0.08f), new(0.92f, 0.68f, 0.06f)],
+            tweenBounceValue = [new(0.8f, 0.31f, 0.07f), new(0.92f, 0.68f, 0.05f)],
             objLock = padlock,
             spriteLockLock = BoardArt.LockClosed,
             spriteLockOpen = BoardArt.LockOpen,
             objKey = key,
+            unlockFX = unlock,
             spbomb = bomb,
             txtNumberMove = count,
         }.OnObject("Ball", under, body, shade, padlock, key, bomb, sparkle, foot);

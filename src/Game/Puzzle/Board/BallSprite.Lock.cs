@@ -2,8 +2,8 @@ namespace Kavro.Puzzle.Board;
 
 public sealed partial class BallSprite
 {
-    /// <summary>From the start of a key's flight: the moment it reaches the lock, and the wait until the ball is free.</summary>
-    private const float KeyFlightTime = 1, UnlockTime = 0.5f;
+    /// <summary>The stages of an unlocking: the key waits, it flies, and the opened lock still holds for a moment.</summary>
+    private const float KeyWaitTime = 0.5f, KeyFlightTime = 1, UnlockTime = 0.5f;
 
     /// <summary>The moves of the lock set-up's solution that first take this ball and that complete its tube.</summary>
     public int moveStart, moveClear;
@@ -14,6 +14,7 @@ public sealed partial class BallSprite
     public Sprite? spriteLockLock;
     public Sprite? spriteLockOpen;
     public SpriteRenderer? objKey;
+    public ParticleEmitter? unlockFX;
 
     /// <summary>The ball that this one's key opens.</summary>
     public BallSprite? ballLock;
@@ -67,20 +68,13 @@ public sealed partial class BallSprite
             return;
         }
 
-        // The lock is looked up on every step, since the board may be laid out again under the flying key.
-        var key = objKey!.Transform;
-        var start = Vector2.Zero;
-        Tween.Value(0, 1, KeyFlightTime, share => key.LocalPosition = Vector2.Lerp(start, target.Transform.LocalPosition, share))
-            .WithDelay(0.5f).WithId(TWEEN_REMOVE_KEY_1).BoundTo(Object)
-            .OnStart(() =>
-            {
-                start = Transform.LocalPosition;
-                key.Object.SetParent(Object.Parent);
-                m_newEffect = CloneHelper.Clone(Resources.progressGiftEffect, key.Object);
-            })
+        var slot = currentTube.ballPosition8[currentTube.listBall.Count - 1 - currentTube.listBall.IndexOf(this)];
+        Tween.Value(0, 1, KeyFlightTime, share => PlaceFlyingKey(slot, target, share))
+            .WithEase(Ease.InOutSine).WithDelay(KeyWaitTime).WithId(TWEEN_REMOVE_KEY_1).BoundTo(Object)
+            .OnStart(LaunchKey)
             .OnComplete(() =>
             {
-                objKey.Enabled = false;
+                objKey!.Enabled = false;
                 target.RemoveLock();
                 RemoveTrail();
                 Tween.After(UnlockTime, () => IsKey = false).WithId(TWEEN_REMOVE_KEY_2).BoundTo(Object);
@@ -94,9 +88,12 @@ public sealed partial class BallSprite
             return;
 
         objLock.Transform.LocalMoveTo(new Vector2(-1, -1), 1);
-        objLock.FadeTo(0, 1);
+
+        // The padlock is switched off half-way through its fall, and must have all but faded by then.
+        objLock.FadeTo(0, 1).WithEase(Ease.OutCubic);
         objLock.Sprite = spriteLockOpen;
         objLock.Object.Children[0].SetActive(false);
+        unlockFX?.Play();
     }
 
     public void ForceStopRemoveKey()
@@ -146,8 +143,24 @@ public sealed partial class BallSprite
     private void PutOnBall(SpriteRenderer mark)
     {
         mark.Object.SetParent(Object);
-        mark.Transform.LocalPosition = Vector2.Zero;
+        (mark.Transform.LocalPosition, mark.Transform.LocalScale) = (Vector2.Zero, Vector2.One);
         mark.Enabled = true;
+    }
+
+    private void LaunchKey()
+    {
+        objKey!.Object.SetParent(Object.Parent, keepWorldPlacement: true);
+        m_newEffect = CloneHelper.Clone(Resources.progressGiftEffect, objKey.Object);
+        m_newEffect.FindAll<ParticleEmitter>().ForEach(trail => trail.SortingOrder = SortingOrders.KeyTrail);
+    }
+
+    // Both slots are looked up on every step, since the board may be laid out again under the flying key.
+    private void PlaceFlyingKey(Transform start, BallSprite locked, float share)
+    {
+        var rise = float.SinPi(share);
+        var way = ToGroup(Vector2.Lerp(start.Position, locked.currentPosition, share));
+        objKey!.Transform.LocalPosition = way + Vector2.UnitY * rise;
+        objKey.Transform.LocalScale = new Vector2(1 + 0.45f * rise);
     }
 
     private void RemoveTrail()

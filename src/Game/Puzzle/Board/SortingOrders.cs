@@ -19,5 +19,6 @@ internal static class SortingOrders
     public const int BallShade = 25;
     public const int LiftedOverBars = 30;
     public const int Lock = 36;
+    public const int KeyTrail = 39;
     public const int Key = 40;
 }

@@ -1,5 +1,3 @@
-using Kavro.Look;
-
 namespace Kavro.Puzzle.Effects;
 
 /// <summary>The theme's scene, behind the board.</summary>

@@ -11,7 +11,7 @@ public sealed class BallCollision : VariantEffect
 
     public static SceneObject Build()
     {
-        var splash = Sparkles with { Burst = 4, Speed = (2, 4.5f), Drag = 5, Lifetime = (0.25f, 0.45f), Size = (0.16f, 0.32f) };
+        var splash = Sparkles with { Burst = 4, Speed = (4, 8), Drag = 6, Lifetime = (0.3f, 0.5f), Size = (0.24f, 0.42f) };
         return new SceneObject("Ball Collision", Sideways("Sparks", splash), Sideways("Stars", splash with { Sprites = [Star] }))
             .With(new BallCollision());
     }

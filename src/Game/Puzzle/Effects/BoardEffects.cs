@@ -1,4 +1,3 @@
-using Kavro.Look;
 using static Kavro.Puzzle.Effects.Particles;
 
 namespace Kavro.Puzzle.Effects;
@@ -20,7 +19,7 @@ public static class BoardEffects
         })
         .OnCue()
         .And(Pulse(Ring, 0.8f, 3, 0.45f))
-        .And(Pulse(KitArt.Glow, 2, 1.8f, 0.5f) with { Colors = [Golds[1]] })
+        .And(Pulse(KitArt.Glow, 2.6f, 1.8f, 0.6f) with { Colors = [Golds[1]] }, order: SortingOrders.TubeOverlay)
         .And(Sparkles with { Rate = 50, Duration = 0.5f, Area = new(1.3f, 2.6f), Direction = 90, Speed = (2, 5) }, new(0, -1.6f));
 
     /// <summary>Glitter for a cover that melts away.</summary>
@@ -28,6 +27,12 @@ public static class BoardEffects
         Emitter("Cover Sparkle", Sparkles with { Burst = 10, Area = new(0.6f), Speed = (1, 2.6f) })
             .OnCue()
             .And(Pulse(Ring, 1, 1.6f, 0.4f));
+
+    /// <summary>The sparks of a padlock that springs open.</summary>
+    public static ParticleEmitter Unlock() =>
+        Emitter("Unlock", Sparkles with { Burst = 12, Speed = (3, 6), Lifetime = (0.3f, 0.48f), LeavesTrail = true })
+            .OnCue()
+            .And(Pulse(Ring, 0.8f, 2.4f, 0.35f) with { Colors = [Golds[1]], LeavesTrail = true });
 
     /// <summary>A golden glow that leaves sparkles wherever it is moved.</summary>
     public static SceneObject Comet() =>

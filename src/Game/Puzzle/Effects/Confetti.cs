@@ -1,4 +1,3 @@
-using Kavro.Look;
 using static Kavro.Puzzle.Effects.Particles;
 
 namespace Kavro.Puzzle.Effects;

@@ -1,4 +1,3 @@
-using Kavro.Look;
 using Kavro.Puzzle.Skins.Balls;
 using Kavro.Puzzle.Skins.Sketching;
 
@@ -56,9 +55,9 @@ internal static class Particles
     }
 
     /// <summary>Adds an emitter that plays along with this one.</summary>
-    public static ParticleEmitter And(this ParticleEmitter main, ParticleStyle style, Vector2 position = default)
+    public static ParticleEmitter And(this ParticleEmitter main, ParticleStyle style, Vector2 position = default, int? order = null)
     {
-        var layer = Emitter("Layer", style, position, main.SortingOrder);
+        var layer = Emitter("Layer", style, position, order ?? main.SortingOrder);
         layer.PlaysOnEnable = main.PlaysOnEnable;
         main.Object.Add(layer);
         return main;

@@ -1,5 +1,3 @@
-using Kavro.Look;
-using Kavro.Puzzle.Effects;
 using Kavro.Puzzle.Skins.Balls;
 using Kavro.Puzzle.Skins.Tubes;
 
