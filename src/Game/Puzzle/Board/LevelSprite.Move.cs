@@ -69,7 +69,8 @@ public sealed partial class LevelSprite
         AfterMove(destination);
     }
 
-    public bool CheckCanUndo() => m_ListMoveBallData.Count > m_UndoFloor && !IsWon;
+    /// <summary>False from the move that decides the level, although the outcome is only reported a moment later.</summary>
+    public bool CheckCanUndo() => m_ListMoveBallData.Count > m_UndoFloor && !IsWon && !IsOutOfBombMoves;
 
     public bool TryUndo()
     {

@@ -13,6 +13,8 @@ public sealed partial class LevelSprite
 
     private bool m_IsLost;
 
+    private static bool IsOutOfBombMoves => Game.IsBonusBombMode && Game.numberMoveBomb <= 0;
+
     /// <summary>Shows the moves left on the bombs, and loses the level when there are none.</summary>
     public void UpdateBallBomb()
     {

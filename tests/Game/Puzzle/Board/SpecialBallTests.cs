@@ -12,6 +12,7 @@ public sealed class SpecialBallTests : BoardFixture
         Switches.numberMoveBomb = 2;
 
         game.TapTubes(taps);
+        Assert.False(Root.TryUndo());
         game.Wait(1);
 
         Assert.Equal([outcome], Events.Where(name => name is "won" or "lost"));
@@ -64,6 +65,7 @@ public sealed class SpecialBallTests : BoardFixture
         Assert.Equal(key.Transform.Position, key.objKey!.Transform.Position);
         Assert.Equal(locked.Transform.Position, locked.objLock!.Transform.Position);
         Assert.Equal((true, 1, 0), (key.objKey.Enabled, locked.objLock.Alpha, key.objKey.Object.Children.Count));
+        Assert.Equal(Vector2.One, key.objKey.Transform.LocalScale);
     }
 
     [Theory]
