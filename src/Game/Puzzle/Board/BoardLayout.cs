@@ -7,6 +7,7 @@ internal sealed class BoardLayout
     private readonly int m_Count;
     private float m_HalfWidth;
     private float m_WidestSpacing;
+    private float m_TubePosYDistance;
 
     /// <param name="count">The tubes to place.</param>
     /// <param name="halfWidth">How far from the middle the outer tubes of a row may stand.</param>
@@ -16,7 +17,7 @@ internal sealed class BoardLayout
     public BoardLayout(int count, float halfWidth, float widestSpacing, float rowDistance, List<BlockBarData> bars)
     {
         (m_Game, m_Count, m_HalfWidth, m_WidestSpacing) = (Pool.Get<Game>(), count, halfWidth, widestSpacing);
-        RowDistance = rowDistance;
+        m_TubePosYDistance = rowDistance;
         Positions = new Vector2[count];
 
         ChooseRowsAndScale();
@@ -41,8 +42,6 @@ internal sealed class BoardLayout
 
     public float Spacing { get; private set; }
 
-    public float RowDistance { get; private set; }
-
     public Vector2[] Positions { get; }
 
     private static int DivideUp(int count, int parts) => (count + parts - 1) / parts;
@@ -65,7 +64,7 @@ internal sealed class BoardLayout
         if (m_Game.IsBonus8BallsMode && m_Count > 8)
         {
             (RowCount, Scale, Offset) = (2, 0.65f, new Vector2(0, -1.22f));
-            RowDistance += 4.5f;
+            m_TubePosYDistance += 4.5f;
         }
         else if (m_Game.IsBonus8BallsMode)
         {
@@ -77,7 +76,7 @@ internal sealed class BoardLayout
 
         if (m_Game.IsBonus6BallsMode && RowCount >= 2)
         {
-            RowDistance += 2;
+            m_TubePosYDistance += 2;
             Scale = MathF.Max(Scale - 0.2f, 0.65f);
             Offset = new Vector2(0, -2 * Scale);
         }
@@ -130,7 +129,7 @@ internal sealed class BoardLayout
 
     private float HeightOf(int row)
     {
-        var distance = RowDistance + (LevelSprite.MAX_BALL_IN_TUBE == 5 ? 1.1f : 0);
+        var distance = m_TubePosYDistance + (LevelSprite.MAX_BALL_IN_TUBE == 5 ? 1.1f : 0);
         return distance / 2 - distance * row - (m_Game.is8Balls ? 2 : 0) + (RowCount == 3 ? 2.5f : 0);
     }
 

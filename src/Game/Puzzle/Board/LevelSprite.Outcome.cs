@@ -59,6 +59,15 @@ public sealed partial class LevelSprite
             && run + destination.listBall.Count <= destination.MaxBallInTube;
     }
 
+    private void OfferFreeTubeIfStuck()
+    {
+        if (!Game.isHaveAddTubeFreeOneTime || PlayerSecret.isUsedFreeAddTube || Game.IsTubeAdded || !CheckNoMoreMove())
+            return;
+
+        PlayerSecret.isUsedFreeAddTube = true;
+        onShowAddTubeFree?.Invoke();
+    }
+
     // The model moves first, so a win never waits for the animation.
     private void WinIfSorted()
     {

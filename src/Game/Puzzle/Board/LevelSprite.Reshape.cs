@@ -74,15 +74,6 @@ public sealed partial class LevelSprite
         LayOutAgain();
     }
 
-    private void OfferFreeTubeIfStuck()
-    {
-        if (!Game.isHaveAddTubeFreeOneTime || PlayerSecret.isUsedFreeAddTube || Game.IsTubeAdded || !CheckNoMoreMove())
-            return;
-
-        PlayerSecret.isUsedFreeAddTube = true;
-        onShowAddTubeFree?.Invoke();
-    }
-
     /// <summary>Leaves nothing waiting for these balls: no landing step, no lock and no move to undo.</summary>
     private void PrepareToRemove(List<BallSprite> leaving)
     {

@@ -16,15 +16,28 @@ public sealed partial class TubeSprite
     /// <summary>The size that the special skins are drawn at.</summary>
     public int TubeSize => isMinorTube || Game.IsInBonusLevel || Game.IsInLockMultiTube ? MaxBallInTube : 4;
 
+    public SpriteRenderer tubeSkin3 => BodyFor(3);
+
+    public SpriteRenderer tubeSkin4 => BodyFor(4);
+
+    public SpriteRenderer tubeSkin5 => BodyFor(5);
+
+    public SpriteRenderer tubeSkin8 => BodyFor(8);
+
+    /// <summary>A small tube of four among tubes of five looks like any other tube of four.</summary>
+    public SpriteRenderer tubeMinor4 => tubeSkin4;
+
     /// <summary>The body in use.</summary>
     public SpriteRenderer tubeSkin =>
-        !Game.IsInLockMultiTube ? listTubeSkin[DrawnSize - 1]
+        !Game.IsInLockMultiTube ? BodyFor(DrawnSize)
         : LevelSprite.MAX_BALL_IN_TUBE == 5 ? tubeLockMulti5
         : tubeLockMulti4;
 
     private static GameResources Resources => Pool.Get<GameResources>();
 
     private int DrawnSize => Math.Clamp(MaxBallInTube, 1, LevelSprite.MAX_BALL_IN_TUBE);
+
+    private Color GlowColor => Resources.themeData.GetCurrentBallColor(listBall[0].ballIndex);
 
     /// <summary>Shows the body for the tube's capacity and the mode, and sizes the collider to it.</summary>
     public void ChangeSkin()
@@ -75,7 +88,7 @@ public sealed partial class TubeSprite
             ChangeSkin();
     }
 
-    private Color GlowColor => Resources.themeData.GetCurrentBallColor(listBall[0].ballIndex);
+    private SpriteRenderer BodyFor(int capacity) => listTubeSkin[capacity - 1];
 
     private Sprite ChooseSprite()
     {
@@ -88,6 +101,6 @@ public sealed partial class TubeSprite
             return Resources.GetTubeLockMulti5BallsSprite(index);
         if (tubeSkin == tubeLockMulti4)
             return Resources.GetTubeLockMulti4BallsSprite(index);
-        return DrawnSize == 4 ? Resources.CurTube : GetMinorTubeSprite(DrawnSize);
+        return tubeSkin == tubeSkin4 ? Resources.CurTube : GetMinorTubeSprite(DrawnSize);
     }
 }

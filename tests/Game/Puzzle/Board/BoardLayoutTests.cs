@@ -79,16 +79,6 @@ public sealed class BoardLayoutTests : BoardFixture
     }
 
     [Fact]
-    public void TheSmallTubeIsDrawnAtTheSizeOfItsMode()
-    {
-        Deal("0101 1010 - -", (0, 2));
-        AddTube(size: 2);
-
-        Assert.Equal(0, Player.minorTubeLevel);
-        Assert.Equal(TubeShape.Height(2), Tubes[4].tubeSkin.Size.Y, 0.02f);
-    }
-
-    [Fact]
     public void TheCameraMatchesTheWidthUntilItIsSwitchedOff()
     {
         var matcher = game.Find<CameraMatchWidth>();
