@@ -55,6 +55,20 @@ public sealed class EndOfLevelTests : IDisposable
 
         Watch(Panel.m_panelRank, 0.5f, "end-6-promoted");
         Assert.Equal("Apprentice", Panel.m_myRankPromote.Text);
+
+        var wheel = m_Game.Popups.PopupLuckyWheel;
+        Watch(wheel.groupsWheel, 0.5f, "end-7-wheel");
+        Assert.False(CanPressNext);
+        m_Game.Click(wheel.btnSpinFree);
+        m_Game.WaitUntil(() => TestGame.CanClick(wheel.claim));
+        Watch(wheel.groupsRewards, 0.8f, "end-8-prize");
+
+        // Leaving the wheel stands in for Next, and so pays the level's gold.
+        var (gold, levelGift) = (m_Game.Player.money, m_Game.Flow.groupGameOver.moneyLevelGift);
+        m_Game.Click(wheel.claim);
+        Watch(m_Game.Bar, 1.5f, "end-9-next-level");
+        Assert.True(levelGift > 0);
+        Assert.Equal((gold + levelGift, 7), (m_Game.Player.money, m_Game.Player.currentLevelRaceLevelFinished));
         AssertNextLevelStaysInPlay(23);
     }
 
