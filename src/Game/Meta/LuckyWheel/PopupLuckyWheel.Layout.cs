@@ -14,7 +14,7 @@ public sealed partial class PopupLuckyWheel
         var ending = Kit.Icon(KitArt.CoinPile, 170).At(0, 4).Hidden();
         var spinFree = Kit.PrimaryButton("Free spin").Width(Prompt.AnswerWidth).At(0, ButtonHeight);
         var spinAds = Kit.AdButton("Spin").Width(Prompt.AnswerWidth).At(0, ButtonHeight);
-        var skip = Kit.LinkButton("No thanks").At(0, ButtonHeight - 140);
+        var skip = Kit.LinkButton("No, thanks").At(0, ButtonHeight - 140);
         var wheelScreen = Kit.Layer(
             "Wheel Screen",
             Kit.Rays(1700).At(0, WheelHeight),
