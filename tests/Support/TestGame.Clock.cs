@@ -9,7 +9,8 @@ public sealed partial class TestGame
     public static TestGame At(string localTime, string zone = "UTC")
     {
         var place = TimeZoneInfo.FindSystemTimeZoneById(zone);
-        var clock = new FakeTimeProvider(TimeZoneInfo.ConvertTimeToUtc(DateTime.Parse(localTime, CultureInfo.InvariantCulture), place));
+        var time = DateTime.Parse(localTime, CultureInfo.InvariantCulture);
+        var clock = new FakeTimeProvider(TimeZoneInfo.ConvertTimeToUtc(time, place));
         clock.SetLocalTimeZone(place);
         return new TestGame { Clock = clock };
     }

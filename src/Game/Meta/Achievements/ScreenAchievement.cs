@@ -16,8 +16,9 @@ public sealed class ScreenAchievement : ScreenUI
     public static SceneObject Build()
     {
         var (back, template) = (Kit.BackButton(), AchievementItemUI.Build());
-        var page = Kit.Page("Achievements", Kit.Scroll(Kit.Column(template)), back, Kit.Pill(Icons.Get("sports-medal"), out var amount));
-        return EffectUI.Fading(page).With(new ScreenAchievement { itemTemplate = template, txtAchievementAmount = amount, btnClose = back });
+        var tally = Kit.Pill(Icons.Get("sports-medal"), out var amount);
+        return EffectUI.Fading(Kit.Page("Achievements", Kit.Scroll(Kit.Column(template)), back, tally))
+            .With(new ScreenAchievement { itemTemplate = template, txtAchievementAmount = amount, btnClose = back });
     }
 
     public override void Show()

@@ -12,7 +12,7 @@ public static class ChallengeArt
 
     public static readonly Sprite LockedShield = Sprite.Drawn(Width, Height, canvas =>
     {
-        canvas.Shape(Outline, Ink.Solid(Palette.Panel).Swollen(18));
+        canvas.Shape(Outline, Ink.Solid(Palette.Card).Swollen(18));
         canvas.Shape(Outline, Ink.Solid(Palette.Night));
     });
 

@@ -6,6 +6,8 @@ public sealed partial class ChallengeModeItem
 
     private const float ContentWidth = 264;
 
+    private static readonly Sprite s_LockedCard = KitArt.CardOf(Palette.Panel.Darker(0.15f));
+
     public static ChallengeModeItem Build()
     {
         var number = Kit.Value("1", 72).Size(120, 100).At(0, 8);
@@ -15,7 +17,7 @@ public sealed partial class ChallengeModeItem
         var level = Kit.Value(size: 46).Size(ContentWidth, 70);
         var locked = Kit.Layer(
             "Locked",
-            Widgets.Image(KitArt.Inset).Stretch(),
+            Widgets.Image(s_LockedCard).Stretch(),
             Shield(ChallengeArt.LockedShield).Holding(Kit.Icon(Glyph.Lock, 84).Tint(Palette.Rim).At(0, 6)),
             Widgets.Column(Kit.Caption("Opens after").Size(ContentWidth, 50), level).In(Anchor.Bottom, 0, 56));
 

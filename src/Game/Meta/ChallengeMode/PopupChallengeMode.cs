@@ -1,6 +1,6 @@
 namespace Kavro.Meta.ChallengeMode;
 
-/// <summary>The list of challenges: hard levels that open as the player advances, cost gold to enter and pay more for a win.</summary>
+/// <summary>The challenges: hard levels that open as the player advances, cost gold to enter and pay for a win.</summary>
 public sealed partial class PopupChallengeMode : BasePopup
 {
     private const int SlidingCards = 9;
@@ -113,13 +113,14 @@ public sealed partial class PopupChallengeMode : BasePopup
 
         Group.Alpha = 1;
         var slide = m_Slide = new Sequence();
-        foreach (var (index, card) in m_ListChallengeModeItem.Index())
+        foreach (var (index, card) in m_ListChallengeModeItem.Take(SlidingCards).Index())
         {
-            if (index < SlidingCards)
-                slide.Insert(index * SlideStagger, card.Transform.LocalMoveTo(m_DictPosition[index], SlideSeconds).WithEase(Ease.OutQuad));
-            else
-                card.SetActive(false);
+            var move = card.Transform.LocalMoveTo(m_DictPosition[index], SlideSeconds).WithEase(Ease.OutQuad);
+            slide.Insert(index * SlideStagger, move);
         }
+
+        foreach (var card in m_ListChallengeModeItem.Skip(SlidingCards))
+            card.SetActive(false);
 
         yield return Wait.Until(() => !slide.IsAlive);
         Settle();

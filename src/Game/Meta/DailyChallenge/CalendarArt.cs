@@ -11,7 +11,8 @@ public static class CalendarArt
 
     private static readonly (float X, float Y, float Radius, Tone Tone)[] s_Jewels =
     [
-        (40, 70, 13, Tone.Blue), (99, 64, 15, Tone.Green), (150, 54, 22, Tone.Red), (201, 64, 15, Tone.Green), (260, 70, 13, Tone.Blue),
+        (40, 70, 13, Tone.Blue), (99, 64, 15, Tone.Green), (150, 54, 22, Tone.Red),
+        (201, 64, 15, Tone.Green), (260, 70, 13, Tone.Blue),
     ];
 
     public static readonly Sprite Crown = Sprite.Drawn(300, 300, PaintCrown);
@@ -19,7 +20,8 @@ public static class CalendarArt
 
     public static readonly Sprite Socket = SocketOf(Palette.Panel, Palette.Card);
     public static readonly Sprite ChosenSocket = SocketOf(Tone.Blue.Dark.WithAlpha(0.55f), Tone.Blue.Dark.WithAlpha(0.4f));
-    public static readonly Sprite Ring = Sprite.Drawn(120, 120, canvas => canvas.Disc(60, 60, 55, Ink.Solid(Palette.Gold).Line(10)));
+    public static readonly Sprite Ring =
+        Sprite.Drawn(120, 120, canvas => canvas.Disc(60, 60, 55, Ink.Solid(Palette.Gold).Line(10)));
 
     private static Sprite SocketOf(Color fill, Color rim) => Sprite.Drawn(120, 120, canvas =>
     {

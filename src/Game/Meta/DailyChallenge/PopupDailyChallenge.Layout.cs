@@ -10,9 +10,10 @@ public sealed partial class PopupDailyChallenge
         var crown = Kit.Icon(CalendarArt.Crown, 260);
         crown.Fill = FillMode.FromBottom;
         var count = Kit.Value("0/31", 76).Tint(Palette.Gold);
+        var hint = Kit.Caption("Win every day of the month to light up the crown.").Left();
         var goal = Kit.Row(
             Kit.Icon(CalendarArt.UnlitCrown, 260).Holding(crown),
-            Kit.Lines(Kit.Row(Kit.Icon(KitArt.Star, 84), count), Kit.Caption("Win every day of the month to light up the crown.").Left()));
+            Kit.Lines(Kit.Row(Kit.Icon(KitArt.Star, 84), count), hint));
 
         var (previous, next) = (Kit.SquareButton(Glyph.Left), Kit.SquareButton(Glyph.Right));
         var month = Kit.Value(size: 60).Size(560, 100);

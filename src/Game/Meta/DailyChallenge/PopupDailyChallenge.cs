@@ -111,7 +111,7 @@ public sealed partial class PopupDailyChallenge : BasePopup
         static void ReportInterstitial() => ServicesController.PushEvent(new SfaPosition("play_daily"));
     }
 
-    /// <summary>The date may have changed since the calendar was drawn. Redraws it, and tells whether the choice still stands.</summary>
+    /// <summary>Redraws the calendar, since the date may have changed, and tells whether the choice still stands.</summary>
     private bool ConfirmChoice()
     {
         var year = m_NowDay.Year;

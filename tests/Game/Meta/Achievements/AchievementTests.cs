@@ -22,8 +22,8 @@ public sealed class AchievementTests : IDisposable
         {
             var steps = Goals.FindAll(goal => goal.target.type == type);
             Assert.True(steps.Count > 2);
-            Assert.All(steps.Zip(steps.Skip(1)), pair =>
-                Assert.True(pair.First.target.amount < pair.Second.target.amount && pair.First.rewardAmount < pair.Second.rewardAmount));
+            Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.True(
+                pair.First.target.amount < pair.Second.target.amount && pair.First.rewardAmount < pair.Second.rewardAmount));
         }
 
         m_Game.Switches.isUseNewThemeTab = false;
@@ -109,7 +109,8 @@ public sealed class AchievementTests : IDisposable
     [InlineData("target.amount", """{ "target": { "amount": 0 } }""")]
     public void A_nonsense_goal_is_refused(string field, string goal)
     {
-        var error = Assert.Throws<ConfigException>(() => ConfigAssets.Parse<AchievementData>("goals", $$"""{ "listConfig": [{{goal}}] }"""));
+        var json = $$"""{ "listConfig": [{{goal}}] }""";
+        var error = Assert.Throws<ConfigException>(() => ConfigAssets.Parse<AchievementData>("goals", json));
         Assert.Contains(field, error.Message);
     }
 
