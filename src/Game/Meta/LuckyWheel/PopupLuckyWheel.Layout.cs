@@ -2,24 +2,25 @@ namespace Kavro.Meta.LuckyWheel;
 
 public sealed partial class PopupLuckyWheel
 {
-    private const float WheelHeight = -130;
-    private const float ButtonHeight = -730;
+    private const float OfferScale = 0.64f;
+    private const float WheelHeight = -60;
+    private const float ButtonHeight = -640;
 
     public static SceneObject Build()
     {
         var config = LuckyWheelConfig.Load();
 
-        var wheel = PickerWheel.Build(config.rateCoin.wheelRate, wheelSize: 2).At(0, WheelHeight);
-        var offer = ShopTabItemContent.Build(0.72f);
-        var ending = Kit.Icon(KitArt.CoinPile, 170).At(0, 4).Hidden();
+        var wheel = PickerWheel.Build(config.rateCoin.wheelRate, wheelSize: 1.9f).At(0, WheelHeight);
+        var offer = ShopTabItemContent.Build(OfferScale);
+        var ending = Kit.Icon(KitArt.CoinPile, 145).At(0, 4).Hidden();
         var spinFree = Kit.PrimaryButton("Free spin").Width(Prompt.AnswerWidth).At(0, ButtonHeight);
         var spinAds = Kit.AdButton("Spin").Width(Prompt.AnswerWidth).At(0, ButtonHeight);
-        var skip = Kit.LinkButton("No, thanks").At(0, ButtonHeight - 140);
+        var skip = Kit.LinkButton("Skip").At(0, ButtonHeight - 145);
         var wheelScreen = Kit.Layer(
             "Wheel Screen",
-            Kit.Rays(1700).At(0, WheelHeight),
-            Kit.Ribbon(Kit.Title("Lucky wheel")).At(0, 840),
-            BestReward(Framed(offer, 0.72f).Add(ending)).At(0, 590),
+            Kit.Rays(1900).Tint(Palette.Rim).At(0, WheelHeight),
+            Kit.Ribbon(Kit.Title("Lucky wheel")).At(0, 850),
+            BestReward(Framed(offer, OfferScale).Add(ending)).At(0, 620),
             wheel,
             spinFree,
             spinAds,
@@ -71,7 +72,7 @@ public sealed partial class PopupLuckyWheel
     private static SceneObject BestReward(SceneObject card) => Kit
         .Banner(
             Kit.Icon(EndScreenArt.Gift, 170),
-            Kit.Lines(Kit.Heading("Top prize").Tint(Palette.Gold).Left(), Kit.Caption("Land on the gift box to win it!").Left()),
+            Kit.Lines(Kit.Heading("Top prize").Tint(Palette.Gold).Left(), Kit.Caption("Land on the gift box to win this prize!").Left()),
             card)
         .Padding(new Insets(36, Kit.Space))
         .Width(Kit.DialogWidth);

@@ -16,7 +16,7 @@ public sealed partial class PopupProgressGift
         var close = Kit.CloseButton();
         var picture = Prompt.Shining(Kit.Layer("Gift", coins, tubes));
         var body = Kit.Column(picture, coinBox, tubeBox, Kit.Column(multiply, claim)).Spacing(1.5f * Kit.Space);
-        var purse = Kit.SolidGoldPill(out var balance).In(Anchor.Top, 0, -220);
+        var purse = Kit.SolidGoldPill(out var balance).In(Anchor.Top, 0, -284);
 
         return Kit.Dialog("Gift box", body, close).Add(purse).With(new PopupProgressGift
         {
