@@ -51,7 +51,7 @@ public sealed partial class GiftCodeController : BaseBehaviour, IController, IEv
         var overlay = Pool.Get<GroupLoading>();
         overlay.SetBlackBG(false);
         overlay.SetActive(true);
-        Ask("check_giftcode", giftCode, call =>
+        Ask("/helper/check_giftcode?code=", giftCode, call =>
         {
             overlay.SetActive(false);
             if (call.Error is null)
@@ -101,16 +101,16 @@ public sealed partial class GiftCodeController : BaseBehaviour, IController, IEv
     /// <summary>Reports the code as used. The reward stands whatever comes of it.</summary>
     public IEnumerable<Wait> IUseGiftCode(string giftCode)
     {
-        yield return Ask("use_giftcode", giftCode).UntilDone();
+        yield return Ask("/helper/use_giftcode?code=", giftCode).UntilDone();
     }
 
     public void Fail(string reason) => Popup.AskForCode(reason, Palette.Bad);
 
-    private WebCall Ask(string endpoint, string giftCode, Action<WebCall>? completed = null)
+    private WebCall Ask(string query, string giftCode, Action<WebCall>? completed = null)
     {
         m_OpenRequests++;
         var host = Settings.Current.GameServerHost.TrimEnd('/');
-        return WebCall.Get($"{host}/helper/{endpoint}?code={Uri.EscapeDataString(giftCode)}").Send(call =>
+        return WebCall.Get(host + query + Uri.EscapeDataString(giftCode)).Send(call =>
         {
             m_OpenRequests--;
             completed?.Invoke(call);

@@ -147,4 +147,14 @@ public sealed partial class PopupLuckyWheel : BasePopup
         claim.OnClick.Add(HideClaimReward);
         skip.OnClick.Add(OnSkipButtonClick);
     }
+
+    // A spin that never paid does not count, or closing the window could cost the free spin or a turn at the box table.
+    protected override void OnQuit()
+    {
+        if (m_Phase != Phase.Spinning)
+            return;
+
+        PlayerSecret.numberTimesPlayLuckyWheel--;
+        EventController.RaiseEvent(EventList.GamePlay.SAVE_DATA);
+    }
 }

@@ -68,6 +68,16 @@ public sealed class LuckyWheelTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_during_a_spin_does_not_use_it_up()
+    {
+        Open(winner: 1);
+        m_Game.Click(Popup.btnSpinFree);
+        m_Game.Wait(1);
+        m_Game.Restart();
+        Assert.Equal((0, 0), (Player.numberTimesPlayLuckyWheel, Player.money));
+    }
+
+    [Fact]
     public void Every_third_spin_uses_the_box_table()
     {
         var boxSpins = Enumerable.Range(0, 7).Where(spins =>
