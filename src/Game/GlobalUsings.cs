@@ -20,6 +20,7 @@ global using Kavro.LevelFlow.EndScreens;
 global using Kavro.LevelFlow.Panels;
 global using Kavro.LevelFlow.Tutorial;
 global using Kavro.Look;
+global using Kavro.Look.Sketching;
 global using Kavro.Meta.GiftCodes;
 global using Kavro.Meta.Achievements;
 global using Kavro.Meta.ChallengeMode;

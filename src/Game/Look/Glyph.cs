@@ -101,14 +101,14 @@ public static class Glyph
 
         void Stamp(SKCanvas canvas, Color color)
         {
-            using var layer = Ink.Solid(color);
+            using var layer = new SKPaint { Color = color };
             var solidColor = color.WithAlpha(1);
             canvas.SaveLayer(SKRect.Create(Grid, Grid), layer);
-            canvas.Shape(lines, Ink.Solid(solidColor).Line(weight));
-            canvas.Shape(solid, Ink.Solid(solidColor));
-            canvas.Shape(solid, Ink.Solid(solidColor).Line(2));
-            canvas.Shape(cut, Ink.Eraser().Line(cutWeight));
-            canvas.Shape(hole, Ink.Eraser().Swollen(0.6f));
+            canvas.Stroke(solidColor, weight, lines);
+            canvas.Fill(solidColor, solid);
+            canvas.Stroke(solidColor, 2, solid);
+            canvas.Stroke(Dye.Eraser, cutWeight, cut);
+            canvas.Plump(Dye.Eraser, 0.6f, hole);
             canvas.Restore();
         }
     }

@@ -5,19 +5,20 @@ namespace Kavro.Look;
 /// <summary>The kit's pictures. This part has the surfaces: the white ones are for tinting, and most are nine-slice.</summary>
 public static partial class KitArt
 {
-    public static readonly Sprite Rounded = Sprite.Drawn(96, 96, canvas => canvas.Box(SKRect.Create(96, 96), 36, White)).WithBorder(40);
-    public static readonly Sprite Disc = Sprite.Drawn(120, 120, canvas => canvas.Disc(60, 60, 60, White));
-    public static readonly Sprite Ring = Sprite.Drawn(120, 120, canvas => canvas.Disc(60, 60, 55, White.Line(10)));
+    public static readonly Sprite Rounded =
+        Sprite.Drawn(96, 96, canvas => canvas.Box(Dye.White, SKRect.Create(96, 96), 36)).WithBorder(40);
+    public static readonly Sprite Disc = Sprite.Drawn(120, 120, canvas => canvas.Disc(Dye.White, 60, 60, 60));
+    public static readonly Sprite Ring = Sprite.Drawn(120, 120, canvas => canvas.Ring(Dye.White, 10, 60, 60, 55));
 
     public static readonly Sprite Capsule =
-        Sprite.Drawn(64, 56, canvas => canvas.Box(SKRect.Create(64, 56), 28, White)).WithBorder(new(28, 27));
+        Sprite.Drawn(64, 56, canvas => canvas.Box(Dye.White, SKRect.Create(64, 56), 28)).WithBorder(new(28, 27));
 
     /// <summary>Marks the chosen card.</summary>
     public static readonly Sprite Frame =
-        Sprite.Drawn(96, 96, canvas => canvas.Box(SKRect.Create(96, 96).Inset(5), 31, White.Line(10))).WithBorder(40);
+        Sprite.Drawn(96, 96, canvas => canvas.Frame(Dye.White, 10, SKRect.Create(96, 96).Inset(5), 31)).WithBorder(40);
 
     /// <summary>A triangle that points down: the tail of a speech bubble, a marker on a track.</summary>
-    public static readonly Sprite Pointer = Sprite.Drawn(56, 36, canvas => canvas.Shape("M4 4h48L28 32z", White.Swollen(8)));
+    public static readonly Sprite Pointer = Sprite.Drawn(56, 36, canvas => canvas.Plump(Dye.White, 8, "M4 4h48L28 32z"));
 
     public static readonly Sprite Panel = Sprite.Drawn(240, 400, PaintPanel).WithBorder(new(84, 84, 84, 100));
     public static readonly Sprite Card = CardOf(Palette.Card);
@@ -34,47 +35,45 @@ public static partial class KitArt
 
     public static readonly Sprite Knob = Sprite.Drawn(64, 64, canvas =>
     {
-        canvas.Disc(32, 34, 30, Ink.Solid(Palette.Ink.WithAlpha(0.35f)));
-        canvas.Disc(32, 30, 30, Ink.Down(SKRect.Create(64, 64), Color.White, Palette.Muted.Lighter(0.4f)));
+        canvas.Disc(Palette.Ink.WithAlpha(0.35f), 32, 34, 30);
+        canvas.Disc(Dye.Down(SKRect.Create(64, 64), Color.White, Palette.Muted.Lighter(0.4f)), 32, 30, 30);
     });
 
     public static readonly Sprite Ribbon = Sprite.Drawn(800, 170, PaintRibbon);
     public static readonly Sprite Header = Sprite.Drawn(160, 220, PaintHeader).WithBorder(new(64, 8, 64, 90));
     public static readonly Sprite Page = Sprite.Drawn(Stage.Width, Stage.Height, PaintPage);
 
-    private static SKPaint White => Ink.Solid(Color.White);
-
     /// <summary>A raised card of any colour. Keep the result: each is a picture of its own.</summary>
     public static Sprite CardOf(Color color) => Sprite.Drawn(96, 120, canvas =>
     {
         var face = SKRect.Create(96, 112);
-        canvas.Box(SKRect.Create(96, 120), 36, Ink.Solid(Color.Lerp(color, Palette.Ink, 0.6f)));
-        canvas.Box(face, 36, Ink.Solid(color.Lighter(0.28f)));
-        canvas.Box(face with { Top = 4 }, 36, Ink.Down(face, color.Lighter(0.04f), color.Darker(0.08f)));
+        canvas.Box(Color.Lerp(color, Palette.Ink, 0.6f), SKRect.Create(96, 120), 36);
+        canvas.Box(color.Lighter(0.28f), face, 36);
+        canvas.Box(Dye.Down(face, color.Lighter(0.04f), color.Darker(0.08f)), face with { Top = 4 }, 36);
     }).WithBorder(new(40, 44, 40, 48));
 
     private static void PaintPanel(SKCanvas canvas)
     {
         var face = SKRect.Create(240, 384);
-        canvas.Box(SKRect.Create(240, 400), 72, Ink.Solid(Color.Hex(0x2B2F8C)));
-        canvas.Box(face, 72, Ink.Down(face, Palette.Rim.Lighter(0.25f), Palette.Rim.Darker(0.15f)));
-        canvas.Box(face.Inset(10), 62, Ink.Solid(Palette.Panel.Darker(0.25f)));
-        canvas.Box(face.Inset(14), 58, Ink.Down(face, Palette.Panel.Lighter(0.05f), Palette.Panel.Darker(0.12f)));
+        canvas.Box(Color.Hex(0x2B2F8C), SKRect.Create(240, 400), 72);
+        canvas.Box(Dye.Down(face, Palette.Rim.Lighter(0.25f), Palette.Rim.Darker(0.15f)), face, 72);
+        canvas.Box(Palette.Panel.Darker(0.25f), face.Inset(10), 62);
+        canvas.Box(Dye.Down(face, Palette.Panel.Lighter(0.05f), Palette.Panel.Darker(0.12f)), face.Inset(14), 58);
     }
 
     private static void PaintWell(SKCanvas canvas, SKRect area, float corner, Color floor)
     {
         var hollow = area with { Bottom = area.Bottom - 3 };
-        canvas.Box(area, corner, Ink.Solid(Palette.Rim.WithAlpha(0.35f)));
-        canvas.Box(hollow, corner, Ink.Solid(floor.Darker(0.3f)));
-        canvas.Box(hollow with { Top = 5 }, corner, Ink.Solid(floor));
+        canvas.Box(Palette.Rim.WithAlpha(0.35f), area, corner);
+        canvas.Box(floor.Darker(0.3f), hollow, corner);
+        canvas.Box(floor, hollow with { Top = 5 }, corner);
     }
 
     private static void PaintPill(SKCanvas canvas)
     {
         var area = SKRect.Create(96, 80).Inset(2);
-        canvas.Box(area, 38, Ink.Solid(Color.Hex(0x0E1138, 0.82f)));
-        canvas.Box(area, 38, Ink.Solid(Palette.Rim.WithAlpha(0.8f)).Line(4));
+        canvas.Box(Color.Hex(0x0E1138, 0.82f), area, 38);
+        canvas.Frame(Palette.Rim.WithAlpha(0.8f), 4, area, 38);
     }
 
     private static void PaintRibbon(SKCanvas canvas)
@@ -87,31 +86,31 @@ public static partial class KitArt
 
         for (var side = 0; side < 2; side++)
         {
-            canvas.Shape(tail, Ink.Solid(tone.Dark).Swollen(16));
-            canvas.Shape(tail, Ink.Down(SKRect.Create(0, 50, 130, 110), tone.Main, tone.Main.Darker(0.2f)).Swollen(6));
-            canvas.Shape(fold, Ink.Solid(tone.Dark.Darker(0.3f)).Swollen(6));
+            canvas.Plump(tone.Dark, 16, tail);
+            canvas.Plump(Dye.Down(SKRect.Create(0, 50, 130, 110), tone.Main, tone.Main.Darker(0.2f)), 6, tail);
+            canvas.Plump(tone.Dark.Darker(0.3f), 6, fold);
             canvas.Scale(-1, 1, 400, 0);
         }
 
-        canvas.Box(new SKRect(76, 30, 724, 146), 26, Ink.Solid(tone.Dark));
-        canvas.Shape(band, Ink.Solid(tone.Dark).Swollen(8));
-        canvas.Shape(band, Ink.Down(area, tone.Light.Lighter(0.5f), tone.Main));
-        canvas.Box(new SKRect(84, 14, 716, 128), 17, Ink.Down(area, tone.Light, tone.Main));
-        canvas.Shape("M104 30h26M148 30h2", Ink.Solid(Color.White.WithAlpha(0.65f)).Line(10));
+        canvas.Box(tone.Dark, new SKRect(76, 30, 724, 146), 26);
+        canvas.Plump(tone.Dark, 8, band);
+        canvas.Fill(Dye.Down(area, tone.Light.Lighter(0.5f), tone.Main), band);
+        canvas.Box(Dye.Down(area, tone.Light, tone.Main), new SKRect(84, 14, 716, 128), 17);
+        canvas.Stroke(Color.White.WithAlpha(0.65f), 10, "M104 30h26M148 30h2");
     }
 
     private static void PaintHeader(SKCanvas canvas)
     {
         var face = new SKRect(0, -80, 160, 196);
-        canvas.Box(face with { Bottom = 220 }, 56, Ink.Solid(Color.Black.WithAlpha(0.22f)));
-        canvas.Box(face with { Bottom = 206 }, 56, Ink.Solid(Palette.Rim.Darker(0.15f)));
-        canvas.Box(face, 56, Ink.Down(face, Palette.Panel.Lighter(0.12f), Palette.Panel));
+        canvas.Box(Color.Black.WithAlpha(0.22f), face with { Bottom = 220 }, 56);
+        canvas.Box(Palette.Rim.Darker(0.15f), face with { Bottom = 206 }, 56);
+        canvas.Box(Dye.Down(face, Palette.Panel.Lighter(0.12f), Palette.Panel), face, 56);
     }
 
     private static void PaintPage(SKCanvas canvas)
     {
         var area = SKRect.Create(Stage.Width, Stage.Height);
-        canvas.Box(area, 0, Ink.Down(area, Color.Hex(0x272E80), Palette.Night));
+        canvas.Box(Dye.Down(area, Color.Hex(0x272E80), Palette.Night), area);
 
         // A quiet wallpaper of balls and sparkles.
         var faint = Palette.Rim.WithAlpha(0.05f);
@@ -123,9 +122,9 @@ public static partial class KitArt
                 if ((row + column) % 2 != 0)
                     continue;
                 if (row % 2 == 0)
-                    canvas.Disc(x, y, 34, Ink.Solid(faint));
+                    canvas.Disc(faint, x, y, 34);
                 else
-                    canvas.Shape(SparkleAt(x, y, 28), Ink.Solid(faint));
+                    canvas.Fill(faint, SparkleAt(x, y, 28));
             }
         }
     }

@@ -38,17 +38,17 @@ public static class Lettering
     private static Sprite Bent(string path, Tone tone, float lean) => Letter(lean, canvas =>
     {
         var area = new SKRect(0, -110, 0, 110);
-        Stroke(0, 14, Ink.Solid(Palette.Ink), Rope + 38);
-        Stroke(0, 0, Ink.Solid(Palette.Ink), Rope + 38);
-        Stroke(0, 0, Ink.Solid(Color.White), Rope + 20);
-        Stroke(0, 0, Ink.Solid(Color.Lerp(tone.Main, tone.Dark, 0.55f)), Rope);
-        Stroke(-1, -4, Ink.Down(area, tone.Light, tone.Main), Rope - 10);
-        Stroke(-8, -10, Ink.Down(area with { Bottom = 10 }, Color.White.WithAlpha(0.85f), Color.White.WithAlpha(0)), 11);
+        Stroke(0, 14, Palette.Ink, Rope + 38);
+        Stroke(0, 0, Palette.Ink, Rope + 38);
+        Stroke(0, 0, Dye.White, Rope + 20);
+        Stroke(0, 0, Color.Lerp(tone.Main, tone.Dark, 0.55f), Rope);
+        Stroke(-1, -4, Dye.Down(area, tone.Light, tone.Main), Rope - 10);
+        Stroke(-8, -10, Dye.Down(area with { Bottom = 10 }, Color.White.WithAlpha(0.85f), Color.White.WithAlpha(0)), 11);
 
-        void Stroke(float x, float y, SKPaint paint, float width)
+        void Stroke(float x, float y, Dye dye, float width)
         {
             canvas.Translate(x, y);
-            canvas.Shape(path, paint.Line(width));
+            canvas.Stroke(dye, width, path);
             canvas.Translate(-x, -y);
         }
     });
@@ -56,11 +56,11 @@ public static class Lettering
     private static void PaintO(SKCanvas canvas)
     {
         const float radius = 100;
-        canvas.Disc(0, 14, radius + 19, Ink.Solid(Palette.Ink));
-        canvas.Disc(0, 0, radius + 19, Ink.Solid(Palette.Ink));
-        canvas.Disc(0, 0, radius + 10, Ink.Solid(Color.White));
+        canvas.Disc(Palette.Ink, 0, 14, radius + 19);
+        canvas.Disc(Palette.Ink, 0, 0, radius + 19);
+        canvas.Disc(Dye.White, 0, 0, radius + 10);
         Toys.PaintBall(canvas, 0, 0, radius, Tone.Pink);
-        canvas.Disc(0, 0, 38, Ink.Solid(Color.White));
-        canvas.Disc(0, 0, 28, Ink.Solid(Palette.Ink));
+        canvas.Disc(Dye.White, 0, 0, 38);
+        canvas.Disc(Palette.Ink, 0, 0, 28);
     }
 }

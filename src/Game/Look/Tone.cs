@@ -62,28 +62,28 @@ public sealed class Tone
     private void PaintFace(SKCanvas canvas, float corner)
     {
         var area = SKRect.Create(Side, Side);
-        canvas.Box(area, corner, Ink.Solid(Dark));
-        canvas.Box(area.Inset(3), corner - 3, Ink.Down(area, Light.Lighter(0.55f), Main.Darker(0.04f)));
-        canvas.Box(new SKRect(6, 8, Side - 6, Side - 6), corner - 6, Ink.Down(area, Light, Main));
+        canvas.Box(Dark, area, corner);
+        canvas.Box(Dye.Down(area, Light.Lighter(0.55f), Main.Darker(0.04f)), area.Inset(3), corner - 3);
+        canvas.Box(Dye.Down(area, Light, Main), new SKRect(6, 8, Side - 6, Side - 6), corner - 6);
 
         // The glint is small enough to stay inside the corner that never stretches.
         var glint = corner < Side / 2 ? new SKPoint(24, 22) : new SKPoint(31, 27);
         canvas.Save();
         canvas.RotateDegrees(-40, glint.X, glint.Y);
-        canvas.Box(new SKRect(glint.X - 10, glint.Y - 5, glint.X + 10, glint.Y + 5), 5, Ink.Solid(Color.White.WithAlpha(0.7f)));
+        canvas.Box(Color.White.WithAlpha(0.7f), new SKRect(glint.X - 10, glint.Y - 5, glint.X + 10, glint.Y + 5), 5);
         canvas.Restore();
     }
 
     private void PaintBlock(SKCanvas canvas)
     {
-        canvas.Box(SKRect.Create(0, Depth, Side, Side), Corner, Ink.Solid(Dark));
+        canvas.Box(Dark, SKRect.Create(0, Depth, Side, Side), Corner);
         PaintFace(canvas, Corner);
     }
 
     private void PaintBar(SKCanvas canvas)
     {
         var area = SKRect.Create(64, 44);
-        canvas.Box(area, 22, Ink.Down(area, Light, Main));
-        canvas.Box(new SKRect(13, 6, 51, 14), 4, Ink.Solid(Color.White.WithAlpha(0.4f)));
+        canvas.Box(Dye.Down(area, Light, Main), area, 22);
+        canvas.Box(Color.White.WithAlpha(0.4f), new SKRect(13, 6, 51, 14), 4);
     }
 }

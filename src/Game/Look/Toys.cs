@@ -25,15 +25,15 @@ public static class Toys
         var glass = new SKRect(14, -60, TubeWidth - 14, height - 4);
         canvas.Save();
         canvas.ClipRect(SKRect.Create(0, 20, TubeWidth, height));
-        canvas.Box(glass, 62, Ink.Down(glass, Color.Hex(0xB8E4FF, 0.14f), Color.Hex(0xB8E4FF, 0.34f)));
+        canvas.Box(Dye.Down(glass, Color.Hex(0xB8E4FF, 0.14f), Color.Hex(0xB8E4FF, 0.34f)), glass, 62);
         foreach (var (slot, tone) in balls.Index())
             PaintBall(canvas, TubeWidth / 2, height - SlotHeight(slot), BallSize / 2, tone);
-        canvas.Box(glass, 62, Ink.Solid(Color.Hex(0xDDF1FF)).Line(7));
-        canvas.Box(new SKRect(25, 56, 34, height - 80), 5, Ink.Solid(Color.White.WithAlpha(0.4f)));
+        canvas.Frame(Color.Hex(0xDDF1FF), 7, glass, 62);
+        canvas.Box(Color.White.WithAlpha(0.4f), new SKRect(25, 56, 34, height - 80), 5);
         canvas.Restore();
 
         var rim = SKRect.Create(TubeWidth, 36).Inset(2);
-        canvas.Box(rim, 16, Ink.Down(rim, Color.White, Color.Hex(0x9CC4F5)));
+        canvas.Box(Dye.Down(rim, Color.White, Color.Hex(0x9CC4F5)), rim, 16);
     });
 
     /// <summary>How far above a tube's lower edge the middle of a ball lies.</summary>
@@ -44,9 +44,9 @@ public static class Toys
         canvas.Save();
         canvas.Translate(x, y);
         canvas.Scale(radius / 50);
-        canvas.Disc(0, 0, 50, Ink.Radial(new(-14, -18), 78, tone.Light.Lighter(0.3f), tone.Light, tone.Main, tone.Dark));
-        canvas.Shape("M39 17A43 43 0 0 1 2 43", Ink.Solid(tone.Light.WithAlpha(0.55f)).Line(4));
-        canvas.Shape("M-31-19A36 36 0 0 1-14-33", Ink.Solid(Color.White.WithAlpha(0.85f)).Line(9));
+        canvas.Disc(Dye.Radial(-14, -18, 78, tone.Light.Lighter(0.3f), tone.Light, tone.Main, tone.Dark), 0, 0, 50);
+        canvas.Stroke(tone.Light.WithAlpha(0.55f), 4, "M39 17A43 43 0 0 1 2 43");
+        canvas.Stroke(Color.White.WithAlpha(0.85f), 9, "M-31-19A36 36 0 0 1-14-33");
         canvas.Restore();
     }
 }

@@ -1,4 +1,3 @@
-using Kavro.Puzzle.Skins.Sketching;
 using SkiaSharp;
 
 namespace Kavro.LevelFlow.EndScreens;

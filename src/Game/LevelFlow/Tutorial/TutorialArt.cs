@@ -18,10 +18,10 @@ internal static class TutorialArt
             + "q-16-10-28-28l-24-32a15 15 0 0 1 22-19l12 13z";
         var cuff = new SKRect(80, 176, 170, 206);
 
-        canvas.Shape(glove, Ink.Solid(Palette.Ink).Swollen(13));
-        canvas.Shape(glove, Ink.Down(SKRect.Create(0, 70, Side, 170), Color.White, Palette.Muted));
-        canvas.Shape("M102 78v26M130 84v23M157 92v18M70 114v14", Ink.Solid(Palette.Ink).Line(5));
-        canvas.Box(cuff.Inset(-6), 18, Ink.Solid(Palette.Ink));
-        canvas.Box(cuff, 12, Ink.Down(cuff, Tone.Yellow.Light, Tone.Yellow.Main));
+        canvas.Plump(Palette.Ink, 13, glove);
+        canvas.Fill(Dye.Down(SKRect.Create(0, 70, Side, 170), Color.White, Palette.Muted), glove);
+        canvas.Stroke(Palette.Ink, 5, "M102 78v26M130 84v23M157 92v18M70 114v14");
+        canvas.Box(Palette.Ink, cuff.Inset(-6), 18);
+        canvas.Box(Dye.Down(cuff, Tone.Yellow.Light, Tone.Yellow.Main), cuff, 12);
     }
 }

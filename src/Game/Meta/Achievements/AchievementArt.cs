@@ -38,22 +38,22 @@ public static class AchievementArt
     {
         const string tails = "M44 110L24 174l24-6l14 17l13-56l13 56l14-17l24 6l-20-64z";
         var area = SKRect.Create(150, 150);
-        canvas.Shape(tails, Ink.Solid(ribbon.Dark).Swollen(9));
-        canvas.Shape(tails, Ink.Down(new SKRect(0, 130, 0, 190), ribbon.Main, ribbon.Light));
+        canvas.Plump(ribbon.Dark, 9, tails);
+        canvas.Fill(Dye.Down(130, 190, ribbon.Main, ribbon.Light), tails);
 
-        PaintRosette(canvas, 19, () => Ink.Solid(Color.Hex(dark)));
-        PaintRosette(canvas, 15, () => Ink.Down(area, Color.Hex(light), Color.Hex(main)));
-        canvas.Disc(Centre, Centre, 51, Ink.Solid(Color.Hex(dark)));
-        canvas.Disc(Centre, Centre + 1, 47, Ink.Down(area, Color.Hex(dark), Color.Hex(main)));
+        PaintRosette(canvas, 19, Color.Hex(dark));
+        PaintRosette(canvas, 15, Dye.Down(area, Color.Hex(light), Color.Hex(main)));
+        canvas.Disc(Color.Hex(dark), Centre, Centre, 51);
+        canvas.Disc(Dye.Down(area, Color.Hex(dark), Color.Hex(main)), Centre, Centre + 1, 47);
     });
 
-    private static void PaintRosette(SKCanvas canvas, float scallop, Func<SKPaint> paint)
+    private static void PaintRosette(SKCanvas canvas, float scallop, Dye dye)
     {
-        canvas.Disc(Centre, Centre, 56, paint());
+        canvas.Disc(dye, Centre, Centre, 56);
         for (var i = 0; i < Scallops; i++)
         {
             var (sin, cos) = float.SinCosPi(2f * i / Scallops);
-            canvas.Disc(Centre + 54 * sin, Centre + 54 * cos, scallop, paint());
+            canvas.Disc(dye, Centre + 54 * sin, Centre + 54 * cos, scallop);
         }
     }
 }

@@ -12,8 +12,8 @@ public static class ChallengeArt
 
     public static readonly Sprite LockedShield = Sprite.Drawn(Width, Height, canvas =>
     {
-        canvas.Shape(Outline, Ink.Solid(Palette.Card).Swollen(18));
-        canvas.Shape(Outline, Ink.Solid(Palette.Night));
+        canvas.Plump(Palette.Card, 18, Outline);
+        canvas.Fill(Palette.Night, Outline);
     });
 
     private static readonly Tone[] s_Tones = [Tone.Blue, Tone.Green, Tone.Red, Tone.Pink];
@@ -30,10 +30,10 @@ public static class ChallengeArt
         PaintTube(canvas, Width - 56, 20, Toys.Tube(Next(3), Next(1), Tone.Yellow));
 
         var (area, field) = (SKRect.Create(Width, Height), Next(0));
-        canvas.Shape(Outline, Ink.Solid(Tone.Yellow.Dark).Swollen(22));
-        canvas.Shape(Outline, Ink.Down(area, Tone.Yellow.Light.Lighter(0.4f), Tone.Yellow.Main).Swollen(14));
-        canvas.Shape(Outline, Ink.Down(area, field.Main, field.Dark));
-        canvas.Shape(LeftHalf, Ink.Solid(field.Light.WithAlpha(0.45f)));
+        canvas.Plump(Tone.Yellow.Dark, 22, Outline);
+        canvas.Plump(Dye.Down(area, Tone.Yellow.Light.Lighter(0.4f), Tone.Yellow.Main), 14, Outline);
+        canvas.Fill(Dye.Down(area, field.Main, field.Dark), Outline);
+        canvas.Fill(field.Light.WithAlpha(0.45f), LeftHalf);
     }
 
     private static void PaintTube(SKCanvas canvas, float x, float lean, Sprite tube)

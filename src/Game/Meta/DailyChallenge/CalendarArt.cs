@@ -21,43 +21,43 @@ public static class CalendarArt
     public static readonly Sprite Socket = SocketOf(Palette.Panel, Palette.Card);
     public static readonly Sprite ChosenSocket = SocketOf(Tone.Blue.Dark.WithAlpha(0.55f), Tone.Blue.Dark.WithAlpha(0.4f));
     public static readonly Sprite Ring =
-        Sprite.Drawn(120, 120, canvas => canvas.Disc(60, 60, 55, Ink.Solid(Palette.Gold).Line(10)));
+        Sprite.Drawn(120, 120, canvas => canvas.Ring(Palette.Gold, 10, 60, 60, 55));
 
     private static Sprite SocketOf(Color fill, Color rim) => Sprite.Drawn(120, 120, canvas =>
     {
-        canvas.Disc(60, 60, 58, Ink.Solid(fill));
-        canvas.Disc(60, 60, 56, Ink.Solid(rim).Line(6));
+        canvas.Disc(fill, 60, 60, 58);
+        canvas.Ring(rim, 6, 60, 60, 56);
     });
 
     private static void PaintUnlitCrown(SKCanvas canvas)
     {
-        canvas.Shape(CrownShape, Ink.Solid(Palette.Rim).Swollen(16));
-        canvas.Shape(CrownShape, Ink.Solid(Palette.Inset).Swollen(6));
+        canvas.Plump(Palette.Rim, 16, CrownShape);
+        canvas.Plump(Palette.Inset, 6, CrownShape);
         foreach (var (x, y, radius, _) in s_Jewels)
         {
-            canvas.Disc(x, y, radius + 3, Ink.Solid(Palette.Rim));
-            canvas.Disc(x, y, radius - 2, Ink.Solid(Palette.Inset));
+            canvas.Disc(Palette.Rim, x, y, radius + 3);
+            canvas.Disc(Palette.Inset, x, y, radius - 2);
         }
     }
 
     private static void PaintCrown(SKCanvas canvas)
     {
         var (velvet, gold) = (Tone.Red, Tone.Yellow);
-        canvas.Shape(CushionShape, Ink.Solid(velvet.Dark).Swollen(18));
-        canvas.Shape(CushionShape, Ink.Down(new SKRect(0, 196, 0, 280), velvet.Light, velvet.Main).Swollen(8));
-        canvas.Shape("M34 244q116 26 232 0", Ink.Solid(gold.Light).Line(6));
+        canvas.Plump(velvet.Dark, 18, CushionShape);
+        canvas.Plump(Dye.Down(196, 280, velvet.Light, velvet.Main), 8, CushionShape);
+        canvas.Stroke(gold.Light, 6, "M34 244q116 26 232 0");
         foreach (var (x, y) in new[] { (16, 206), (284, 206), (16, 272), (284, 272) })
             Toys.PaintBall(canvas, x, y, 13, gold);
 
-        canvas.Shape(CrownShape, Ink.Solid(gold.Dark).Swollen(17));
-        canvas.Shape(CrownShape, Ink.Down(new SKRect(0, 90, 0, 190), gold.Light.Lighter(0.4f), gold.Main).Swollen(6));
-        canvas.Shape("M62 126l10 34", Ink.Solid(Color.White.WithAlpha(0.8f)).Line(7));
+        canvas.Plump(gold.Dark, 17, CrownShape);
+        canvas.Plump(Dye.Down(90, 190, gold.Light.Lighter(0.4f), gold.Main), 6, CrownShape);
+        canvas.Stroke(Color.White.WithAlpha(0.8f), 7, "M62 126l10 34");
         foreach (var (x, radius, tone) in new[] { (106, 10, Tone.Blue), (150, 15, Tone.Pink), (194, 10, Tone.Blue) })
             Toys.PaintBall(canvas, x, 160, radius, tone);
 
         var band = new SKRect(56, 191, 244, 222);
-        canvas.Box(band, 14, Ink.Solid(gold.Dark));
-        canvas.Box(band.Inset(5), 10, Ink.Down(band, gold.Light, gold.Main));
+        canvas.Box(gold.Dark, band, 14);
+        canvas.Box(Dye.Down(band, gold.Light, gold.Main), band.Inset(5), 10);
 
         foreach (var (x, y, radius, tone) in s_Jewels)
             Toys.PaintBall(canvas, x, y, radius + 4, tone);

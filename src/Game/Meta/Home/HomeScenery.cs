@@ -16,8 +16,8 @@ internal static class HomeScenery
     private static void PaintSky(SKCanvas canvas)
     {
         var (high, low) = (new SKRect(0, 0, Stage.Width, 900), new SKRect(0, 899, Stage.Width, 1500));
-        canvas.Box(high, 0, Ink.Down(high, Color.Hex(0x10164A), Color.Hex(0x3B2F9A)));
-        canvas.Box(low, 0, Ink.Down(low, Color.Hex(0x3B2F9A), Color.Hex(0xF2789F)));
+        canvas.Box(Dye.Down(high, Color.Hex(0x10164A), Color.Hex(0x3B2F9A)), high);
+        canvas.Box(Dye.Down(low, Color.Hex(0x3B2F9A), Color.Hex(0xF2789F)), low);
         Glow(canvas, 540, 1400, 620, Color.Hex(0xFFC98A, 0.75f));
         Glow(canvas, 540, 750, 560, Color.Hex(0x7FA8FF, 0.42f));
     }
@@ -32,7 +32,7 @@ internal static class HomeScenery
             if (i % 9 == 0)
                 KitArt.Sparkle.Paint(canvas, SKRect.Create(x, y, 16 + 18 * size, 16 + 18 * size));
             else
-                canvas.Disc(x, y, 1.5f + 2 * size, Ink.Solid(Color.White.WithAlpha(0.75f - y / 2000)));
+                canvas.Disc(Color.White.WithAlpha(0.75f - y / 2000), x, y, 1.5f + 2 * size);
         }
     }
 
@@ -45,7 +45,7 @@ internal static class HomeScenery
             canvas.Save();
             canvas.Translate(x, y);
             canvas.Scale(scale);
-            canvas.Shape(cloud, Ink.Down(new SKRect(0, -120, 0, 0), Color.Hex(0xFFD9F0, 0.4f), Color.Hex(0xFFD9F0, 0.06f)));
+            canvas.Fill(Dye.Down(-120, 0, Color.Hex(0xFFD9F0, 0.4f), Color.Hex(0xFFD9F0, 0.06f)), cloud);
             canvas.Restore();
         }
     }
@@ -76,18 +76,18 @@ internal static class HomeScenery
 
     private static void Hill(SKCanvas canvas, string ridge, float top, uint near, uint far)
     {
-        canvas.Shape(ridge, Ink.Solid(Color.Hex(near).Lighter(0.18f)).Line(8));
-        canvas.Shape($"{ridge}V{Stage.Height}H0z", Ink.Down(new SKRect(0, top, 0, top + 300), Color.Hex(near), Color.Hex(far)));
+        canvas.Stroke(Color.Hex(near).Lighter(0.18f), 8, ridge);
+        canvas.Fill(Dye.Down(top, top + 300, Color.Hex(near), Color.Hex(far)), $"{ridge}V{Stage.Height}H0z");
     }
 
     private static void Tree(SKCanvas canvas, float x, float ground, float radius, Tone tone)
     {
         var crown = ground - 3.2f * radius;
         Glow(canvas, x, crown, 2 * radius, tone.Light.WithAlpha(0.35f));
-        canvas.Box(new SKRect(x - radius / 8, crown, x + radius / 8, ground), 0, Ink.Solid(Color.Hex(0x2A2A80)));
+        canvas.Box(Color.Hex(0x2A2A80), new SKRect(x - radius / 8, crown, x + radius / 8, ground));
         Toys.PaintBall(canvas, x, crown, radius, tone);
     }
 
     private static void Glow(SKCanvas canvas, float x, float y, float radius, Color color) =>
-        canvas.Disc(x, y, radius, Ink.Radial(new(x, y), radius, color, color.WithAlpha(color.A / 3), color.WithAlpha(0)));
+        canvas.Disc(Dye.Radial(x, y, radius, color, color.WithAlpha(color.A / 3), color.WithAlpha(0)), x, y, radius);
 }

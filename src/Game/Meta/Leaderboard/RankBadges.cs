@@ -42,16 +42,16 @@ public static class RankBadges
         var area = SKRect.Create(0, 30, 256, 200);
         for (var side = 0; hasWings && side < 2; side++)
         {
-            canvas.Shape(Wing, Ink.Solid(Tone.Yellow.Dark).Swollen(12));
-            canvas.Shape(Wing, Ink.Down(area, Color.Hex(0xFFFBD0), Tone.Yellow.Main).Swollen(2));
+            canvas.Plump(Tone.Yellow.Dark, 12, Wing);
+            canvas.Plump(Dye.Down(area, Color.Hex(0xFFFBD0), Tone.Yellow.Main), 2, Wing);
             canvas.Scale(-1, 1, 128, 0);
         }
 
-        canvas.Shape(outline, Ink.Solid(tone.Dark).Swollen(24));
-        canvas.Shape(outline, Ink.Down(area, tone.Light, tone.Main).Swollen(13));
+        canvas.Plump(tone.Dark, 24, outline);
+        canvas.Plump(Dye.Down(area, tone.Light, tone.Main), 13, outline);
         canvas.Scale(0.82f, 0.82f, 128, 132);
-        canvas.Shape(outline, Ink.Solid(tone.Dark).Swollen(16));
-        canvas.Shape(outline, Ink.Down(area, Color.White, tone.Light.Lighter(0.45f)).Swollen(4));
+        canvas.Plump(tone.Dark, 16, outline);
+        canvas.Plump(Dye.Down(area, Color.White, tone.Light.Lighter(0.45f)), 4, outline);
         Icons.Draw(canvas, emblem, SKRect.Create(70, 68, 116, 116));
     });
 }

@@ -20,46 +20,46 @@ public static class RaceArt
 
     private sealed class Place(uint light, uint main, uint dark, string digit)
     {
-        private SKPaint Edge => Ink.Solid(Color.Hex(dark));
+        private Dye Edge => Color.Hex(dark);
 
         public void PaintMedal(SKCanvas canvas)
         {
-            canvas.Disc(60, 63, 56, Edge);
-            canvas.Disc(60, 57, 56, Edge);
-            canvas.Disc(60, 57, 51, Metal(0, 120));
-            canvas.Disc(60, 57, 42, Ink.Solid(Color.Hex(dark, 0.28f)).Line(4));
-            canvas.Shape("M21 40a43 43 0 0 1 18-20", Ink.Solid(Color.White.WithAlpha(0.85f)).Line(5));
+            canvas.Disc(Edge, 60, 63, 56);
+            canvas.Disc(Edge, 60, 57, 56);
+            canvas.Disc(Metal(0, 120), 60, 57, 51);
+            canvas.Ring(Color.Hex(dark, 0.28f), 4, 60, 57, 42);
+            canvas.Stroke(Color.White.WithAlpha(0.85f), 5, "M21 40a43 43 0 0 1 18-20");
             PaintDigit(canvas, 60, 57, 0.85f);
         }
 
         public void PaintCup(SKCanvas canvas)
         {
             const string handles = "M66 52H24c-2 54 20 80 66 86M214 52h42c2 54-20 80-66 86";
-            canvas.Shape(handles, Edge.Line(28));
-            canvas.Shape(handles, Metal(0, 150).Line(15));
+            canvas.Stroke(Edge, 28, handles);
+            canvas.Stroke(Metal(0, 150), 15, handles);
             Part("M126 170h28c0 26 6 38 22 52h-72c16-14 22-26 22-52z", 250, 150);
             Part("M64 28h152v52c0 62-34 100-76 100S64 142 64 80z", 0, 180);
             Part("M58 18h164v12H58z", 10, 60);
             Part("M84 230h112l8 32H76z", 200, 270);
-            canvas.Shape("M82 56v26c0 18 3 32 9 44", Ink.Solid(Color.White.WithAlpha(0.7f)).Line(10));
+            canvas.Stroke(Color.White.WithAlpha(0.7f), 10, "M82 56v26c0 18 3 32 9 44");
             PaintDigit(canvas, 140, 102, 1.35f);
 
             void Part(string shape, float lightAt, float darkAt)
             {
-                canvas.Shape(shape, Edge.Swollen(22));
-                canvas.Shape(shape, Metal(lightAt, darkAt).Swollen(9));
+                canvas.Plump(Edge, 22, shape);
+                canvas.Plump(Metal(lightAt, darkAt), 9, shape);
             }
         }
 
-        private SKPaint Metal(float top, float bottom) =>
-            Ink.Down(new SKRect(0, top, 0, bottom), Color.Hex(light), Color.Hex(main));
+        private Dye Metal(float top, float bottom) =>
+            Dye.Down(top, bottom, Color.Hex(light), Color.Hex(main));
 
         private void PaintDigit(SKCanvas canvas, float x, float y, float scale)
         {
             canvas.Translate(x, y);
             canvas.Scale(scale);
-            canvas.Shape(digit, Edge.Line(21));
-            canvas.Shape(digit, Ink.Solid(Color.White).Line(11));
+            canvas.Stroke(Edge, 21, digit);
+            canvas.Stroke(Dye.White, 11, digit);
         }
     }
 }

@@ -21,8 +21,8 @@ internal static class ShopArt
     {
         var face = SKRect.Create(Width, Height - 8);
         var field = face.Inset(16);
-        canvas.Box(SKRect.Create(Width, Height), 36, Ink.Solid(Color.Lerp(paper, Palette.Ink, 0.6f)));
-        canvas.Box(face, 36, Ink.Down(face, paper.Lighter(0.08f), paper.Darker(0.12f)));
+        canvas.Box(Color.Lerp(paper, Palette.Ink, 0.6f), SKRect.Create(Width, Height), 36);
+        canvas.Box(Dye.Down(face, paper.Lighter(0.08f), paper.Darker(0.12f)), face, 36);
 
         canvas.Save();
         using var outline = new SKRoundRect(field, 22);
@@ -34,13 +34,13 @@ internal static class ShopArt
             for (var column = -5; column <= 5; column++)
             {
                 var tile = SKRect.Create((column - 0.5f) * Lattice, (row - 0.5f) * Lattice, Lattice, Lattice);
-                canvas.Box(tile.Inset(4), 7, Ink.Solid(Palette.Ink.WithAlpha((row + column) % 2 == 0 ? 0.2f : 0.08f)));
+                canvas.Box(Palette.Ink.WithAlpha((row + column) % 2 == 0 ? 0.2f : 0.08f), tile.Inset(4), 7);
             }
         }
 
         canvas.Restore();
-        canvas.Box(field, 22, Ink.Solid(trim).Line(4));
-        canvas.Disc(face.MidX, face.MidY, 72, Ink.Solid(Color.Lerp(paper, Palette.Ink, 0.45f)));
-        canvas.Disc(face.MidX, face.MidY, 72, Ink.Solid(trim).Line(4));
+        canvas.Frame(trim, 4, field, 22);
+        canvas.Disc(Color.Lerp(paper, Palette.Ink, 0.45f), face.MidX, face.MidY, 72);
+        canvas.Ring(trim, 4, face.MidX, face.MidY, 72);
     }
 }

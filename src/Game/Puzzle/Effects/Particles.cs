@@ -1,5 +1,4 @@
 using Kavro.Puzzle.Skins.Balls;
-using Kavro.Puzzle.Skins.Sketching;
 
 namespace Kavro.Puzzle.Effects;
 

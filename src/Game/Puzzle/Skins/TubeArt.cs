@@ -1,4 +1,3 @@
-using Kavro.Puzzle.Skins.Sketching;
 using Kavro.Puzzle.Skins.Tubes;
 using SkiaSharp;
 

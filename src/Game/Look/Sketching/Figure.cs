@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Kavro.Puzzle.Skins.Sketching;
+namespace Kavro.Look.Sketching;
 
 /// <summary>An outline, written as SVG path data or built from the figures here, which are centred on the origin.</summary>
 internal readonly record struct Figure(SKPath Path)

@@ -1,4 +1,4 @@
-namespace Kavro.Puzzle.Skins.Sketching;
+namespace Kavro.Look.Sketching;
 
 /// <summary>Strews things about so that they look random, never clump, and land in the same places on every run.</summary>
 internal static class Scatter

@@ -1,13 +1,15 @@
 using SkiaSharp;
 
-namespace Kavro.Puzzle.Skins.Sketching;
+namespace Kavro.Look.Sketching;
 
-/// <summary>The strokes that all board art is made of. They run once, when a sprite is first shown.</summary>
+/// <summary>The strokes that all our drawn art is made of. They run once, when a sprite is first shown.</summary>
 internal static class Sketch
 {
     /// <summary>A square sprite whose drawing has its origin in the middle.</summary>
     public static Sprite Centred(int size, Action<SKCanvas> draw) =>
         Sprite.Drawn(size, size, c => c.At(size / 2f, size / 2f, () => draw(c)));
+
+    public static SKRect Inset(this SKRect area, float margin) => SKRect.Inflate(area, -margin, -margin);
 
     extension(SKCanvas c)
     {
@@ -22,6 +24,7 @@ internal static class Sketch
         /// <summary>Fills a figure and rounds its corners, growing it a little.</summary>
         public void Plump(Dye dye, float rounding, Figure figure)
         {
+            // In two strokes, because a paint that does both at once fills in the figure's holes.
             c.Fill(dye, figure);
             c.Stroke(dye, rounding, figure);
         }
@@ -52,10 +55,15 @@ internal static class Sketch
             c.DrawCircle(x, y, radius, paint);
         }
 
-        public void Box(Dye dye, float left, float top, float width, float height, float rounding = 0)
+        public void Box(Dye dye, float left, float top, float width, float height, float rounding = 0) =>
+            c.Box(dye, SKRect.Create(left, top, width, height), rounding);
+
+        public void Box(Dye dye, SKRect area, float rounding = 0) => c.Frame(dye, 0, area, rounding);
+
+        public void Frame(Dye dye, float width, SKRect area, float rounding)
         {
-            using var paint = dye.ToPaint();
-            c.DrawRoundRect(left, top, width, height, rounding, rounding, paint);
+            using var paint = dye.ToPaint(width);
+            c.DrawRoundRect(area, rounding, rounding, paint);
         }
 
         public void Glow(Dye dye, float x, float y, float radius) =>

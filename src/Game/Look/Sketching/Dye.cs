@@ -1,16 +1,21 @@
 using SkiaSharp;
 
-namespace Kavro.Puzzle.Skins.Sketching;
+namespace Kavro.Look.Sketching;
 
-/// <summary>What a shape is painted with: a colour, written as "#rrggbb", or a gradient, with a sharp or a soft edge.</summary>
-internal readonly record struct Dye(SKColor Colour, SKShader? Gradient = null, float Blur = 0)
+/// <summary>What a shape is painted with: a <see cref="Color"/>, a "#rrggbb" or a gradient, with a sharp or a soft edge.</summary>
+internal readonly record struct Dye(SKColor Colour, SKShader? Gradient = null, float Blur = 0, bool Erases = false)
 {
     public static readonly Dye White = new(SKColors.White);
 
     /// <summary>Shadows are deep blue rather than black, which would look muddy on bright colours.</summary>
     public static readonly Dye Night = "#120d33";
 
+    /// <summary>Cuts a hole in what has been drawn on the same layer.</summary>
+    public static readonly Dye Eraser = White with { Erases = true };
+
     public static implicit operator Dye(string hex) => new(SKColor.Parse(hex));
+
+    public static implicit operator Dye(Color color) => new(color);
 
     public float Brightness => (0.3f * Colour.Red + 0.59f * Colour.Green + 0.11f * Colour.Blue) / 255;
 
@@ -34,6 +39,8 @@ internal readonly record struct Dye(SKColor Colour, SKShader? Gradient = null, f
     public static Dye Sheer(Dye colour, float opacity) => colour.Fade(opacity);
 
     public static Dye Down(float top, float bottom, params Dye[] stops) => Linear(new(0, top), new(0, bottom), stops);
+
+    public static Dye Down(SKRect area, params Dye[] stops) => Down(area.Top, area.Bottom, stops);
 
     public static Dye Across(float left, float right, params Dye[] stops) => Linear(new(left, 0), new(right, 0), stops);
 
@@ -64,6 +71,7 @@ internal readonly record struct Dye(SKColor Colour, SKShader? Gradient = null, f
         Color = Colour,
         Shader = Gradient,
         MaskFilter = Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Blur) : null,
+        BlendMode = Erases ? SKBlendMode.DstOut : SKBlendMode.SrcOver,
         IsAntialias = true,
         IsDither = Gradient is not null,
         IsStroke = strokeWidth > 0,
