@@ -71,7 +71,13 @@ internal static class TextShaper
         for (var i = 0; i < infos.Length; i++)
         {
             var index = (int)infos[i].Cluster;
-            var advance = text[index] is '\n' or '\r' ? 0 : positions[i].XAdvance * scale;
+            var advance = scale * text[index] switch
+            {
+                '\n' or '\r' => 0,
+                // Kerning would close the gap before a V or a Y so far that two words read as one.
+                ' ' => face.Shaper.GetHorizontalGlyphAdvance(infos[i].Codepoint),
+                _ => positions[i].XAdvance,
+            };
             var offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) * scale;
             glyphs.Add(new ShapedGlyph(index, text[index], run.Style, advance, offset) { Face = face, Id = (ushort)infos[i].Codepoint });
         }

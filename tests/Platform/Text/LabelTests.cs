@@ -34,6 +34,14 @@ public sealed class LabelTests
     }
 
     [Fact]
+    public void Kerning_never_narrows_a_space()
+    {
+        var spaces = TextShaper.Shape("n n V Y", isRich: false, fontSize: 1).Where(glyph => glyph.IsSpace);
+
+        Assert.Single(spaces.Select(space => space.Advance).Distinct());
+    }
+
+    [Fact]
     public void Closing_a_tag_brings_back_the_style_around_it()
     {
         var glyphs = TextShaper.Shape("<color=lime>a<size=80><i><color=#FF000080>b</color>c</size>d</i></color>e", true, 40);
