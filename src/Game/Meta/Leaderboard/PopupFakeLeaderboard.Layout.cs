@@ -89,6 +89,7 @@ public sealed partial class PopupFakeLeaderboard
     private static PopupFakeLeaderboardUserNameEdit BuildEditor(Button close)
     {
         var input = Kit.TextField();
+        input.Filter = new NameInputValidator();
         var limits = Kit.Caption();
         var ok = Kit.PrimaryButton("OK");
 

@@ -74,7 +74,7 @@ public sealed class LeaderboardTests : IDisposable
 
         Open(Popup.m_btnEditNameShow, "leaderboard-name");
         var editor = Popup.m_panelUsernameEdit;
-        (string, bool)[] names = [("Ann", false), ("Anna", true), ("Thirteen_long", false), ("<b>WWWWWWWWW", true)];
+        (string, bool)[] names = [("Ann", false), ("Anna", true), ("A n_n!", false), ("ThirteenIsLong", false), ("<b>WWWWWWWWWWW", true)];
         foreach (var (typed, isAllowed) in names)
         {
             m_Game.Type(editor.m_inputName, typed);
@@ -82,7 +82,7 @@ public sealed class LeaderboardTests : IDisposable
         }
 
         Open(editor.m_btnButtonOK, "leaderboard-renamed");
-        Assert.Equal("<b>WWWWWWWWW", Popup.m_panelAllUser.m_cellMy.m_txtName.Text);
+        Assert.Equal("bWWWWWWWWWWW", Popup.m_panelAllUser.m_cellMy.m_txtName.Text);
     }
 
     [Theory]
