@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using Kavro.Platform.Audio;
 using Kavro.Platform.Devices;
@@ -20,9 +19,6 @@ public static partial class Machine
     public static string DeviceModel => $"Desktop ({RuntimeInformation.OSArchitecture})";
 
     public static string SystemName => RuntimeInformation.OSDescription;
-
-    /// <summary>The computer is on some network. Nothing is sent to find that out.</summary>
-    public static bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
 
     /// <summary>Opens a web or mail address. Anything else is refused: the system would as readily start a program.</summary>
     public static bool OpenLink(string url)

@@ -21,10 +21,6 @@ public static class Flourishes
     public static T Spinning<T>(this T widget, float degreesASecond = 24) where T : ISceneMember =>
         widget.Carrying(new Effects.AutoRotate { rotateVector = new Vector3(0, 0, -degreesASecond) });
 
-    /// <summary>Swells and shrinks the widget.</summary>
-    public static T Pulsing<T>(this T widget, float scale = 1.06f, float duration = 0.7f) where T : ISceneMember =>
-        widget.Carrying(new AutoScaleYoyo { scaleEnd = scale, scaleDuration = duration });
-
     /// <summary>Bends a line of text into an arch whose ends hang down by <paramref name="drop"/>.</summary>
     public static Label Arched(this Label label, float drop = 40) =>
         label.Carrying(new TextOnCurve { curve = s_Arch, curveScale = drop });

@@ -19,17 +19,6 @@ public static partial class Kit
         return Tappable(tab);
     }
 
-    /// <summary>An on-off switch.</summary>
-    public static Toggle Switch(bool isOn = false)
-    {
-        var on = Decoration("On", Tone.Green.Bar).Holding(Knob(Anchor.Right)).Stretch(new Insets(0, 20));
-        var off = Decoration("Off", Tone.Grey.Bar).Holding(Knob(Anchor.Left)).Stretch(new Insets(0, 20));
-        on.PixelSize = off.PixelSize = 80 / Tone.Green.Bar.Size.Y;
-        return new Toggle { Mark = on, IsOn = isOn }.OnObject("Switch", off, on).Size(160, 120);
-
-        static Image Knob(Vector2 side) => Decoration("Knob", KitArt.Knob).Size(64).On(side, side == Anchor.Left ? 40 : -40);
-    }
-
     /// <summary>One of the dots under a pager.</summary>
     public static Toggle PageDot()
     {

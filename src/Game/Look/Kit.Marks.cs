@@ -67,14 +67,6 @@ public static partial class Kit
     public static Image LockVeil() =>
         Decoration("Lock", KitArt.Rounded, Palette.Ink.WithAlpha(0.6f)).Holding(Icon(Glyph.Lock, 80)).Stretch();
 
-    /// <summary>A row of empty stars, each holding a golden one that its owner shows or hides.</summary>
-    public static SceneObject Stars(out Image[] golden, float size = 120, int count = 3)
-    {
-        golden = [.. Enumerable.Range(0, count).Select(_ => Icon(KitArt.Star, size))];
-        var sockets = golden.Select(star => Icon(KitArt.EmptyStar, size).Holding(star).Object);
-        return Widgets.Row([.. sockets]).Named("Stars").Spacing(size / 12);
-    }
-
     /// <summary>Light for behind a prize. It takes no room in a layout.</summary>
     public static Image Rays(float size = 640) => Icon(KitArt.Rays, size).Tint(Palette.Gold.Lighter(0.3f)).At(0, 0);
 

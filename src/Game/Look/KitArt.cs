@@ -33,12 +33,6 @@ public static partial class KitArt
     /// <summary>The dark glass behind a counter that stands on the game.</summary>
     public static readonly Sprite Pill = Sprite.Drawn(96, 80, PaintPill).WithBorder(new(42, 39));
 
-    public static readonly Sprite Knob = Sprite.Drawn(64, 64, canvas =>
-    {
-        canvas.Disc(Palette.Ink.WithAlpha(0.35f), 32, 34, 30);
-        canvas.Disc(Dye.Down(SKRect.Create(64, 64), Color.White, Palette.Muted.Lighter(0.4f)), 32, 30, 30);
-    });
-
     public static readonly Sprite Ribbon = Sprite.Drawn(800, 170, PaintRibbon);
     public static readonly Sprite Header = Sprite.Drawn(160, 220, PaintHeader).WithBorder(new(64, 8, 64, 90));
     public static readonly Sprite Page = Sprite.Drawn(Stage.Width, Stage.Height, PaintPage);

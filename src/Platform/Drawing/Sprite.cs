@@ -9,6 +9,9 @@ namespace Kavro.Platform.Drawing;
 /// </summary>
 public sealed partial class Sprite
 {
+    /// <summary>Sprite pixels to a unit of the board.</summary>
+    public const float PixelsPerUnit = 100;
+
     private readonly Lazy<Artwork> m_Artwork;
 
     private Sprite(Func<Artwork> load) => m_Artwork = new Lazy<Artwork>(load);
@@ -21,11 +24,6 @@ public sealed partial class Sprite
 
     /// <summary>The natural size on the board.</summary>
     public Vector2 WorldSize => Size / PixelsPerUnit;
-
-    public float PixelsPerUnit { get; private init; } = 100;
-
-    /// <summary>The point that a <see cref="SpriteRenderer"/> stands on its object, as a share of the size, y up.</summary>
-    public Vector2 Pivot { get; private init; } = new(0.5f);
 
     /// <summary>The margins that keep their size when the sprite is stretched by nine-slice.</summary>
     public Insets Border { get; private init; }
@@ -50,11 +48,7 @@ public sealed partial class Sprite
     /// <returns>Null when <paramref name="bytes"/> are no PNG, JPEG or other known picture.</returns>
     public static Sprite? Decode(byte[] bytes) => bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } image ? FromImage(image) : null;
 
-    public Sprite WithBorder(Insets border) => Variant(Pivot, border, PixelsPerUnit);
-
-    public Sprite WithPivot(float x, float y) => Variant(new Vector2(x, y), Border, PixelsPerUnit);
-
-    public Sprite WithPixelsPerUnit(float pixelsPerUnit) => Variant(Pivot, Border, pixelsPerUnit);
+    public Sprite WithBorder(Insets border) => new(() => m_Artwork.Value) { Border = border };
 
     /// <summary>Paints the artwork itself into <paramref name="area"/>, uncached, for use inside another sprite.</summary>
     public void Paint(SKCanvas canvas, SKRect area)
@@ -65,9 +59,6 @@ public sealed partial class Sprite
         m_Artwork.Value.Paint(canvas);
         canvas.RestoreToCount(saved);
     }
-
-    private Sprite Variant(Vector2 pivot, Insets border, float pixelsPerUnit) =>
-        new(() => m_Artwork.Value) { Pivot = pivot, Border = border, PixelsPerUnit = pixelsPerUnit };
 
     private sealed record Artwork(Vector2 Size, Action<SKCanvas> Paint);
 }

@@ -1,6 +1,6 @@
 namespace Kavro.Platform.Drawing;
 
-/// <summary>Shows a sprite in the world, with the sprite's pivot on the object.</summary>
+/// <summary>Shows a sprite in the world, centred on the object.</summary>
 public sealed class SpriteRenderer : Drawable
 {
     private Vector2? m_Size;
@@ -17,7 +17,7 @@ public sealed class SpriteRenderer : Drawable
     }
 
     /// <summary>The drawn area in the object's own space.</summary>
-    public Rect LocalBounds => Sprite is { Pivot: var pivot } ? new Rect(-pivot * Size, (Vector2.One - pivot) * Size) : default;
+    public Rect LocalBounds => Sprite is null ? default : Rect.Around(Vector2.Zero, Size);
 
     /// <summary>The drawn area in the world.</summary>
     public Rect Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
@@ -29,9 +29,9 @@ public sealed class SpriteRenderer : Drawable
 
         var area = LocalBounds.ToCanvas();
         if (Mode == SpriteMode.Sliced)
-            sprite.DrawSliced(context, area, Color, 1 / sprite.PixelsPerUnit);
+            sprite.DrawSliced(context, area, Color, 1 / Sprite.PixelsPerUnit);
         else if (Mode == SpriteMode.Tiled)
-            sprite.DrawTiled(context, area, Color, 1 / sprite.PixelsPerUnit);
+            sprite.DrawTiled(context, area, Color, 1 / Sprite.PixelsPerUnit);
         else
             sprite.Draw(context, area, Color);
     }

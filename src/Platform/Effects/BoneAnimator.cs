@@ -36,14 +36,6 @@ public sealed class BoneAnimator : Component
             m_Queued.Enqueue((ClipNamed(clip), loop));
     }
 
-    /// <summary>Stops, and leaves the bones as they are.</summary>
-    public void Stop()
-    {
-        m_Queued.Clear();
-        m_Clip = null;
-        m_Run++;
-    }
-
     public void ResetPose()
     {
         foreach (var bone in m_Bones.Values)

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Kavro.Platform.Effects;
 
-/// <summary>Throws particles, on the board or in the interface. Playing and stopping reach the emitters below it too.</summary>
+/// <summary>Throws particles, on the board or in the interface. Playing reaches the emitters below it too.</summary>
 public sealed class ParticleEmitter : Drawable
 {
     [Transient] private readonly List<Particle> m_Particles = [];
@@ -21,9 +21,6 @@ public sealed class ParticleEmitter : Drawable
 
     /// <summary>Starts from the beginning.</summary>
     public void Play() => Object.FindAll<ParticleEmitter>().ForEach(emitter => emitter.Restart());
-
-    /// <summary>Throws no more. What is in the air lives out its life unless <paramref name="clear"/> is set.</summary>
-    public void Stop(bool clear = false) => Object.FindAll<ParticleEmitter>().ForEach(emitter => emitter.Halt(clear));
 
     public override void Draw(in DrawContext context)
     {
@@ -50,7 +47,7 @@ public sealed class ParticleEmitter : Drawable
             Restart();
     }
 
-    protected override void OnDisable() => Halt(clear: true);
+    protected override void OnDisable() => Halt();
 
     protected internal override void OnLateUpdate()
     {
@@ -83,14 +80,14 @@ public sealed class ParticleEmitter : Drawable
 
     private void Restart()
     {
-        Halt(clear: true);
+        Halt();
         (m_IsEmitting, m_Age, m_Owed, m_LastPosition) = (true, 0, Style.Burst, Transform.Position);
     }
 
-    private void Halt(bool clear)
+    private void Halt()
     {
         m_IsEmitting = false;
-        if (!clear || m_Particles.Count == 0)
+        if (m_Particles.Count == 0)
             return;
         m_Particles.Clear();
         Scene.Invalidate();

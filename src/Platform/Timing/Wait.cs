@@ -25,6 +25,4 @@ public sealed class Wait
 
     /// <summary>Asks once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Scaled, 0, condition);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

@@ -19,9 +19,6 @@ public static class TransformTweens
         public Tween AnchoredMoveTo(Vector2 position, float duration) =>
             Tween.To(transform.Object, () => transform.AnchoredPosition, value => transform.AnchoredPosition = value, position, duration);
 
-        public Tween ResizeTo(Vector2 sizeDelta, float duration) =>
-            Tween.To(transform.Object, () => transform.SizeDelta, value => transform.SizeDelta = value, sizeDelta, duration);
-
         public Tween ScaleTo(float scale, float duration) => transform.ScaleTo(new Vector2(scale), duration);
 
         public Tween ScaleTo(Vector2 scale, float duration) =>
@@ -36,9 +33,6 @@ public static class TransformTweens
         /// <summary>Turns to a local angle through every degree in between, so 720 from 0 is two whole turns.</summary>
         public Tween RotateTo(float degrees, float duration) =>
             Tween.To(transform.Object, () => transform.LocalRotation, value => transform.LocalRotation = value, degrees, duration);
-
-        public Tween TiltTo(Vector2 degrees, float duration) =>
-            Tween.To(transform.Object, () => transform.Tilt, value => transform.Tilt = value, degrees, duration);
 
         /// <summary>Moves through the world along a cubic Bézier curve, flattened into pieces and followed at an even pace.</summary>
         /// <param name="controls">Gives the two control points for the position that the move starts from.</param>

@@ -54,8 +54,6 @@ public abstract partial class Tween
 
     internal Action? Completed { get; set; }
 
-    internal Action? Killed { get; set; }
-
     internal bool IsAtEnd { get; private set; }
 
     /// <summary>The delay and all passes.</summary>
@@ -70,11 +68,7 @@ public abstract partial class Tween
     {
         if (complete && IsAlive && Loops != Forever && !HasLostTarget)
             Seek(Length);
-        if (!IsAlive)
-            return;
-
         IsAlive = false;
-        Log.Guard(Killed);
     }
 
     internal void Advance(float seconds)
@@ -128,11 +122,8 @@ public abstract partial class Tween
         if (isAtEnd && Owner is null)
             IsAlive = false;
         Log.Guard(Updated);
-        if (!isAtEnd)
-            return;
-        Log.Guard(Completed);
-        if (Owner is null)
-            Log.Guard(Killed);
+        if (isAtEnd)
+            Log.Guard(Completed);
     }
 
     /// <summary>Reads the starting value.</summary>

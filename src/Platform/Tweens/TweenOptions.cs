@@ -43,12 +43,6 @@ public static class TweenOptions
             return tween;
         }
 
-        public T InRealTime()
-        {
-            tween.IsRealTime = true;
-            return tween;
-        }
-
         /// <summary>Runs when the delay is over, before the starting value is read.</summary>
         public T OnStart(Action? callback)
         {
@@ -65,13 +59,6 @@ public static class TweenOptions
         public T OnComplete(Action? callback)
         {
             tween.Completed += callback;
-            return tween;
-        }
-
-        /// <summary>Runs however the tween ends; after the completion callback, if that runs.</summary>
-        public T OnKill(Action? callback)
-        {
-            tween.Killed += callback;
             return tween;
         }
     }

@@ -6,11 +6,7 @@ public sealed class Signal
 {
     private Action? m_Listeners;
 
-    public bool HasListeners => m_Listeners is not null;
-
     public void Add(Action listener) => m_Listeners += listener;
-
-    public void Remove(Action listener) => m_Listeners -= listener;
 
     public void Clear() => m_Listeners = null;
 

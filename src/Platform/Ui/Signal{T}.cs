@@ -8,9 +8,5 @@ public class Signal<T>
 
     public void Add(Action<T> listener) => m_Listeners += listener;
 
-    public void Remove(Action<T> listener) => m_Listeners -= listener;
-
-    public void Clear() => m_Listeners = null;
-
     public void Invoke(T value) => Log.Guard(m_Listeners, value);
 }

@@ -40,8 +40,7 @@ public sealed class KitTests
     {
         var gold = Kit.Gold(out var amount, 72);
         amount.Text = "250";
-        var stars = Kit.Stars(out var golden, 150);
-        golden[2].Hidden();
+        var stars = Kit.Row(Kit.Icon(KitArt.Star, 150), Kit.Icon(KitArt.Star, 150), Kit.Icon(KitArt.EmptyStar, 150));
         var text = Kit.Paragraph().Plain("<b>Well done!</b> Come back <color=#FFD84A>tomorrow</color> for <i>another</i> gift.");
 
         var title = Kit.Title("Claim");
@@ -79,9 +78,9 @@ public sealed class KitTests
                 Kit.Lines(Kit.Heading("Balls"), Kit.Caption("Themes"), bar),
                 Kit.RewardButton("Claim").Size(260, 120)),
             Kit.Inset(
-                Kit.Row(Kit.Icon(Glyph.Sound, 72), Kit.Lines(Kit.Heading("Sound")), Kit.Switch(true)).FillAcross(),
+                Kit.Row(Kit.Icon(Glyph.Sound, 72), Kit.Lines(Kit.Heading("Sound"))).FillAcross(),
                 Kit.Divider(),
-                Kit.Row(Kit.Icon(Glyph.Vibration, 72), Kit.Lines(Kit.Heading("Vibration")), Kit.Switch()).FillAcross()).Spacing(0),
+                Kit.Row(Kit.Icon(Glyph.Vibration, 72), Kit.Lines(Kit.Heading("Vibration"))).FillAcross()).Spacing(0),
             Kit.Grid(
                 3,
                 new Vector2(300, 240),
@@ -124,7 +123,7 @@ public sealed class KitTests
     public void A_button_answers_the_pointer_and_a_dialog_keeps_it_from_what_lies_behind()
     {
         var (behind, ok, close) = (Kit.PrimaryButton("Play").At(0, -800), Kit.PrimaryButton("OK"), Kit.CloseButton());
-        var (toggle, link, field) = (Kit.Switch(), Kit.LinkButton("Cancel"), Kit.TextField());
+        var (toggle, link, field) = (Kit.PageDot(), Kit.LinkButton("Cancel"), Kit.TextField());
         var dialog = Kit.Dialog("Shop", Kit.Column(toggle, field, ok, link), close);
         using var game = Show(Kit.Layer("Screen", behind, dialog));
         dialog.SetActive(true);

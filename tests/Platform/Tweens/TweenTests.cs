@@ -21,11 +21,11 @@ public sealed class TweenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 5, "killed")]
-    [InlineData(true, 20, "halfway complete killed")]
+    [InlineData(false, 5, "")]
+    [InlineData(true, 20, "halfway complete")]
     public void KillingLeavesASequenceWhereItIsOrPlaysItOut(bool complete, float x, string calls)
     {
-        TwoLegs().WithId("move").OnComplete(Note("complete")).OnKill(Note("killed"));
+        TwoLegs().WithId("move").OnComplete(Note("complete"));
         m_Game.Wait(0.5f);
         Tween.Kill("move", complete);
         Tween.Kill("move", complete);

@@ -29,7 +29,7 @@ public sealed partial class LevelSprite
     /// <summary>1: the ball jumps to the tube under the pointer. 2: it follows the pointer.</summary>
     public int DragToMoveBallVersion => Game.dragToMoveBallVersion;
 
-    public static bool IsPointWithinCollider(BoxCollider collider, Vector2 point) => collider.Bounds.Contains(point);
+    public static bool IsPointWithinCollider(BoxCollider collider, Vector2 point) => collider.Contains(point);
 
     public void OnClickTubeHaveDragToMove(int tubeIndex, Vector2 pointer, bool isTouch = true)
     {
