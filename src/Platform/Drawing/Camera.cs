@@ -14,7 +14,9 @@ public sealed class Camera : Component
     public static Color Backdrop => Main?.Background ?? Color.Black;
 
     public static Matrix3x2 WorldToStageMatrix =>
-        Matrix3x2.CreateTranslation(-ViewCentre) * Matrix3x2.CreateScale(1 / UnitsPerPoint) * Matrix3x2.CreateTranslation(Stage.Centre);
+        Matrix3x2.CreateTranslation(-ViewCentre)
+        * Matrix3x2.CreateScale(1 / UnitsPerPoint)
+        * Matrix3x2.CreateTranslation(Stage.Centre);
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize

@@ -42,11 +42,14 @@ public sealed partial class Sprite
         return new Artwork(new Vector2(picture.CullRect.Width, picture.CullRect.Height), canvas => canvas.DrawPicture(svg.Picture));
     });
 
-    public static Sprite FromImage(SKImage image) =>
-        Drawn(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+    public static Sprite FromImage(SKImage image) => Drawn(
+        image.Width,
+        image.Height,
+        canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
 
     /// <returns>Null when <paramref name="bytes"/> are no PNG, JPEG or other known picture.</returns>
-    public static Sprite? Decode(byte[] bytes) => bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } image ? FromImage(image) : null;
+    public static Sprite? Decode(byte[] bytes) =>
+        bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } image ? FromImage(image) : null;
 
     public Sprite WithBorder(Insets border) => new(() => m_Artwork.Value) { Border = border };
 

@@ -71,7 +71,8 @@ public sealed class BoneAnimator : Component
     }
 
     private BoneClip ClipNamed(string name) =>
-        Clips.FirstOrDefault(clip => clip.Name == name) ?? throw new ArgumentException($"{this} has no clip \"{name}\".", nameof(name));
+        Clips.FirstOrDefault(clip => clip.Name == name)
+        ?? throw new ArgumentException($"{this} has no clip \"{name}\".", nameof(name));
 
     private void Begin(BoneClip clip, bool loop)
     {
@@ -98,7 +99,8 @@ public sealed class BoneAnimator : Component
         private readonly Vector2 m_Position = member.Transform.AnchoredPosition;
         private readonly float m_Rotation = member.Transform.LocalRotation;
         private readonly Vector2 m_Scale = member.Transform.LocalScale;
-        private readonly (Drawable Drawable, float Alpha)[] m_Skin = [.. member.FindAll<Drawable>(true).Select(part => (part, part.Alpha))];
+        private readonly (Drawable Drawable, float Alpha)[] m_Skin =
+            [.. member.FindAll<Drawable>(true).Select(part => (part, part.Alpha))];
         private float m_Alpha = 1;
 
         public void Take(Pose pose)

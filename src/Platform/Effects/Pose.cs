@@ -3,7 +3,8 @@ namespace Kavro.Platform.Effects;
 /// <summary>One key of a bone: how it differs from its set-up pose at a moment of a clip.</summary>
 /// <param name="Ease">How the bone gets here from the key before.</param>
 public readonly record struct Pose(
-    float Time, float X = 0, float Y = 0, float Rotation = 0, float Scale = 1, float Squash = 1, float Alpha = 1, Ease Ease = Ease.InOutSine)
+    float Time, float X = 0, float Y = 0, float Rotation = 0, float Scale = 1, float Squash = 1, float Alpha = 1,
+    Ease Ease = Ease.InOutSine)
 {
     internal static Pose Rest => new(Time: 0);
 

@@ -106,7 +106,8 @@ public sealed partial class Transform
 
     internal void CopyFrom(Transform other)
     {
-        (m_LocalScale, m_LocalRotation, m_Tilt, m_LocalDepth) = (other.m_LocalScale, other.m_LocalRotation, other.m_Tilt, other.m_LocalDepth);
+        (m_LocalScale, m_LocalRotation) = (other.m_LocalScale, other.m_LocalRotation);
+        (m_Tilt, m_LocalDepth) = (other.m_Tilt, other.m_LocalDepth);
         (m_AnchorMin, m_AnchorMax, m_Pivot) = (other.m_AnchorMin, other.m_AnchorMax, other.m_Pivot);
         (m_AnchoredPosition, m_SizeDelta) = (other.m_AnchoredPosition, other.m_SizeDelta);
         OnParentChanged();

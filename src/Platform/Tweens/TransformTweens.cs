@@ -11,13 +11,19 @@ public static class TransformTweens
             Tween.To(transform.Object, () => transform.LocalPosition, value => transform.LocalPosition = value, position, duration);
 
         public Tween LocalMoveXTo(float x, float duration) => Tween.To(
-            transform.Object, () => transform.LocalPosition.X, value => transform.LocalPosition = transform.LocalPosition with { X = value }, x, duration);
+            transform.Object,
+            () => transform.LocalPosition.X,
+            value => transform.LocalPosition = transform.LocalPosition with { X = value },
+            x, duration);
 
         public Tween LocalMoveYTo(float y, float duration) => Tween.To(
-            transform.Object, () => transform.LocalPosition.Y, value => transform.LocalPosition = transform.LocalPosition with { Y = value }, y, duration);
+            transform.Object,
+            () => transform.LocalPosition.Y,
+            value => transform.LocalPosition = transform.LocalPosition with { Y = value },
+            y, duration);
 
-        public Tween AnchoredMoveTo(Vector2 position, float duration) =>
-            Tween.To(transform.Object, () => transform.AnchoredPosition, value => transform.AnchoredPosition = value, position, duration);
+        public Tween AnchoredMoveTo(Vector2 position, float duration) => Tween.To(
+            transform.Object, () => transform.AnchoredPosition, value => transform.AnchoredPosition = value, position, duration);
 
         public Tween ScaleTo(float scale, float duration) => transform.ScaleTo(new Vector2(scale), duration);
 
@@ -25,16 +31,22 @@ public static class TransformTweens
             Tween.To(transform.Object, () => transform.LocalScale, value => transform.LocalScale = value, scale, duration);
 
         public Tween ScaleXTo(float x, float duration) => Tween.To(
-            transform.Object, () => transform.LocalScale.X, value => transform.LocalScale = transform.LocalScale with { X = value }, x, duration);
+            transform.Object,
+            () => transform.LocalScale.X,
+            value => transform.LocalScale = transform.LocalScale with { X = value },
+            x, duration);
 
         public Tween ScaleYTo(float y, float duration) => Tween.To(
-            transform.Object, () => transform.LocalScale.Y, value => transform.LocalScale = transform.LocalScale with { Y = value }, y, duration);
+            transform.Object,
+            () => transform.LocalScale.Y,
+            value => transform.LocalScale = transform.LocalScale with { Y = value },
+            y, duration);
 
         /// <summary>Turns to a local angle through every degree in between, so 720 from 0 is two whole turns.</summary>
         public Tween RotateTo(float degrees, float duration) =>
             Tween.To(transform.Object, () => transform.LocalRotation, value => transform.LocalRotation = value, degrees, duration);
 
-        /// <summary>Moves through the world along a cubic Bézier curve, flattened into pieces and followed at an even pace.</summary>
+        /// <summary>Moves through the world along a cubic Bézier curve, at an even pace.</summary>
         /// <param name="controls">Gives the two control points for the position that the move starts from.</param>
         public Tween MoveAlongCurve(Vector2 end, Func<Vector2, (Vector2, Vector2)> controls, float duration) =>
             new ValueTween<Polyline>(

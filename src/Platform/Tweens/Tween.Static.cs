@@ -26,7 +26,8 @@ public abstract partial class Tween
         new ValueTween<Color>(target, get, (start, t) => set(Color.Lerp(start, end, t)), duration);
 
     /// <summary>Hands <paramref name="onStep"/> a number that runs from one value to another.</summary>
-    public static Tween Value(float from, float to, float duration, Action<float> onStep) => To(null, () => from, onStep, to, duration);
+    public static Tween Value(float from, float to, float duration, Action<float> onStep) =>
+        To(null, () => from, onStep, to, duration);
 
     /// <summary>A delayed call, in real time unless <paramref name="isRealTime"/> is false.</summary>
     public static Tween After(float seconds, Action action, bool isRealTime = true) =>
@@ -36,7 +37,8 @@ public abstract partial class Tween
     public static void Kill(string id, bool complete = false) => Runner.Kill(tween => tween.Id == id, complete);
 
     /// <summary>Kills every tween of one object. Members of a sequence end only with it.</summary>
-    public static void KillAllOf(SceneObject target, bool complete = false) => Runner.Kill(tween => tween.Target == target, complete);
+    public static void KillAllOf(SceneObject target, bool complete = false) =>
+        Runner.Kill(tween => tween.Target == target, complete);
 
     public static bool IsRunning(string id) => Runner.Any(tween => tween.Id == id);
 

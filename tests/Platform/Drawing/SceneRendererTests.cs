@@ -27,7 +27,8 @@ public sealed class SceneRendererTests
             canvas.Clear(SKColors.Red);
             canvas.DrawRect(10, 10, 40, 40, paint);
         }).WithBorder(20);
-        using var game = TestGame.Empty(new SpriteRenderer { Sprite = frame, Mode = SpriteMode.Sliced, Size = new Vector2(8) }.OnObject("Frame"));
+        using var game = TestGame.Empty(
+            new SpriteRenderer { Sprite = frame, Mode = SpriteMode.Sliced, Size = new Vector2(8) }.OnObject("Frame"));
 
         using var picture = game.Render();
 
@@ -38,7 +39,8 @@ public sealed class SceneRendererTests
     public void OnlyAVisibleChangeAsksForARedraw()
     {
         var (shown, hidden) = (new SpriteRenderer().OnObject("Shown"), new SpriteRenderer().OnObject("Hidden"));
-        using var game = TestGame.Empty(new Camera().OnObject("Camera"), new UiCanvas().OnObject("Canvas"), shown, hidden.Object.Inactive());
+        using var game = TestGame.Empty(
+            new Camera().OnObject("Camera"), new UiCanvas().OnObject("Canvas"), shown, hidden.Object.Inactive());
         var countdown = hidden.Object.Attach(new Label());
         Tween.Value(9, 0, 1, seconds => countdown.Text = $"{seconds}");
         hidden.FadeTo(0, 1);

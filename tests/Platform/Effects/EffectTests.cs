@@ -11,7 +11,8 @@ public sealed class EffectTests
         {
             Clips =
             [
-                new BoneClip("intro", 1).Bone("Arm", new Pose(0), new Pose(1, Y: 50, Ease: Ease.Linear)).Event(0, "lift").Event(0.75f, "wave"),
+                new BoneClip("intro", 1).Bone("Arm", new Pose(0), new Pose(1, Y: 50, Ease: Ease.Linear))
+                    .Event(0, "lift").Event(0.75f, "wave"),
                 new BoneClip("idle", 1),
             ],
         }.OnObject("Figure", arm);

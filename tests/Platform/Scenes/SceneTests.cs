@@ -83,7 +83,8 @@ public sealed class SceneTests
     {
         var after = new Probe();
         using var game = TestGame.Empty();
-        game.ExpectError("broken", () => Scene.Add(new SceneObject("Both").With(new Probe { Created = () => throw new InvalidOperationException("broken") }, after)));
+        var failing = new Probe { Created = () => throw new InvalidOperationException("broken") };
+        game.ExpectError("broken", () => Scene.Add(new SceneObject("Both").With(failing, after)));
         Assert.Contains("enable", after.Calls);
     }
 
@@ -116,7 +117,8 @@ public sealed class SceneTests
     public void ACloneRepointsInnerReferencesSharesOuterOnesAndTakesNoListeners()
     {
         var (inner, outer) = (new SceneObject("Inner"), new SceneObject("Outer"));
-        var template = new Probe { Links = [inner, outer], Created = () => Assert.Fail("The listener was copied.") }.OnObject("Template", inner);
+        var template = new Probe { Links = [inner, outer], Created = () => Assert.Fail("The listener was copied.") }
+            .OnObject("Template", inner);
         using var game = TestGame.Empty(outer);
 
         var copy = template.Clone(outer);
@@ -137,7 +139,8 @@ public sealed class SceneTests
         {
             camera.OrthographicSize = size;
             var onStage = bar.Transform.WorldRect.Transformed(Camera.WorldToStageMatrix);
-            Assert.True(Vector2.Distance(new Vector2(40, 1720), onStage.Min) + Vector2.Distance(new Vector2(1040, 1920), onStage.Max) < 0.01f);
+            Assert.True(Vector2.Distance(new Vector2(40, 1720), onStage.Min) < 0.01f);
+            Assert.True(Vector2.Distance(new Vector2(1040, 1920), onStage.Max) < 0.01f);
         }
     }
 
