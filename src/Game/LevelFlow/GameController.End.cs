@@ -90,7 +90,6 @@ public sealed partial class GameController
 
     private void RecordNormalWin()
     {
-        PlayerSecret.hintSavedLevelData = null;
         PlayerSecret.dictionaryStarRating[PlayerSecret.LevelName] = CurrentLevelStar;
         SetLevel(LevelPointer + 1);
         if (!PlayerSecret.isCompleteNewLevel)

@@ -104,6 +104,9 @@ public sealed partial class GameController
     {
         PlayerSecret.currentLevelAddOneTube = PlayerSecret.currentLevelRemoveOneTypeBall = false;
         PlayerSecret.minorTubeLevel = 0;
+
+        // The board that a hint left may have balls in the extra tube, and could not be won without it.
+        PlayerSecret.hintSavedLevelData = null;
     }
 
     /// <summary>Unless this start is a replay, drops whatever belonged to the level before.</summary>
@@ -122,11 +125,7 @@ public sealed partial class GameController
         if (level.Mode == LevelMode.Normal)
         {
             if (Game.isHaveLevelListByDifficulty && m_LastNormalLevel is { } last && last != level)
-            {
                 ClearLevelBoosters();
-                PlayerSecret.hintSavedLevelData = null;
-            }
-
             m_LastNormalLevel = level;
         }
 

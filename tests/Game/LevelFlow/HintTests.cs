@@ -78,6 +78,27 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void BallsThatASnapshotKeepsInTheExtraTubeAreNeverLost()
+    {
+        using var game = Start(settings => (settings.isHaveHintResetToLastMove, settings.isMinorTube) = (true, false));
+        var dealt = game.BoardText;
+        game.Flow.DoAddTube();
+        var extra = game.Board.NumberTube - 1;
+        game.TapTubes(0, extra);
+        game.Click(Open(game).buttonHintGold);
+        game.WaitUntil(() => !game.Switches.isShowPanelHint);
+        var hinted = game.BoardText;
+        Assert.NotEmpty(game.Board.ListTubeSprites[extra].listBall);
+
+        game.Click(game.Bar.buttonReplay);
+        Assert.Equal(hinted, game.BoardText);
+
+        game.Flow.StartLevel(3);
+        game.Flow.StartLevel(6);
+        Assert.Equal(dealt, game.BoardText);
+    }
+
+    [Fact]
     public void MovesThatALockRefusesAreNotOffered()
     {
         using var game = Start();
