@@ -1,5 +1,6 @@
 namespace Kavro.LevelFlow;
 
+// Starting a level, and starting it again.
 public sealed partial class GameController
 {
     private MoveCountEntity.Param m_CurrentLevelMoveCount = new();
@@ -17,7 +18,7 @@ public sealed partial class GameController
         StopTutorial();
 
         // Before the board is set, since a lock level holds the buttons until its keys are placed.
-        GroupGamePlayUi.ShowTopButton(PlayerSecret.LevelName > 1 || Game.IsInSideMode);
+        GroupGamePlayUi.ShowTopButton(PlayerSecret.LevelName > 1 || !Game.isTutorial);
         Board.ClearMinorTube();
         Board.listCompletedColor.Clear();
         SetLevelData();

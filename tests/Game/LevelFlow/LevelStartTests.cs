@@ -77,6 +77,19 @@ public sealed class LevelStartTests
     }
 
     [Theory]
+    [InlineData(Difficulty.Easy, false)]
+    [InlineData(Difficulty.Insane, true)]
+    public void OnlyTheFirstLessonGoesWithoutButtons(Difficulty difficulty, bool hasButtons)
+    {
+        using var game = new TestGame().Launch();
+        game.Player.currentDifficulty = difficulty;
+
+        game.PlayAt(1, switches: settings => settings.isHaveDifficulty = true);
+
+        Assert.Equal(hasButtons, TestGame.CanClick(game.Bar.buttonReplay));
+    }
+
+    [Theory]
     [InlineData(10)]
     [InlineData(15)]
     [InlineData(150)]
