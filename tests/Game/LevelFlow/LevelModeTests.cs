@@ -54,6 +54,48 @@ public sealed class LevelModeTests
         Assert.Equal(dealt, game.BoardText);
     }
 
+    [Theory]
+    [MemberData(nameof(SideModes))]
+    public void ASideModeHasOneWayOutAndTheWayHomeComesBackAfterIt(LevelMode mode)
+    {
+        using var game = new TestGame().PlayAt(12);
+        var bar = game.Bar;
+        Button[] waysOut = [bar.buttonBackToHome, bar.buttonBack, bar.buttonBackDailyChallenge, bar.buttonBackChallengeMode];
+
+        Enter(game, mode);
+        Assert.NotEqual(bar.buttonBackToHome, Assert.Single(waysOut, TestGame.CanClick));
+
+        game.Flow.StartLevel(11);
+        game.Step();
+        Assert.Equal(bar.buttonBackToHome, Assert.Single(waysOut, TestGame.CanClick));
+    }
+
+    [Theory]
+    [InlineData(LevelMode.DailyPuzzle, "", "win_daily_puzzle_easy")]
+    [InlineData(LevelMode.Challenge, "challenge_", "challenge_level_complete")]
+    [InlineData(LevelMode.DailyChallenge, "",
+        "reward_ads_undo_daily reward_ads_addtube_daily click_btn_restart_daily win_daily_challenges")]
+    public void ASideModeReportsUnderItsOwnNames(LevelMode mode, string prefix, string events)
+    {
+        using var game = new TestGame { HasAds = true }.PlayAt(12, switches: settings => settings.isHavePolicyAdsVer3 = false);
+        var starts = game.Sent("play_level").Count;
+        Enter(game, mode);
+
+        foreach (var button in new[] { game.Bar.buttonReplay, game.Bar.buttonUndo, game.Bar.buttonShowAdAddTube })
+        {
+            (game.Player.undoCount, game.Player.minorTubeFree) = (0, 0);
+            game.Click(button);
+            game.Wait(3.1f);
+        }
+
+        game.Flow.OnGameOver();
+
+        Assert.Equal(prefix + "restart", game.Sent("sfa_position").Single()["position"]);
+        Assert.Equal([prefix + "undo", prefix + "addtube"], game.Sent("sra_position").Select(sent => sent["position"]));
+        Assert.All(events.Split(' '), name => Assert.Single(game.Sent(name)));
+        Assert.Equal(starts, game.Sent("play_level").Count);
+    }
+
     [Fact]
     public void ADailyPuzzlePaysOnceAndOffersNoBonusLevel()
     {

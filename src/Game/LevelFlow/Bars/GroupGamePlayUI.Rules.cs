@@ -51,7 +51,9 @@ public sealed partial class GroupGamePlayUI
         Show(buttonBackChallengeMode, isEnable && Game.isInChallengeMode);
         if (IsInBossLevel)
             Show(buttonSetting, false);
-        if (IsInBossLevel || Game.isInChallengeMode)
+
+        // These have a back button, and the home screen's Play would name another level than it leads to.
+        if (IsInBossLevel || Game.IsInSideMode)
             Show(buttonBackToHome, false);
     }
 
