@@ -48,8 +48,20 @@ public sealed partial class GameController
         EventController.RaiseEvent(EventList.GamePlay.SHOW_RATE);
         yield return Wait.Seconds(0.1f);
 
-        ActionBeforeAdsBreak.AddInfo(() => m_EndSequence = StartRoutine(ShowEndGameAdsPolicyV3(isActiveLeaderboard)), 0);
-        ActionBeforeAdsBreak.DoAction();
+        GoLast();
+
+        // A popup can still join the queue while another is open, and would be lost behind the last action.
+        void GoLast()
+        {
+            if (ActionBeforeAdsBreak.listInfo.Count == 0)
+            {
+                m_EndSequence = StartRoutine(ShowEndGameAdsPolicyV3(isActiveLeaderboard));
+                return;
+            }
+
+            ActionBeforeAdsBreak.AddInfo(GoLast, 0);
+            ActionBeforeAdsBreak.DoAction();
+        }
     }
 
     public IEnumerable<Wait> ShowEndGameAdsPolicyV3(bool isActiveLeaderboard)

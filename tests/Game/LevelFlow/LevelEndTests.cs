@@ -78,6 +78,35 @@ public sealed class LevelEndTests
         Assert.Empty(ActionBeforeAdsBreak.listInfo);
     }
 
+    [Fact]
+    public void APopupThatJoinsTheQueueLateStillComesBeforeTheInterstitial()
+    {
+        using var game = new TestGame { HasAds = true }.PlayAt(3);
+        game.WinBoard();
+        game.WaitUntil(() => game.Popups.PopupRating.Object.IsActive);
+        game.Flow.CheckShowPopupLevelRace(0);
+
+        game.ClickWhenReady(game.Popups.PopupRating.buttonNoThank);
+
+        game.WaitUntil(() => game.Popups.PopupLevelRace.Object.IsActive, timeout: 1);
+        game.WaitForNext();
+        Assert.Single(game.Sent("sfa_position"));
+    }
+
+    [Fact]
+    public void TheStuckPointReportsOnlyItsFirstWin()
+    {
+        using var game = new TestGame().Launch();
+        game.Player.levelStuckPoint = new() { levelIndex = 8, dataLevel = 30, isDefault = 1 };
+        (game.Switches.isHaveLevelStuckPoint, game.Switches.levelStuckMode) = (true, LevelStuckMode.Replace);
+
+        foreach (var (level, reports) in new[] { (7, 0), (8, 1), (8, 1) })
+        {
+            game.StartAt(level).Flow.OnGameOver();
+            Assert.Equal(reports, game.Sent("rm_cf_game_over").Count);
+        }
+    }
+
     [Theory]
     [InlineData(0.1f, true)]
     [InlineData(1f, true)]
@@ -114,5 +143,6 @@ public sealed class LevelEndTests
         game.Click(game.Popups.PopupBonusLevel.btnPlay);
         game.Step(2);
         Assert.Equal((LevelMode.Bonus, 1), (game.Flow.Mode, game.Player.playBonusLevelTimes));
+        Assert.Single(game.Sent("play_bonus_level_1_times"));
     }
 }
