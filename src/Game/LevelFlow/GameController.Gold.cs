@@ -1,5 +1,6 @@
 namespace Kavro.LevelFlow;
 
+// Earning and spending gold, which everyone does through the three money events.
 public sealed partial class GameController
 {
     /// <summary>Where the coins fly before anyone has said otherwise: to the gold in the shop's header.</summary>

@@ -4,6 +4,8 @@ namespace Kavro.Tests.LevelFlow;
 
 public sealed class FlowPictureTests
 {
+    public static TheoryData<SystemLanguage> Languages => [.. Terms.Languages.Select(Enum.Parse<SystemLanguage>)];
+
     [Fact]
     public void TheFirstLevelsAsANewPlayerSeesThem()
     {
@@ -23,11 +25,39 @@ public sealed class FlowPictureTests
     }
 
     [Theory]
-    [InlineData(SystemLanguage.English)]
-    [InlineData(SystemLanguage.Japanese)]
-    [InlineData(SystemLanguage.French)]
-    [InlineData(SystemLanguage.German)]
-    [InlineData(SystemLanguage.Korean)]
+    [MemberData(nameof(Languages))]
+    public void TheLessonsAndTheBombsEndFitInEveryLanguage(SystemLanguage language)
+    {
+        using var game = new TestGame { Language = language }.PlayAt(1);
+        Picture("pick");
+        game.TapTube(1);
+        Picture("drop");
+        game.PlayAt(1, switches: settings => settings.isHaveDragToMoveBall = true);
+        Picture("drag");
+        game.PlayAt(2, switches: settings => settings.isHaveDragToMoveBall = false);
+        Picture("rule");
+
+        game.PlayAt(6).Player.isInBonusLevel = true;
+        game.Flow.StartLevel();
+        Picture("key");
+        game.TapTube(3);
+        Picture("lock");
+
+        (game.Switches.isLockMode, game.Switches.isHaveBonusBombMode) = (false, true);
+        game.Flow.StartLevel();
+        Picture("bomb");
+        game.Flow.OnGameLose();
+        Picture("bomb-lost");
+
+        void Picture(string lesson)
+        {
+            game.Wait(0.5f);
+            game.Picture($"lesson-{lesson}-{language}", 0.35f);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
     public void TheLongestTitleFitsTheBar(SystemLanguage language)
     {
         using var game = new TestGame { Language = language }.PlayAt(12, switches: settings => settings.isHaveDailyPuzzle = true);
