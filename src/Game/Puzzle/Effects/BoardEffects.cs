@@ -34,8 +34,9 @@ public static class BoardEffects
             .OnCue()
             .And(Pulse(Ring, 0.8f, 2.4f, 0.35f) with { Colors = [Golds[1]], LeavesTrail = true });
 
-    /// <summary>A golden glow that leaves sparkles wherever it is moved.</summary>
+    /// <summary>A glowing star that leaves sparkles wherever it is moved.</summary>
     public static SceneObject Comet() =>
         Emitter("Comet", Sparkles with { Rate = 70, Area = new(0.3f), Speed = (0.2f, 1), LeavesTrail = true }, order: Layers.Effects)
-            .And(Pulse(KitArt.Glow, 1, 1.3f, 0.25f) with { Rate = 12, Colors = [Golds[2].WithAlpha(0.5f)] });
+            .And(Pulse(KitArt.Glow, 1, 1.3f, 0.25f) with { Rate = 12, Colors = [Golds[2].WithAlpha(0.5f)] })
+            .And(Pulse(Star, 0.65f, 1, 0.15f) with { Rate = 20, Colors = [Golds[1]] });
 }

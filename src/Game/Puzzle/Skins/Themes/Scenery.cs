@@ -42,10 +42,11 @@ internal static class Scenery
             c.Disc(Dye.Down(y - radius, y + radius, dye.Light(0.6f), dye), x, y, radius);
         }
 
+        /// <summary>Pale, because on a full board it hangs behind the rims of the upper row.</summary>
         public void Moon(float x, float y, float scale)
         {
-            c.Glow(Dye.Sheer("#b9c4ff", 0.3f), x, y, scale * 95);
-            c.Stamp("#fff2c4", Figure.Crescent, x, y, scale, -12);
+            c.Glow(Dye.Sheer("#b9c4ff", 0.2f), x, y, scale * 95);
+            c.Stamp(Dye.Sheer("#d4d8ff", 0.42f), Figure.Crescent, x, y, scale, -12);
         }
 
         public void Cloud(Dye dye, float x, float y, float scale) => c.Stamp(
