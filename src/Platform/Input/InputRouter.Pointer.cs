@@ -5,7 +5,7 @@ namespace Kavro.Platform.Input;
 public sealed partial class InputRouter
 {
     /// <summary>How far a press may wander, in stage points, and still be a click.</summary>
-    private const float DragThreshold = 16;
+    public const float DragThreshold = 16;
 
     /// <summary>The components on the pressed object and above it, among which are the handlers of this press.</summary>
     private readonly List<Component> m_Audience = [];

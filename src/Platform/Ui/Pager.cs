@@ -15,6 +15,9 @@ public sealed class Pager : ScrollView, IPointerDownHandler, IPointerUpHandler
     [Transient]
     private float m_Notches;
 
+    /// <summary>The last press took hold of the pages, even if it then put them back where they were.</summary>
+    public bool WasDragged { get; private set; }
+
     /// <summary>The page in view, or on its way there.</summary>
     public int Page { get; private set; }
 
@@ -41,6 +44,7 @@ public sealed class Pager : ScrollView, IPointerDownHandler, IPointerUpHandler
 
     void IPointerDownHandler.OnPointerDown(PointerEvent pointer)
     {
+        WasDragged = false;
         if (IsUsable)
             OnPressed.Invoke(pointer.Position);
     }
@@ -73,6 +77,7 @@ public sealed class Pager : ScrollView, IPointerDownHandler, IPointerUpHandler
 
     private protected override void OnLetGo(float velocity)
     {
+        WasDragged = true;
         var place = Offset / ViewLength;
         var way = MathF.Abs(velocity) > TurnSpeed ? velocity : MathF.Abs(place - Page) > TurnShare ? place - Page : 0;
         GoToPage(way > 0 ? (int)MathF.Ceiling(place) : way < 0 ? (int)MathF.Floor(place) : Page);

@@ -25,6 +25,7 @@ public sealed partial class EffectReceiveItem
 
         // Well clear of the shop's buy button, so that a double click here buys nothing.
         var claim = Kit.PrimaryButton("Claim").At(0, -400);
+        claim.Object.With(new AutoScaleYoyo { scaleEnd = 1.06f, scaleDuration = 0.7f });
         var shade = Widgets.Image(Palette.Dim).Stretch();
         return Kit.Overlay(shade, glow.With(new PopIn()), card.At(0, CardHeight), claim)
             .Named("Skin reveal")

@@ -78,7 +78,6 @@ public sealed partial class PopupShopTab
         for (var index = 0; index < itemCount; index++)
         {
             var cell = NewCell(pager.GetScrollViewFromIndex(index / ShopTabScrollSnap.NUMBER_ITEM_EACH_TAB));
-            cell.SingleGet<Image>().BlocksPointer = false;
             cell.SetItemContent(type, index);
             cells.Add(cell);
         }

@@ -5,9 +5,6 @@ public sealed partial class ShopTabScrollSnap : BaseBehaviour
 {
     public const int NUMBER_ITEM_EACH_TAB = 6;
 
-    /// <summary>A press that travels this far is a swipe.</summary>
-    private const float SwipeDistance = 3;
-
     public required SceneObject scrollViewThemeTemplate;
     public List<ScrollView> listScrollView = [];
     public Action? onClickOnScroll;
@@ -44,7 +41,8 @@ public sealed partial class ShopTabScrollSnap : BaseBehaviour
         Pager.OnPressed.Add(position => m_MouseStartPosition = position);
         Pager.OnReleased.Add(position =>
         {
-            if (Vector2.Distance(position, m_MouseStartPosition) < SwipeDistance)
+            // A hand on a mouse slips, so a cell forgives as much as any button does.
+            if (!Pager.WasDragged && Vector2.Distance(position, m_MouseStartPosition) < InputRouter.DragThreshold)
                 onClickOnScroll?.Invoke();
         });
     }

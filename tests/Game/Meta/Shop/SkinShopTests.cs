@@ -106,12 +106,12 @@ public sealed class SkinShopTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ShopItemType.Ball, 2, 2, true)]
-    [InlineData(ShopItemType.Ball, 2, 3, false)]
+    [InlineData(ShopItemType.Ball, 2, 12, true)]
+    [InlineData(ShopItemType.Ball, 2, 20, false)]
     [InlineData(ShopItemType.Ball, 3, 0, false)]
-    [InlineData(ShopItemType.Tube, 2, 0, true)]
+    [InlineData(ShopItemType.Tube, 2, 12, true)]
     [InlineData(ShopItemType.Tube, 3, 0, false)]
-    [InlineData(ShopItemType.Theme, 2, 0, true)]
+    [InlineData(ShopItemType.Theme, 2, 12, true)]
     [InlineData(ShopItemType.Theme, 3, 0, false)]
     public void A_tap_on_an_owned_skin_chooses_it_and_closes_the_shop(ShopItemType type, int cell, float travel, bool isChosen)
     {
@@ -129,6 +129,28 @@ public sealed class SkinShopTests : IDisposable
 
         Assert.Equal(isChosen, item.itemState == ShopTabItem.State.Selected);
         Assert.Equal(isChosen, !Shop.Object.IsActive);
+    }
+
+    [Fact]
+    public void A_skin_on_a_page_lights_up_under_the_pointer_and_a_swipe_that_is_taken_back_does_not_choose_it()
+    {
+        Player.currentBallType = 0;
+        Player.UnlockBall(2);
+        Open();
+        var cell = Shop.Cells[ShopItemType.Ball].listItem![2];
+        var point = TestGame.PointOf(cell);
+
+        m_Game.Hover(point);
+        Assert.Equal(ButtonState.Hovered, cell.button.State);
+        m_Game.Press(point);
+        m_Game.Hover(point - new Vector2(120, 0));
+        m_Game.Release(point);
+        Assert.Equal((0, true), (Player.currentBallType, Shop.IsLive));
+
+        m_Game.Wait(0.3f);
+        Shop.shopTabBallScrollSnap.Pager.GoToPage(0, animate: false);
+        m_Game.Click(cell.button);
+        Assert.Equal(2, Player.currentBallType);
     }
 
     [Theory]
