@@ -47,7 +47,6 @@ public sealed partial class GameController
         SetLevel(level);
         PlayerSecret.isInBonusLevel = false;
         StartLevel();
-        GroupScreen.ScreenHome.SetLevelText();
     }
 
     /// <summary>Moves the level pointer. What was bought for one level does not follow to another.</summary>

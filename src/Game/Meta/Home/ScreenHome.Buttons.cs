@@ -16,9 +16,6 @@ public sealed partial class ScreenHome
 
     private static LevelRaceController LevelRaceController => Controllers.Get<LevelRaceController>();
 
-    private static bool IsRaceResultPending =>
-        PlayerData is { shouldLevelRaceFinishedShowResult: true, hasLevelRaceFinishedShowResult: false };
-
     public static Transform GetChildTopGroup(Transform group, int index) => group.Object.Children[index].Transform;
 
     public static bool IsExistAchievementCanClaim() => GameConfig.achievementData.listConfig.Index().Any(entry =>
@@ -35,14 +32,14 @@ public sealed partial class ScreenHome
     {
         var player = PlayerData;
         var hasNews = player.hasLevelRaceFinishedToday
-            ? IsRaceResultPending
+            ? LevelRaceController.IsResultWaiting
             : player.isInLevelRace || player.hasShowLevelRaceStartEndgameToday || player.shouldLevelRaceFinishedShowResult;
         var isShown = Game.isHaveLevelRace && player.hasShowLevelRaceStartFirstTime && hasNews;
         SetActive(btnLevelRace, isShown);
         if (!isShown || player.hasLevelRaceFinishedToday)
             return;
 
-        groupLevelRaceTimer.SetActive(player.isInLevelRace || IsRaceResultPending);
+        groupLevelRaceTimer.SetActive(player.isInLevelRace || LevelRaceController.IsResultWaiting);
         UpdateTxtLevelRaceTimer();
     }
 
@@ -60,7 +57,7 @@ public sealed partial class ScreenHome
     {
         Services.PushEvent(new ClickBtnLevelRace());
         LevelRaceController.CalculateLevelRaceTimePassed();
-        if (IsRaceResultPending)
+        if (LevelRaceController.IsResultWaiting)
         {
             LevelRaceController.OnRaceFinished(isHaveDelay: false);
             return;
@@ -90,8 +87,10 @@ public sealed partial class ScreenHome
 
         CheckActiveLevelRace();
         CheckActiveChallengeMode();
+
+        // On its own the race button would take itself for the tenant of its slot, and move at every visit.
         if (Game.isHaveLevelRace)
-            SwitchTopGroup(btnLevelRace.Transform, FreeRightSlot());
+            SwitchTopGroup(btnLevelRace.Transform, Game.isHaveAchievement ? FreeRightSlot() : GetChildTopGroup(topRightGroup, 1));
         CheckActiveAchievement();
     }
 

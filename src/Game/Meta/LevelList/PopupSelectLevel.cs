@@ -36,7 +36,7 @@ public sealed partial class PopupSelectLevel : BasePopupTab
 
         textNumberStar.Object.Parent!.SetActive(Game.isHaveStarRating);
         textNumberStar.Text = $"{PlayerSecret.dictionaryStarRating.Values.Sum()}";
-        ServicesController.PushEvent("select_level_popup_show", 1, GameController.DefaultLevelParam);
+        PushLevelEvent("select_level_popup_show");
     }
 
     public override void OnSelectTab(int tabIndex)

@@ -12,7 +12,8 @@ public sealed partial class LevelRaceController : _BaseBehaviour, IController, I
 
     private static PopupLevelRace Popup => GroupPopup.PopupLevelRace;
 
-    private static bool IsResultWaiting =>
+    /// <summary>A race has ended, and the player has yet to see how.</summary>
+    public static bool IsResultWaiting =>
         PlayerData is { shouldLevelRaceFinishedShowResult: true, hasLevelRaceFinishedShowResult: false };
 
     // A prize that outlives its race has not been paid, whether or not the player has seen it.

@@ -44,6 +44,28 @@ public sealed class ScreenHomeTests : IDisposable
     }
 
     [Fact]
+    public void A_lone_race_button_stays_where_it_is()
+    {
+        Game.isHaveAchievement = false;
+        Game.isHaveLevelRace = Player.hasShowLevelRaceStartFirstTime = Player.hasShowLevelRaceStartEndgameToday = true;
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Home.Show();
+            Assert.Same(ScreenHome.GetChildTopGroup(Home.topRightGroup, 1), Home.btnLevelRace.Transform.Parent);
+        }
+    }
+
+    [Fact]
+    public void The_caption_follows_a_level_that_starts_behind_the_screen()
+    {
+        Player.SetLevel(76);
+        m_Game.Flow.StartLevel();
+
+        Assert.Equal("Level 77", Home.txtLevel.Text);
+    }
+
+    [Fact]
     public void The_player_can_visit_the_settings_and_the_shop_and_then_play()
     {
         var popups = m_Game.Find<GroupPopup>();

@@ -35,6 +35,22 @@ public sealed class LevelListTests : IDisposable
     }
 
     [Theory]
+    [InlineData(LevelMode.Bonus)]
+    [InlineData(LevelMode.DailyChallenge)]
+    [InlineData(LevelMode.Challenge)]
+    public void Picking_a_level_leaves_any_other_mode(LevelMode mode)
+    {
+        Player.isInBonusLevel = mode == LevelMode.Bonus;
+        Game.isInDailyMode = mode == LevelMode.DailyChallenge;
+        Game.isInChallengeMode = mode == LevelMode.Challenge;
+        Open(level: 10, unlockLevel: 10);
+
+        m_Game.Click(Item(11).button);
+
+        Assert.Equal((LevelMode.Normal, "LEVEL 11"), (m_Game.Flow.Mode, m_Game.Bar.textLevel.Text));
+    }
+
+    [Theory]
     [InlineData(0, 12)]
     [InlineData(59, 12)]
     [InlineData(60, 24)]
