@@ -17,7 +17,7 @@ public sealed partial class GameController
     private static void WatchAd(Action onReward) => ServicesController.ShowRewardAds(onReward, null, isResetInterCD: true);
 
     /// <param name="position">What analytics calls this moment; null when it is not told.</param>
-    private void TryInterstitial(string? position)
+    public void TryInterstitial(string? position)
     {
         if (!AdsController.ShowFullAdsWithTime(Game.DelayInterstitial))
             return;

@@ -102,6 +102,10 @@ public sealed partial class GameController
         else
         {
             groupGameOver.Show();
+
+            // Watching it now starts the cool-down, so that Next brings no second one.
+            if (Game.isKeepWatchingAdInGameOver && IsCanShowFullAds())
+                GroupPopup.PopupWatchAds.Show();
         }
     }
 

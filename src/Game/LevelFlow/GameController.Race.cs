@@ -5,7 +5,8 @@ namespace Kavro.LevelFlow;
 // What a won level means to the level race.
 public sealed partial class GameController
 {
-    private const int FirstRaceLevel = 15;
+    /// <summary>The level index at which the race introduces itself.</summary>
+    public const int FirstRaceLevel = 15;
 
     private static bool IsRaceOpen => Game.isHaveLevelRace && PlayerSecret.level >= FirstRaceLevel;
 

@@ -23,7 +23,7 @@ public sealed partial class PopupQuitSpecial : BasePopup
     {
         Hide();
         ServicesController.PushEvent("btn_bonus_level_quit", 1);
-        Prompt.OfferInterstitial("special_skip");
+        GameController.TryInterstitial("special_skip");
 
         GameController.GroupGamePlayUi.buttonBackSpecial.Object.SetActive(false);
         Game.dailyMinorTube = 0;

@@ -1,12 +1,11 @@
+using Kavro.Meta.LevelRace;
+
 namespace Kavro.Meta.Prompts;
 
 /// <summary>Asks for a review after every third level, until the player has given one.</summary>
 public sealed partial class PopupRating : BasePopup
 {
     private const int LevelsBetweenPrompts = 3;
-
-    /// <summary>The level index at which the race introduces itself.</summary>
-    private const int FirstRaceLevel = 15;
 
     public required Button buttonRate;
     public required Button buttonNoThank;
@@ -22,10 +21,10 @@ public sealed partial class PopupRating : BasePopup
         get
         {
             var player = PlayerSecret;
-            var isResultPending = player is { shouldLevelRaceFinishedShowResult: true, hasLevelRaceFinishedShowResult: false };
             var hasRaceToday = player.hasLevelRaceFinishedToday || player.hasShowLevelRaceStartEndgameToday || player.isInLevelRace;
             var isOfferNext = !hasRaceToday && Game.levelSinceLevelRaceFinishedShowResult == 1;
-            return Game.isHaveLevelRace && (player.level == FirstRaceLevel || isResultPending || isOfferNext);
+            var isFirstOffer = player.level == GameController.FirstRaceLevel;
+            return Game.isHaveLevelRace && (isFirstOffer || isOfferNext || LevelRaceController.IsResultWaiting);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Kavro.Meta.Prompts;
 
-/// <summary>Announces an advertisement between two levels.</summary>
+/// <summary>Announces the interstitial that is due after a win, and lets the player get it over with.</summary>
 public sealed partial class PopupWatchAds : BasePopup
 {
     public required Image title;
@@ -20,7 +20,7 @@ public sealed partial class PopupWatchAds : BasePopup
 
     private void OnClickWatchAds()
     {
-        Prompt.OfferInterstitial("keep_watching_ads");
+        GameController.TryInterstitial("keep_watching_ads");
         Hide();
     }
 }

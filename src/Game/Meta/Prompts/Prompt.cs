@@ -1,6 +1,6 @@
 namespace Kavro.Meta.Prompts;
 
-/// <summary>What the prompts share, above all their shape: a picture, a sentence or two, and the answers below them.</summary>
+/// <summary>The shape that the prompts share: a picture, a sentence or two, and the answers below them.</summary>
 internal static class Prompt
 {
     public const float AnswerWidth = 600;
@@ -13,13 +13,4 @@ internal static class Prompt
 
     /// <summary>Sets a picture of any shape in rays of light.</summary>
     public static SceneObject Shining(SceneObject picture) => new SceneObject("Hero", Kit.Rays(560), picture).Size(600, 320);
-
-    /// <summary>Shows an interstitial if its cool-down allows, and counts it under <paramref name="position"/>.</summary>
-    public static void OfferInterstitial(string position)
-    {
-        if (!Controllers.Get<AdsController>().ShowFullAdsWithTime(Pool.Get<Game>().DelayInterstitial))
-            return;
-        Controllers.Get<ServicesController>().PushEvent(new SfaPosition(position));
-        Pool.Get<PlayerSecret>().IncreaseNumberInterShow(1);
-    }
 }

@@ -144,6 +144,25 @@ public sealed class PromptTests : IDisposable
         Assert.Equal(counted, m_Game.Sent("sfa_position").Count(sent => sent["position"] is "keep_watching_ads"));
     }
 
+    [Theory]
+    [InlineData(0, AdScript.Watched, "keep_watching_ads")]
+    [InlineData(0, AdScript.NotLoaded, null)]
+    [InlineData(1, AdScript.Watched, "next_endgame")]
+    public void Only_a_test_group_has_the_interstitial_after_a_win_announced(int variant, AdScript script, string? position)
+    {
+        m_Game.Interstitial = script;
+        m_Game.ForceVariant(20200403, variant).PlayAt(8);
+        m_Game.Wait(Game.DelayInterstitial + 4);
+
+        m_Game.WinBoard();
+        Assert.Equal(position == "keep_watching_ads", Popups.PopupWatchAds.IsLive);
+        if (Popups.PopupWatchAds.IsLive)
+            Answer(Popups.PopupWatchAds.buttonWatchAds);
+        m_Game.GoToNextLevel();
+
+        Assert.Equal(position, m_Game.Sent("sfa_position").SingleOrDefault()?["position"]);
+    }
+
     [Fact]
     public void The_gold_offer_pays_what_it_promises_for_each_advertisement_watched_to_the_end()
     {
