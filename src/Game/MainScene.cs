@@ -3,8 +3,13 @@ using Kavro.LevelFlow.Sound;
 using Kavro.Meta.DailyPuzzle;
 using Kavro.Meta.Leaderboard;
 using Kavro.Meta.LevelRace;
+using Kavro.Platform.Outside;
+using Kavro.Platform.Outside.Saves;
+using Kavro.Platform.Storage;
 using Kavro.Services.ABTests;
+using Kavro.Services.CloudSave;
 using Kavro.Services.Consent;
+using Kavro.Services.Notifications;
 using Kavro.Services.Remote;
 
 namespace Kavro;
@@ -18,6 +23,9 @@ public static class MainScene
     public static void Load(ServicesConfig? services = null)
     {
         Settings.Current = Settings.Load();
+        if (Settings.Current.CloudSaveFolder is not "" and var cloudFolder)
+            OutsideServices.Current.CloudSave = new FolderCloudSave(new DataFolder(Path.Combine(Machine.DataFolder, cloudFolder)));
+
         var notice = ServiceNotice.Build();
         var camera = new Camera { Background = Color.Hex(0x10163A) }.OnObject("Main Camera");
         var levelFlow = GameController.Build(camera, out var levelViews);
@@ -63,5 +71,8 @@ public static class MainScene
         new FakeLeaderboardController { dataConfig = FakeLeaderboardDataConfig.Load() }.OnObject("Leaderboard Controller"),
         new LevelRaceController().OnObject("Level Race Controller"),
         new GiftCodeController().OnObject("Gift Code Controller"),
+        new NotificationController().OnObject("Notification Controller"),
+        new CloudSaveController().OnObject("Cloud Save Controller"),
+        new CheatCodeController().OnObject("Debug Commands"),
         new PopupController().OnObject("Popup Controller"));
 }

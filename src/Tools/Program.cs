@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Kavro.Tools.Authoring;
 using Kavro.Tools.Checks;
+using Kavro.Tools.Tables;
 
 namespace Kavro.Tools;
 
@@ -13,6 +14,9 @@ internal static class Program
         ToolCommand.AssetsOption,
         AuthorLevelsCommand.Create(),
         CheckLevelsCommand.Create(),
+        ImportCommand.Create(),
+        FillCommand.Create(),
+        AccessCodeCommand.Create(),
         LeaderboardNamesCommand.Create(),
     };
 }

@@ -12,6 +12,21 @@ internal static class ToolCommand
         Recursive = true,
     };
 
+    /// <summary>For what should not be committed, such as the sheet relay's token.</summary>
+    public static readonly Option<FileInfo> SettingsOption = new("--settings")
+    {
+        Description = "A file that overrides single entries of settings.json.",
+        Recursive = true,
+    };
+
+    public static Settings LoadSettings(ParseResult parsed)
+    {
+        var shipped = ConfigAssets.Load<Settings>("settings");
+        return parsed.GetValue(SettingsOption) is { } file
+            ? shipped.OverriddenBy(file.Name, File.ReadAllText(file.FullName))
+            : shipped;
+    }
+
     /// <summary>Makes <paramref name="run"/> the command's action. It returns whether all went well.</summary>
     public static Command Runs(this Command command, Func<ParseResult, bool> run)
     {

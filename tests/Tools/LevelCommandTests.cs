@@ -1,31 +1,10 @@
-using System.CommandLine;
-using Kavro.Config;
-
 namespace Kavro.Tests.Tools;
 
 public sealed class LevelCommandTests : IDisposable
 {
-    private readonly string m_ShippedAssets = Assets.Folder;
-    private readonly TemporaryFolder m_Copy = new();
-    private readonly StringWriter m_Errors = new();
+    private readonly ToolRun m_Tool = new();
 
-    public LevelCommandTests()
-    {
-        foreach (string file in Directory.EnumerateFiles(Assets.PathOf("config"), "*", SearchOption.AllDirectories))
-        {
-            string copy = Path.Combine(m_Copy.Location, Path.GetRelativePath(m_ShippedAssets, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-    }
-
-    public void Dispose()
-    {
-        Assets.Folder = m_ShippedAssets;
-        ConfigAssets.Writer = null;
-        Machine.IsEditor = false;
-        m_Copy.Dispose();
-    }
+    public void Dispose() => m_Tool.Dispose();
 
     [Fact]
     public void TheCheckNamesEveryFaultyLevel()
@@ -37,8 +16,8 @@ public sealed class LevelCommandTests : IDisposable
             ] }
             """);
 
-        Assert.Equal(1, Run("check-levels", "--last-seed", "10"));
-        Assert.Equal("sample 1 cannot be won\nsample 2 starts sorted\n", m_Errors.ToString().ReplaceLineEndings("\n"));
+        Assert.Equal(1, m_Tool.Run("check-levels", "--last-seed", "10"));
+        Assert.Equal("sample 1 cannot be won\nsample 2 starts sorted\n", m_Tool.Errors.ToString().ReplaceLineEndings("\n"));
     }
 
     [Fact]
@@ -52,8 +31,8 @@ public sealed class LevelCommandTests : IDisposable
             }] }
             """);
 
-        Assert.Equal(1, Run("check-levels", "--last-seed", "10"));
-        Assert.Equal("stored lock set 1 cannot be won", m_Errors.ToString().Trim());
+        Assert.Equal(1, m_Tool.Run("check-levels", "--last-seed", "10"));
+        Assert.Equal("stored lock set 1 cannot be won", m_Tool.Errors.ToString().Trim());
     }
 
     [Fact]
@@ -61,8 +40,8 @@ public sealed class LevelCommandTests : IDisposable
     {
         File.WriteAllText(CopyOf("Bombs"), """{ "levelDesignsMove": [] }""");
 
-        Assert.Equal(1, Run("check-levels"));
-        Assert.Equal("assets/config/levels/Bombs.json: levelDesignsMove: must begin by level 5", m_Errors.ToString().Trim());
+        Assert.Equal(1, m_Tool.Run("check-levels"));
+        Assert.Equal("assets/config/levels/Bombs.json: levelDesignsMove: must begin by level 5", m_Tool.Errors.ToString().Trim());
     }
 
     // Shipped boards and stored lock positions are only as stable as the generator and the search behind them.
@@ -75,13 +54,9 @@ public sealed class LevelCommandTests : IDisposable
         string shipped = File.ReadAllText(CopyOf(file));
         File.Delete(CopyOf(file));
 
-        Assert.Equal(0, Run("author-levels", table));
+        Assert.Equal(0, m_Tool.Run("author-levels", table));
         Assert.Equal(shipped, File.ReadAllText(CopyOf(file)));
     }
 
-    private string CopyOf(string name) => Path.Combine(m_Copy.Location, "config", "levels", $"{name}.json");
-
-    private int Run(params string[] args) => Kavro.Tools.Program.CreateRoot()
-        .Parse([.. args, "--assets", m_Copy.Location])
-        .Invoke(new InvocationConfiguration { Output = TextWriter.Null, Error = m_Errors });
+    private string CopyOf(string name) => m_Tool.PathOf($"config/levels/{name}.json");
 }

@@ -45,6 +45,7 @@ public sealed record Settings : IValidatedConfig
     public string SheetRelayToken { get; init; } = "";
     public string SheetTestUrl { get; init; } = "";
 
+    /// <summary>Where the cloud save is kept, from the data folder unless it is absolute. Empty, there is none.</summary>
     public string CloudSaveFolder { get; init; } = "";
 
     // Saves and transfer texts are enciphered with the next four. Change one, and none of them can be read any more.

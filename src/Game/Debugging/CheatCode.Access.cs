@@ -70,13 +70,14 @@ public sealed partial class CheatCode
         }
 
         var devices = rows.Where(row => row.Count > IdColumn && !string.IsNullOrWhiteSpace(row[0]));
-        Admit([.. m_IDFAList, .. devices.Select(row => row[IdColumn])]);
+        Admit(devices.Select(row => row[IdColumn]));
     }
 
-    private void Admit(List<string> ids)
+    private void Admit(IEnumerable<string> ids)
     {
-        (m_IDFAList, m_IsFinishedGetIDFA) = (ids, true);
-        Log.Warning($"Admitted devices: {ids.Count}");
+        m_IDFAList = [.. m_IDFAList.Union(ids)];
+        m_IsFinishedGetIDFA = true;
+        Log.Warning($"Admitted devices: {m_IDFAList.Count}");
     }
 
     private void CountTap(Vector2 point)

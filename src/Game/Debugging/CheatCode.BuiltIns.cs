@@ -73,9 +73,13 @@ public sealed partial class CheatCode
         };
     }
 
-    /// <summary>A dropdown of an enumeration's names.</summary>
-    internal void AddChoice<T>(string buttonText, Action<T> choose) where T : struct, Enum =>
-        AddCheatCodeButtonWithDropdown(buttonText, entry => choose(Enum.Parse<T>(entry.dropdownParam.selected)), [.. Enum.GetNames<T>()]);
+    /// <summary>A dropdown of an enumeration's values, or of some of them.</summary>
+    internal void AddChoice<T>(string buttonText, Action<T> choose, IEnumerable<T>? values = null) where T : struct, Enum
+    {
+        List<T> offered = [.. values ?? Enum.GetValues<T>()];
+        AddCheatCodeButtonWithDropdown(
+            buttonText, entry => choose(offered[entry.dropdownParam.value]), offered.ConvertAll(value => value.ToString()));
+    }
 
     /// <summary>An entry with a single, unlabelled input.</summary>
     internal void AddInput(string buttonText, object initial, Action<InputParam> submit) =>
@@ -89,15 +93,6 @@ public sealed partial class CheatCode
         Log.Filter = isEnabled ? LogLevel.Info : LogLevel.Warning;
         entry.buttonText = "Debug Log: " + (isEnabled ? "enabled" : "disabled");
         Machine.Prefs.SetInt(ModuleController.LOG_ENABLED_KEY, isEnabled ? 1 : 0);
-    }
-
-    private static void SetTimeScale(InputParam input)
-    {
-        var scale = input.AsFloat();
-        if (scale is >= 0 and <= FastestTime)
-            Time.Scale = scale;
-        else
-            Log.Error($"The time scale must be between 0 and {FastestTime}");
     }
 
     private void AddBuiltIns()
@@ -116,7 +111,7 @@ public sealed partial class CheatCode
             entry.buttonText = frameCounter is { IsActive: true } ? "Hide FPS" : "Show FPS";
         });
         AddCheatCodeButton("Toggle Debug Log", ToggleLog);
-        AddInput("Time Scale", 2, SetTimeScale);
+        AddInput("Time Scale", 2, input => Time.Scale = input.AsFloat(0, FastestTime));
         AddCheatCodeButton(ResetText, _ => ResetPlayerData());
         AddForceCrash();
         AddChoice<CheatCodeExceptionType>("Create Exception!!!!!", Fail);
@@ -151,6 +146,6 @@ public sealed partial class CheatCode
     private void AddEventCount(string buttonText, string eventName)
     {
         var key = EventCountModule.GetSaveKey(eventName);
-        AddInput(buttonText, Machine.Prefs.GetInt(key, 0), input => Machine.Prefs.SetInt(key, input.AsInt()));
+        AddInput(buttonText, Machine.Prefs.GetInt(key, 0), input => Machine.Prefs.SetInt(key, input.AsInt(min: 0)));
     }
 }

@@ -68,6 +68,9 @@ public sealed partial class CheatCode
 
         InitGuiParams();
         DrawRect(GuiRect.Screen, Color.Black.WithAlpha(0.5f));
+
+        // The game shows through faintly: enough to see what an entry did, too little to muddle the text.
+        DrawRect(GuiRect.Screen, GuiStyle.Box.Tint.WithAlpha(0.8f));
         if (m_ShowCheatCodeState == ShowCheatCodeState.ShowPasswordInput)
             DrawGate();
         else
@@ -98,7 +101,8 @@ public sealed partial class CheatCode
             Hide();
 
         var field = new GuiRect(0.25f * W, Top + FieldTop, 0.5f * W, FieldHeight);
-        m_PasswordInputEditString = Gui.TextField(field, m_PasswordInputEditString, m_InputFieldStyle);
+        var style = m_InputFieldStyle with { FontSize = 3 * FontSize };
+        m_PasswordInputEditString = Gui.TextField(field, m_PasswordInputEditString, style);
         TryPassword(m_PasswordInputEditString);
 
         // The right code opens the panel as it is typed, so sending is only a way out.
@@ -108,8 +112,6 @@ public sealed partial class CheatCode
 
     private void DrawPanel()
     {
-        // The game shows through faintly: enough to see what an entry did, too little to muddle the text.
-        DrawRect(GuiRect.Screen, GuiStyle.Box.Tint.WithAlpha(0.8f));
         if (GuiButton(new GuiRect(Margin, Top + Margin, 0, B), "Close"))
             Hide();
 
@@ -204,11 +206,11 @@ public sealed partial class CheatCode
         Run(entry);
     }
 
-    private float CaptionWidth(string text) => MathF.Ceiling(Gui.Measure(text + ":", m_LabelStyle).X) + Margin / 2;
+    private float CaptionWidth(string text) => MathF.Ceiling(Gui.Measure(text + ":", m_LabelStyle).X) + Margin;
 
     private void DrawCaption(string text, float right, float y)
     {
         var width = MathF.Min(CaptionWidth(text), right);
-        Gui.Label(new GuiRect(right - width, y, width, B), text + ": ", m_LabelStyle);
+        Gui.Label(new GuiRect(right - width, y, width, B), text + ":", m_BoxStyle);
     }
 }

@@ -1,4 +1,5 @@
 using Kavro.Debugging.Sheets;
+using Kavro.Services.Notifications;
 
 namespace Kavro.Debugging;
 
@@ -15,10 +16,13 @@ public sealed class ModuleController : Component
 
     public static GoogleSheetToCSV? googleSheetToCsv { get; private set; }
 
+    public static NotificationBehaviour? notificationBehaviour { get; private set; }
+
     public static SceneObject Build() => new ModuleController().OnObject(
         "Modules",
         CheatCode.Build(),
-        new GoogleSheetToCSV().OnObject("Spreadsheets"));
+        new GoogleSheetToCSV().OnObject("Spreadsheets"),
+        new NotificationBehaviour().OnObject("Notifications"));
 
     public static void InitConstParam()
     {
@@ -40,12 +44,13 @@ public sealed class ModuleController : Component
         Object.SurvivesSceneChange = true;
         cheatCode = Object.Find<CheatCode>(includeInactive: true);
         googleSheetToCsv = Object.Find<GoogleSheetToCSV>(includeInactive: true);
+        notificationBehaviour = Object.Find<NotificationBehaviour>(includeInactive: true);
         InitConstParam();
     }
 
     protected override void OnDestroy()
     {
         if (instance == this)
-            (instance, cheatCode, googleSheetToCsv) = (null, null, null);
+            (instance, cheatCode, googleSheetToCsv, notificationBehaviour) = (null, null, null, null);
     }
 }

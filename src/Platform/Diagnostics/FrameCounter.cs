@@ -25,6 +25,6 @@ public sealed class FrameCounter : GuiBehaviour
             m_RefreshAt = Time.RealElapsed + RefreshSeconds;
         }
 
-        Gui.Box(new GuiRect(Stage.Width / 2 - 160, 4, 320, 48), m_Text, GuiStyle.Box, GuiStyle.Box.Tint.WithAlpha(0.8f));
+        Gui.Box(new GuiRect(Stage.Width / 2 - 160, 0, 320, 38), m_Text, GuiStyle.Box, GuiStyle.Box.Tint);
     }
 }

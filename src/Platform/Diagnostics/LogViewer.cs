@@ -16,12 +16,14 @@ public sealed class LogViewer : GuiBehaviour
     private const float ListHeight = 18 * RowPitch;
     private const float DetailTop = ListTop + ListHeight + Margin;
 
-    private static readonly GuiStyle s_Row = GuiStyle.Button with { FontSize = 30, Align = TextAlign.Left, Tint = Color.Hex(0x232838) };
+    private static readonly GuiStyle s_Row =
+        GuiStyle.Button with { FontSize = 30, Align = TextAlign.Left, Tint = Color.Hex(0x232838) };
     private static readonly GuiStyle s_Detail = GuiStyle.Label with { FontSize = 30, Wrap = true };
 
     private readonly Lock m_Gate = new();
     private readonly Queue<Line> m_Lines = [];
-    private readonly Kind[] m_Kinds = [new("Info", Color.White), new("Warnings", Color.Hex(0xFFD84A)), new("Errors", Color.Hex(0xFF8E9B))];
+    private readonly Kind[] m_Kinds =
+        [new("Info", Color.White), new("Warnings", Color.Hex(0xFFD84A)), new("Errors", Color.Hex(0xFF8E9B))];
     private Line? m_Selected;
     private Vector2 m_ListScroll;
     private Vector2 m_DetailScroll;
@@ -132,6 +134,7 @@ public sealed class LogViewer : GuiBehaviour
 
         public string Summary => field ??= Cut(entry.Message, LongestSummary).ReplaceLineEndings(" ");
 
-        public string Detail => field ??= Cut($"{entry.Message}\n{entry.StackTrace}".TrimEnd(), LongestDetail).ReplaceLineEndings("\n");
+        public string Detail =>
+            field ??= Cut($"{entry.Message}\n{entry.StackTrace}".TrimEnd(), LongestDetail).ReplaceLineEndings("\n");
     }
 }

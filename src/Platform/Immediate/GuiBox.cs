@@ -15,7 +15,7 @@ internal class GuiBox : GuiElement
     {
         (m_Background.Sprite, m_Background.Color, m_Background.BlocksPointer) = (style.Background, tint, tint.A > 0);
         (m_Label.Text, m_Label.FontSize, m_Label.Color) = (text, style.FontSize, style.TextColor);
-        (m_Label.Align, m_Label.Wrap) = (style.Align, style.Wrap);
+        (m_Label.Align, m_Label.Wrap, m_Label.Shrink) = (style.Align, style.Wrap, !style.Wrap);
         m_Label.Width(-2 * style.Padding);
     }
 }

@@ -3,7 +3,9 @@ using Kavro.Platform.Outside.Attribution;
 using Kavro.Platform.Outside.Cloud;
 using Kavro.Platform.Outside.Consent;
 using Kavro.Platform.Outside.Mail;
+using Kavro.Platform.Outside.Notifications;
 using Kavro.Platform.Outside.Reviews;
+using Kavro.Platform.Outside.Saves;
 using Kavro.Platform.Outside.Social;
 
 namespace Kavro.Platform.Outside;
@@ -40,4 +42,8 @@ public sealed class OutsideServices : SceneSystem
     public IStoreReview Review { get; set; } = new NoStoreReview();
 
     public IMailComposer Mail { get; set; } = new MailtoComposer();
+
+    public INotifier Notifier { get; set; } = new LocalNotifier();
+
+    public ICloudSave CloudSave { get; set; } = new FolderCloudSave(null);
 }

@@ -47,6 +47,13 @@ public sealed class WebCall
         return this;
     }
 
+    /// <summary>Sends the request and blocks until it is done. For tools, which have no frames to keep going.</summary>
+    public WebCall SendAndWait()
+    {
+        Machine.Web.SendAndWait(this);
+        return this;
+    }
+
     /// <summary>What a routine yields to go on once the call is done.</summary>
     public Wait UntilDone() => Wait.Until(() => IsDone);
 

@@ -19,6 +19,8 @@ public sealed class WebSender : IDisposable
     /// <summary>How long a call may take, from connecting to the answer's last byte.</summary>
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(15);
 
+    private static WebAnswer NoHost => WebAnswer.None("No host is set");
+
     /// <summary>Abandons the calls in flight; they never complete.</summary>
     public void Dispose()
     {
@@ -29,10 +31,9 @@ public sealed class WebSender : IDisposable
 
     internal void Send(WebCall call, Action<WebCall>? completed)
     {
-        // A setting without a host leaves only the path, which is no web address.
-        if (!Uri.TryCreate(call.Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (AddressOf(call) is not { } address)
         {
-            Deliver(WebAnswer.None("No host is set"));
+            Deliver(NoHost);
             return;
         }
 
@@ -51,6 +52,13 @@ public sealed class WebSender : IDisposable
             });
         }
     }
+
+    internal void SendAndWait(WebCall call) =>
+        call.Complete(AddressOf(call) is { } address ? Task.Run(() => Exchange(m_Client.Value, call, address)).Result : NoHost);
+
+    // A setting without a host leaves only the path, which is no web address.
+    private static Uri? AddressOf(WebCall call) =>
+        Uri.TryCreate(call.Url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
     private async Task<WebAnswer> Exchange(HttpClient client, WebCall call, Uri address)
     {

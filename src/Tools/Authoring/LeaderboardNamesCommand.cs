@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Kavro.Meta.Leaderboard;
+using Kavro.Tools.Tables;
 
 namespace Kavro.Tools.Authoring;
 
@@ -11,6 +12,7 @@ internal static class LeaderboardNamesCommand
         new Command("leaderboard-names", "Rebuilds the rivals' names from nameInput, and prints a few.").Runs(parsed =>
         {
             var config = FakeLeaderboardDataConfig.Load();
+            TableCommand.Require(config.nameInput, nameof(FakeLeaderboardDataConfig), nameof(config.nameInput));
             config.UpdateNames();
             EditorHelper.SetDirtyAndSave(config);
 

@@ -43,27 +43,27 @@ public sealed partial class GoogleSheetToCSV : Component
         return EditorHelper.GetWebRequestCsvFromAuthUrl(exportUrl);
     }
 
-    /// <summary>Hands a finished request to one of the two callbacks.</summary>
-    internal static void Deliver(WebCall request, bool skipFirstLine, Action<List<List<string>>>? onComplete, Action<string>? onError)
+    /// <summary>Hands a finished request to one of the two callbacks, and returns whether that was the first.</summary>
+    internal static bool Deliver(WebCall request, bool skipFirstLine, Action<List<List<string>>>? onComplete, Action<string>? onError)
     {
         if (request.Error is not null)
-        {
-            Fail("Error downloading: " + request.Error, onError);
-            return;
-        }
+            return Fail("Error downloading: " + request.Error, onError);
 
         Log.Info("csvContent: ");
         Log.Info(request.Text);
-        if (ReadRows(request.Text) is { } rows)
-            onComplete?.Invoke(skipFirstLine ? [.. rows.Skip(1)] : rows);
-        else
-            Fail("Unknown Error, null Data", onError);
+        if (ReadRows(request.Text) is not { } rows)
+            return Fail("Unknown Error, null Data", onError);
+
+        onComplete?.Invoke(skipFirstLine ? [.. rows.Skip(1)] : rows);
+        return true;
     }
 
-    internal static void Fail(string message, Action<string>? onError)
+    /// <returns>False, for the caller to pass on.</returns>
+    internal static bool Fail(string message, Action<string>? onError)
     {
         Log.Error(message);
         onError?.Invoke(message);
+        return false;
     }
 
     private static IEnumerable<Wait> Download(

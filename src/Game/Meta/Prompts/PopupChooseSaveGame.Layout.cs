@@ -21,6 +21,6 @@ public sealed partial class PopupChooseSaveGame
     private static SceneObject SaveCard(string term, string icon, out Label summary, out Button choose) => Kit.Card(
         Kit.Icon(Icons.Get(icon), 150),
         Kit.Heading(term).Font(46).Height(64),
-        Kit.Inset(summary = Kit.Paragraph().Font(40).Height(170).FillAcross()),
+        Kit.Inset(summary = Kit.Paragraph().Font(35).Height(170).FillAcross()),
         choose = Kit.PrimaryButton("Keep").Size(330, 130));
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kavro.Debugging.Sheets;
 
 namespace Kavro.Puzzle.Levels;
 
@@ -14,6 +15,10 @@ public sealed class DailyChallengeConfig : IValidatedConfig
 
     public DayChallengeData GetDayData(int dayInMonth) => listData[Math.Max(dayInMonth, 1) - 1];
 
+    /// <summary>Edit time: imports the table.</summary>
+    /// <returns>Whether the sheet could be had.</returns>
+    public bool LoadData() => GoogleSheetUtility.DownLoadCsvEditor(url, skipFirstLine: true, SetDays, null);
+
     /// <summary>Takes the table from a spreadsheet, whose first column is a label. One bad row, and nothing changes.</summary>
     public void SetDays(IEnumerable<IReadOnlyList<string>> rows)
     {
@@ -24,7 +29,9 @@ public sealed class DailyChallengeConfig : IValidatedConfig
             new() { id = Cell(row, 1), typeBall = Cell(row, 2), modeData = Cell(row, 3) };
 
         static int Cell(IReadOnlyList<string> row, int column) =>
-            int.Parse(row.ElementAtOrDefault(column) ?? "", CultureInfo.InvariantCulture);
+            int.TryParse(row.ElementAtOrDefault(column), CultureInfo.InvariantCulture, out var number)
+                ? number
+                : throw new FormatException($"Row \"{row[0]}\": column {column + 1} holds no whole number.");
     }
 
     public void Validate(ConfigCheck check)

@@ -1,3 +1,5 @@
+using Kavro.Debugging.Sheets;
+
 namespace Kavro.Puzzle.Levels;
 
 /// <summary>Which special levels have keys and locks.</summary>
@@ -20,6 +22,10 @@ public sealed class LockModeData : BaseConfig, IValidatedConfig
         var last = listData.MaxBy(entry => entry.level);
         return last is not null && level > last.level && levelAdd != 0 && (level - last.level) % levelAdd == 0 ? last : null;
     }
+
+    /// <summary>Edit time: imports the table, which then needs <see cref="RefactorDataAfterLoad"/>.</summary>
+    /// <returns>Whether the sheet could be had.</returns>
+    public bool LoadFromGoogleDoc() => GoogleSheetUtility.ParseGoogleDocToConfigAsset(docURL, this, listData);
 
     /// <summary>Edit time: parses the key positions of a freshly imported table, and saves it.</summary>
     public void RefactorDataAfterLoad()

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Kavro.Debugging.Sheets;
 
 namespace Kavro.Puzzle.Levels;
 
@@ -15,6 +16,9 @@ public sealed class MoveCountEntity : IValidatedConfig
     /// <summary>The rows by level number. Built once, so later changes to the list do not show.</summary>
     [JsonIgnore]
     public Dictionary<int, Param> DictionaryMoveCount => m_DictionaryMoveCount ??= listParams.ToDictionary(row => row.level);
+
+    /// <summary>Edit time: imports the table.</summary>
+    public void SetDataFromLocalCsv() => GoogleSheetUtility.ParseLocalCsvToConfigAsset(localUrl, this, null);
 
     public void Validate(ConfigCheck check)
     {

@@ -1,3 +1,6 @@
+using Kavro.Debugging.Sheets;
+using Kavro.Platform.Web;
+
 namespace Kavro.Puzzle.Skins;
 
 public sealed partial class ThemeData
@@ -16,6 +19,18 @@ public sealed partial class ThemeData
     {
         foreach (var theme in listTheme)
             theme.name = theme.themeType.ToString();
+    }
+
+    /// <summary>Downloads the colour sheet, waits for it and imports it.</summary>
+    /// <returns>Whether the sheet could be had.</returns>
+    public bool ReadGoogleSheet()
+    {
+        var request = WebCall.Get(GoogleSheetToCSV.ParseGoogleSheetUrl(COLOR_URL)).SendAndWait();
+        if (request.Error is not null)
+            return GoogleSheetToCSV.Fail("Error downloading: " + request.Error, null);
+
+        ImportColors(GoogleSheetToCSV.ParseCSV(request.Text, skipFirstLine: false));
+        return true;
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using Kavro.Debugging.Sheets;
+
 namespace Kavro.Services.Analytics;
 
 // Edit time: the rows come from two shared sheets.
@@ -5,6 +7,38 @@ public sealed partial class AdjustAnalyticEventConfig
 {
     /// <summary>The trimmed cell; empty when the column is absent or the row too short.</summary>
     public static string GetValue(int index, List<string> row) => row.ElementAtOrDefault(index)?.Trim() ?? "";
+
+    /// <summary>Asks the sheet relay for a sheet, header first, and waits for it.</summary>
+    /// <returns>Null, with the error logged, when the download fails or brings no sheet.</returns>
+    public static List<List<string>>? DownloadCsvFromAuthUrl(string url)
+    {
+        var request = EditorHelper.GetWebRequestCsvFromAuthUrl(url).SendAndWait();
+        if (request.Error is null)
+        {
+            Log.Info("Data downloaded:\n" + request.Text);
+            if (GoogleSheetToCSV.ReadRows(request.Text) is [_, ..] rows)
+                return rows;
+        }
+
+        Log.Error("Download Error");
+        Log.Error("Downloading: " + url);
+        Log.Error(request.Error ?? "The answer holds no rows.");
+        return null;
+    }
+
+    /// <summary>Replaces the table by the two sheets, but only once both have arrived.</summary>
+    /// <returns>Whether they did.</returns>
+    public bool LoadData()
+    {
+        if (DownloadCsvFromAuthUrl(configUrl.defaultEventUrl) is not { } defaults
+            || DownloadCsvFromAuthUrl(configUrl.marketingEventUrl) is not { } marketing)
+            return false;
+
+        listData.Clear();
+        UpdateData(defaults, isDefault: true);
+        UpdateData(marketing, isDefault: false);
+        return true;
+    }
 
     /// <summary>Merges a sheet, header first, into the table. A name that is there already takes the new settings.</summary>
     public void UpdateData(List<List<string>>? rows, bool isDefault)

@@ -1,0 +1,93 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Kavro.Debugging.Sheets;
+
+/// <summary>
+/// Edit time: fills the list of a configuration asset from a sheet whose header names the fields of the list's elements.
+/// Downloads are waited for. An import that fails, by returning false or with a <see cref="FormatException"/>, changes nothing.
+/// </summary>
+public static partial class GoogleSheetUtility
+{
+    private const string EditorOnly = "Spreadsheets can only be imported in the editor.";
+
+    public static bool ParseGoogleDocToConfigAsset(string docUrl, object asset, IList? listToParse) =>
+        ParseGoogleDocToConfigAsset(docUrl, asset, null, listToParse);
+
+    public static bool ParseGoogleDocToConfigAsset(string docUrl, object asset, Action<bool>? onLoadComplete, IList? listToParse) =>
+        DownLoadCsvEditor(docUrl, false, rows => ParseCSVToConfigAsset(rows, asset, onLoadComplete, listToParse), null);
+
+    /// <returns>Whether <paramref name="onComplete"/> ran.</returns>
+    public static bool DownLoadCsvEditor(
+        string url, bool skipFirstLine, Action<List<List<string>>> onComplete, Action<string>? onError)
+    {
+        if (!Machine.IsEditor)
+            return GoogleSheetToCSV.Fail(EditorOnly, onError);
+
+        var request = GoogleSheetToCSV.Request(GoogleSheetToCSV.ParseGoogleSheetUrl(url)).SendAndWait();
+        return GoogleSheetToCSV.Deliver(request, skipFirstLine, onComplete, onError);
+    }
+
+    /// <param name="localUrl">The path of a CSV file, from the assets folder.</param>
+    public static void ParseLocalCsvToConfigAsset(string localUrl, object asset, Action<bool>? onLoadComplete)
+    {
+        if (Machine.IsEditor)
+            ParseCSVToConfigAsset(GoogleSheetToCSV.ParseCSV(Assets.ReadText(localUrl), false), asset, onLoadComplete, null);
+    }
+
+    /// <param name="rows">Loses its header.</param>
+    /// <param name="listToParse">Picks the field that holds it. Without it, the asset's first list is filled.</param>
+    public static void ParseCSVToConfigAsset(List<List<string>> rows, object asset, Action<bool>? onLoadComplete, IList? listToParse)
+    {
+        var target = FieldsOf(asset.GetType()).FirstOrDefault(field => listToParse is null
+            ? ElementOf(field.FieldType) is not null
+            : ReferenceEquals(field.GetValue(asset), listToParse));
+        if (target is null || ElementOf(target.FieldType) is not { } elementType)
+            return;
+
+        // The wrong sheet would otherwise import as an empty table.
+        var columns = rows.FirstOrDefault()?.ConvertAll(title => FieldFor(title, elementType)) ?? [];
+        if (columns.TrueForAll(field => field is null))
+            throw new FormatException($"No column of the sheet is named after a field of {elementType.Name}.");
+
+        rows.RemoveAt(0);
+        var list = (IList)Activator.CreateInstance(target.FieldType)!;
+        foreach (var (index, row) in rows.Index())
+        {
+            if (ReadElement(elementType, columns, row, rowNumber: index + 2) is { } element)
+                list.Add(element);
+        }
+
+        Log.Info($"{asset.GetType().Name} Change Count: {CalculateChange((IList?)target.GetValue(asset), list)}");
+        target.SetValue(asset, list);
+        onLoadComplete?.Invoke(true);
+    }
+
+    /// <summary>How many elements were added, removed or altered, place by place.</summary>
+    public static int CalculateChange(IList? oldList, IList? newList)
+    {
+        var (before, after) = (Texts(oldList), Texts(newList));
+        return Math.Abs(before.Count - after.Count) + before.Zip(after).Count(pair => pair.First != pair.Second);
+
+        static List<string> Texts(IList? list) => [.. list?.Cast<object>().Select(NumberFormatter.JsonSerialize) ?? []];
+    }
+
+    /// <summary>In the editor, writes an imported asset to its file.</summary>
+    public static void SetDirty(object asset)
+    {
+        if (Machine.IsEditor)
+            EditorHelper.SetDirtyAndSave(asset);
+    }
+
+    private static FieldInfo[] FieldsOf(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Instance);
+
+    private static Type? ElementOf(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : null;
+
+    // "Avg Move (all players)" is avgMove.
+    private static FieldInfo? FieldFor(string title, Type elementType)
+    {
+        var name = StringHelper.RemoveBetweenParenthesis(title).Replace(" ", "").Trim();
+        return FieldsOf(elementType).FirstOrDefault(field => field.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    }
+}

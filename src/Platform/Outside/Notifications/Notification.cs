@@ -1,0 +1,4 @@
+namespace Kavro.Platform.Outside.Notifications;
+
+/// <param name="FireTime">In the device's local time.</param>
+public sealed record Notification(string Title, string Text, string SmallIcon, string LargeIcon, DateTime FireTime);

@@ -1,0 +1,18 @@
+using System.CommandLine;
+using Kavro.Debugging;
+
+namespace Kavro.Tools;
+
+internal static class AccessCodeCommand
+{
+    public static Command Create() => new Command("access-code", "Prints the code that unlocks the debug panel until midnight UTC.")
+    {
+        ToolCommand.SettingsOption,
+    }.Runs(parsed =>
+    {
+        string code = AccessCode.For(Machine.UtcNow, ToolCommand.LoadSettings(parsed).DebugAccessKey)
+            ?? throw new ConfigException("settings.json", nameof(Settings.DebugAccessKey), "is empty, so there is no code");
+        parsed.InvocationConfiguration.Output.WriteLine(code);
+        return true;
+    });
+}

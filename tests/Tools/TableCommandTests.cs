@@ -1,0 +1,138 @@
+using System.Text.Json;
+using Kavro.Debugging;
+using Kavro.Puzzle.Skins;
+using Kavro.Services.Analytics;
+
+namespace Kavro.Tests.Tools;
+
+public sealed class TableCommandTests : IDisposable
+{
+    private const string Link = "https://sheets.test/spreadsheets/d/doc/edit#gid=1";
+
+    private readonly ToolRun m_Tool = new();
+    private readonly LoopbackServer m_Server = new(_ => "null");
+
+    public TableCommandTests()
+    {
+        File.WriteAllText(
+            m_Tool.PathOf("mine.json"),
+            JsonSerializer.Serialize(new { SpreadsheetHost = m_Server.Address, SheetRelayHost = m_Server.Address }));
+        Fill(LevelFiles.DailyChallenge, "url", Link);
+        Fill(LevelFiles.Locks, "docURL", Link);
+        Fill(LevelFiles.MoveCounts, "localUrl", "moves.csv");
+        Fill(nameof(AdjustAnalyticEventConfig), "defaultEventUrl", "default");
+        Fill(nameof(AdjustAnalyticEventConfig), "marketingEventUrl", "marketing");
+    }
+
+    public void Dispose()
+    {
+        m_Server.Dispose();
+        m_Tool.Dispose();
+    }
+
+    [Fact]
+    public void EachImportRewritesItsAsset()
+    {
+        Import("daily", Rows(["day,id,colors,mode", .. Enumerable.Range(1, 31).Select(day => $"Day {day},{day * 2},5,0")]));
+        Assert.Equal(62, ConfigAssets.Load<DailyChallengeConfig>(LevelFiles.DailyChallenge).GetDayData(31).id);
+
+        Import("locks", Rows("Level,Color Number,Key Number,Key Position", "15,6,2,1 3"));
+        Assert.Equal([1, 3], ConfigAssets.Load<LockModeData>(LevelFiles.Locks).listData.Single().listKeyPosition);
+
+        Import("moves", "level,avg move\r\n7,12.5\r\n");
+        Assert.Equal(12.5f, ConfigAssets.Load<MoveCountEntity>(LevelFiles.MoveCounts).listParams.Single().avgMove);
+
+        Import("themes", $"{ThemeData.Load().listTheme[0].name}\nff0000\n");
+        Assert.Equal(new Color(1, 0, 0), ThemeData.Load().listTheme[0].colors[0]);
+        Assert.Equal("/spreadsheets/d/theme-colours/export?format=csv&gid=0", m_Server.Requests[^1].Target);
+
+        m_Server.Answer = request => Rows("Event,Adjust", request.Body.Contains("marketing") ? "sale,abc" : "play,");
+        Assert.Equal(0, Run("import", "events"));
+        Assert.Equal(
+            [("play", true), ("sale", false)],
+            ConfigAssets.Load<AdjustAnalyticEventConfig>(nameof(AdjustAnalyticEventConfig)).listData
+                .Select(row => (row.gameEvent, row.param.isPushEventFirebase)));
+
+        void Import(string table, string sheet)
+        {
+            Serve(sheet);
+            Assert.True(Run("import", table) == 0, m_Tool.Errors.ToString());
+        }
+    }
+
+    [Theory]
+    [InlineData("daily", null, "HTTP 500")]
+    [InlineData("daily", """[["h"], ["Day 1", "1", "x", "0"]]""", "Row \"Day 1\"")]
+    [InlineData("daily", "[]", "must hold 31 days")]
+    [InlineData("locks", "null", "null Data")]
+    [InlineData("locks", """[["level", "colorNumber", "keyPosition"], ["15", "6", "one"]]""", "one")]
+    [InlineData("locks", """[["level", "colorNumber", "keyPosition"], ["15", "6", "7"]]""", "listKeyPosition")]
+    [InlineData("moves", "level\n1\n1", "listed twice")]
+    [InlineData("moves", null, "moves.csv")]
+    [InlineData("themes", null, "HTTP 500")]
+    [InlineData("themes", "<html>", "not the name of theme")]
+    [InlineData("events", null, "Download Error")]
+    [InlineData("events", "[]", "no rows")]
+    public void AFailedImportSaysWhyAndChangesNothing(string table, string? sheet, string message)
+    {
+        Serve(sheet);
+        var before = Configuration();
+
+        Assert.Equal(1, Run("import", table));
+        Assert.Contains(message, m_Tool.Errors.ToString());
+        Assert.Equal(before, Configuration());
+    }
+
+    [Theory]
+    [InlineData("fill theme-names", "ThemeData", "\"name\": \"Candy\"", "\"name\": \"Old\"")]
+    [InlineData("fill challenges", LevelFiles.Challenges, "\"levelUnlock\": 25,", "\"levelUnlock\": 26,")]
+    [InlineData("leaderboard-names", "FakeLeaderboardDataConfig", "\"Acorn\"", "\"Old\"")]
+    public void AFillRestoresWhatFollowsFromTheRest(string command, string file, string derived, string stale)
+    {
+        File.WriteAllText(PathOf(file), File.ReadAllText(PathOf(file)).Replace(derived, stale));
+        Assert.Contains(stale, File.ReadAllText(PathOf(file)));
+
+        Assert.Equal(0, m_Tool.Run(command.Split(' ')));
+        Assert.Contains(derived, File.ReadAllText(PathOf(file)));
+    }
+
+    [Fact]
+    public void TheGameStillStartsAfterTheOtherFills()
+    {
+        Assert.All(["theme-backgrounds", "challenge-boards", "lock-keys", "ab-variants"], table => Assert.Equal(0, Run("fill", table)));
+        Assert.All(ThemeData.Load().listTheme, theme => Assert.Equal(Color.White, theme.backgroundColor));
+        Assert.All(ServicesConfig.Load().abTestConfigs[^1].ListRandomRatio, ratio => Assert.Equal(1, ratio));
+        Assert.NotEmpty(BaseGameConfig.Load().torvikLevelConfig.listLevels45Balls);
+    }
+
+    [Fact]
+    public void ThePrintedCodeIsTheOneThatTheGameAsksFor()
+    {
+        using var game = TestGame.Empty();
+        var code = CheatCode.GetOTPPassword();
+
+        Assert.Equal(0, Run("access-code"));
+        Assert.Matches(@"^\d{6}$", code);
+        Assert.Equal(code, m_Tool.Output.ToString().Trim());
+    }
+
+    private static string Rows(params string[] lines) => JsonSerializer.Serialize(lines.Select(line => line.Split(',')));
+
+    private string PathOf(string file) => m_Tool.PathOf($"config/{file}.json");
+
+    private void Fill(string file, string field, string value) =>
+        File.WriteAllText(PathOf(file), File.ReadAllText(PathOf(file)).Replace($"\"{field}\": \"\"", $"\"{field}\": \"{value}\""));
+
+    /// <summary>Makes a text the server's answer and the local CSV file. Without one, the server fails and there is no file.</summary>
+    private void Serve(string? sheet)
+    {
+        m_Server.Answer = _ => new LoopbackServer.Reply(sheet ?? "", sheet is null ? 500 : 200);
+        if (sheet is not null)
+            File.WriteAllText(m_Tool.PathOf("moves.csv"), sheet);
+    }
+
+    private List<string> Configuration() =>
+        [.. Directory.GetFiles(m_Tool.PathOf("config"), "*", SearchOption.AllDirectories).Order().Select(File.ReadAllText)];
+
+    private int Run(params string[] args) => m_Tool.Run([.. args, "--settings", m_Tool.PathOf("mine.json")]);
+}
