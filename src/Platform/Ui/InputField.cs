@@ -36,7 +36,12 @@ public sealed partial class InputField : Control, IKeyTarget
     public Signal<string> OnSubmit { get; } = new();
 
     /// <summary>Takes the keyboard without waiting for a click.</summary>
-    public void Focus() => InputRouter.Current.Focus(this);
+    public void Focus()
+    {
+        // A field that was shown in this very frame has no width yet, and would slide its text out of sight.
+        Layout.Flush();
+        InputRouter.Current.Focus(this);
+    }
 
     void IKeyTarget.OnFocusChanged(bool hasFocus)
     {

@@ -74,6 +74,9 @@ public sealed class LeaderboardTests : IDisposable
 
         Open(Popup.m_btnEditNameShow, "leaderboard-name");
         var editor = Popup.m_panelUsernameEdit;
+        var shownName = editor.m_inputName.Label;
+        Assert.Equal(("You", 0), (shownName.Text, shownName.Transform.AnchoredPosition.X));
+
         (string, bool)[] names = [("Ann", false), ("Anna", true), ("A n_n!", false), ("ThirteenIsLong", false), ("<b>WWWWWWWWWWW", true)];
         foreach (var (typed, isAllowed) in names)
         {
