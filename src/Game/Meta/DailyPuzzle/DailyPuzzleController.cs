@@ -15,6 +15,10 @@ public sealed class DailyPuzzleController : _BaseController, IEventStart, IEvent
 
     private bool m_IsInit;
 
+    private static PopupSelectDailyPuzzle Chooser => GroupPopup.PopupSelectDailyPuzzle;
+
+    private bool IsClosed => m_CountDownEnd < 1;
+
     public bool IsActive() => Object.IsActive;
 
     public void BehaviourStart()
@@ -51,14 +55,24 @@ public sealed class DailyPuzzleController : _BaseController, IEventStart, IEvent
     {
         Log.Info("Check Time Left");
         var now = Machine.UtcNow;
-        m_CountDownEnd = (int)(now.Date + s_CloseTime - now).TotalSeconds;
-        m_CountDownReOpen = (int)(now.Date.AddDays(1) - now).TotalSeconds;
+        CountDownFrom(now);
 
-        if (PlayerSecret.lastTimeCheckDailyPuzzle.Date != now.Date)
-            PlayerSecret.SetShowDailyPuzzle(true);
+        var isNewDay = IsNewDay(now);
         PlayerSecret.lastTimeCheckDailyPuzzle = now;
-        Refresh();
+        if (isNewDay || IsClosed)
+        {
+            PlayerSecret.SetShowDailyPuzzle(!IsClosed);
+
+            // That has forgotten what was cleared, so an open chooser would sell the same puzzles again and again.
+            if (Chooser.Object.IsActive)
+                Chooser.Hide();
+        }
+
+        foreach (var bar in GameController.Bars)
+            bar.buttonDailyPuzzle.Object.SetActive(bar.IsDailyPuzzleOnOffer);
     }
+
+    private static bool IsNewDay(DateTime now) => PlayerSecret.lastTimeCheckDailyPuzzle.Date != now.Date;
 
     private static void OnClickDailyPuzzle()
     {
@@ -66,7 +80,7 @@ public sealed class DailyPuzzleController : _BaseController, IEventStart, IEvent
             return;
 
         if (Game.isHavePopupChooseDailyPuzzle)
-            GroupPopup.PopupSelectDailyPuzzle.Show();
+            Chooser.Show();
         else
             GameController.StartLevelDailyPuzzle();
     }
@@ -80,34 +94,23 @@ public sealed class DailyPuzzleController : _BaseController, IEventStart, IEvent
         ServicesController.PushEvent("close_daily_puzzle", 1, GameController.DailyPuzzleParam);
     }
 
+    // By the clock, since a sleeping computer neither ticks nor says that it has paused.
     private void CountOneSecond()
     {
-        m_CountDownEnd--;
-        m_CountDownReOpen--;
-
-        // The count is rounded down, so it can run out just before midnight. The next tick then asks again.
-        if (m_CountDownReOpen <= 0)
+        var (now, wasClosed) = (Machine.UtcNow, IsClosed);
+        CountDownFrom(now);
+        if (m_CountDownReOpen <= 0 || IsNewDay(now) || IsClosed != wasClosed)
             CheckTimeLeft();
-        else if (m_CountDownEnd == 0)
-            Refresh();
-        else
-            ShowTimeLeft();
     }
 
-    private void Refresh()
+    private void CountDownFrom(DateTime now)
     {
-        if (m_CountDownEnd < 1)
-            PlayerSecret.SetShowDailyPuzzle(false);
-        foreach (var bar in GameController.Bars)
-            bar.buttonDailyPuzzle.Object.SetActive(bar.IsDailyPuzzleOnOffer);
-        ShowTimeLeft();
-    }
+        m_CountDownEnd = (int)(now.Date + s_CloseTime - now).TotalSeconds;
+        m_CountDownReOpen = (int)(now.Date.AddDays(1) - now).TotalSeconds;
 
-    private void ShowTimeLeft()
-    {
         var left = TimeSpan.FromSeconds(Math.Max(0, m_CountDownEnd));
         foreach (var bar in GameController.Bars)
             bar.textCountDownDailyPuzzle.Text = left.ToString(@"hh\:mm", CultureInfo.InvariantCulture);
-        GroupPopup.PopupSelectDailyPuzzle.textTimeRemain.Text = left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        Chooser.textTimeRemain.Text = left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
     }
 }

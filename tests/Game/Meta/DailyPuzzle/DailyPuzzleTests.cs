@@ -102,6 +102,34 @@ public sealed class DailyPuzzleTests
         Assert.Empty(game.Player.listDailyPuzzleClear);
     }
 
+    [Fact]
+    public void A_puzzle_won_after_the_close_pays_but_leads_to_no_other()
+    {
+        using var game = TestGame.At("2026-03-11 23:48").PlayAt(12, switches: WithChooser);
+        Start(game, DailyPuzzleDifficulty.Easy);
+        game.Suspend(TimeSpan.FromMinutes(3));
+        game.WinBoard();
+        game.WaitForNext();
+        game.Click(game.Flow.groupGameOver.buttonNext);
+        Assert.Equal((50, false, false), (game.Player.money, IsOffered(game), game.Popups.IsAnyPopupShown));
+    }
+
+    [Theory]
+    [InlineData(11.9, false, "00:00")]
+    [InlineData(26.5, true, "09:19")]
+    public void The_first_tick_after_a_sleep_goes_by_the_clock(double hoursAsleep, bool isOffered, string timeLeft)
+    {
+        using var game = new TestGame().PlayAt(12, switches: WithChooser);
+        game.Player.listDailyPuzzleClear.Add(DailyPuzzleDifficulty.Easy);
+        game.ClickWhenReady(game.Bar.buttonDailyPuzzle);
+        game.Clock.Advance(TimeSpan.FromHours(hoursAsleep));
+        game.Wait(1.1f);
+
+        Assert.Equal((isOffered, timeLeft), (IsOffered(game), game.Bar.textCountDownDailyPuzzle.Text));
+        Assert.Empty(game.Player.listDailyPuzzleClear);
+        Assert.False(game.Popups.IsAnyPopupShown);
+    }
+
     private static void WithoutChooser(Game game) => (game.isHaveDailyPuzzle, game.isHavePopupChooseDailyPuzzle) = (true, false);
 
     private static void WithChooser(Game game) => game.isHaveDailyPuzzle = game.isHavePopupChooseDailyPuzzle = true;
