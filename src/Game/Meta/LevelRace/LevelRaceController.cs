@@ -73,8 +73,12 @@ public sealed partial class LevelRaceController : _BaseBehaviour, IController, I
         CalculateLevelRaceTimePassed();
         if (PlayerData.isInLevelRace && ++PlayerData.currentLevelRaceLevelFinished >= Config.levelCount)
             EndRace();
+
+        // The level cannot be won as a new one again, so its count must not wait for the next level's save.
         if (IsResultDue)
             OnRaceFinished(isHaveDelay: true);
+        else if (PlayerData.isInLevelRace)
+            EventController.RaiseEvent(EventList.GamePlay.SAVE_DATA);
     }
 
     /// <summary>Settles the player's place and prize, and shows them.</summary>

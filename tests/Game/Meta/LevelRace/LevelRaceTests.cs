@@ -113,6 +113,16 @@ public sealed class LevelRaceTests : IDisposable
     }
 
     [Fact]
+    public void ACrashOnTheEndScreenKeepsTheLevelInTheRace()
+    {
+        Join(levelsDone: 4);
+        m_Game.WinBoard();
+        m_Game.WaitForNext();
+        m_Game.CrashAndRestart();
+        Assert.Equal((17, 5), (Player.LevelName, Player.currentLevelRaceLevelFinished));
+    }
+
+    [Fact]
     public void AResultThatNobodyLookedAtExpiresAtMidnight()
     {
         Join(levelsDone: 19);
