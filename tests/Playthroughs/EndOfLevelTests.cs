@@ -73,6 +73,19 @@ public sealed class EndOfLevelTests : IDisposable
     }
 
     [Fact]
+    public void ASecondClimbStartsFromTheDockAgainAndItsWheelCanBeSkipped()
+    {
+        WinWhileRacing(level: 22, trophies: 20);
+        m_Game.GoToNextLevel();
+        m_Game.PlayAt(32).WinBoard();
+        Watch(Panel.m_panelRankup, 0.6f, "end-second-climb");
+        Assert.Equal(Panel.m_transMyRankParent.WorldRect, Panel.m_myRankCellView.Transform.WorldRect);
+
+        m_Game.ClickWhenReady(m_Game.Popups.PopupLuckyWheel.skip);
+        AssertNextLevelStaysInPlay(33);
+    }
+
+    [Fact]
     public void NextWaitsForTheClimbAlthoughTheAdvertisementEndsFirst()
     {
         m_Game.HasAds = true;

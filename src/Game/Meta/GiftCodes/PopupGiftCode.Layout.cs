@@ -12,7 +12,8 @@ public sealed partial class PopupGiftCode
         // Small enough for the whole report of an upload.
         field.Object.Find<Label>(includeInactive: true)!.Font(44);
 
-        return Prompt.Dialog("Gift code", Kit.Hero(EndScreenArt.Gift), hint, Kit.Column(field, confirm).Spacing(48).FillAcross(), close)
+        var form = Kit.Column(field, confirm).Spacing(48).FillAcross();
+        return Prompt.Dialog("Gift code", Kit.Hero(EndScreenArt.Gift), hint, form, close)
             .With(new PopupGiftCode { confirmBtn = confirm, giftCodeInputField = field, txtHint = hint, buttonClose = close });
     }
 }

@@ -100,6 +100,7 @@ public sealed partial class PopupFakeLeaderboard
             m_inputName = input,
             m_btnButtonOK = ok,
             m_panelWarning = limits.Transform,
+            m_textWarnings = [limits],
             m_MaximumCharacters = limits,
         });
     }

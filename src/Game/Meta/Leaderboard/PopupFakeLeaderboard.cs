@@ -22,6 +22,9 @@ public sealed partial class PopupFakeLeaderboard : BasePopup
 
     public FakeLeaderboardController Controller => Controllers.Get<FakeLeaderboardController>();
 
+    /// <summary>Each level-complete screen has a trophy panel; this is the one in force.</summary>
+    public PopupFakeLeaderboardEndgame m_panelEndgame => GameController.groupGameOver.PopupFakeLeaderboardEndgame;
+
     public override void Show()
     {
         base.Show();

@@ -20,11 +20,13 @@ public sealed class PopupFakeLeaderboardAllUser : Component
 
     private readonly FixedCellListDelegate<FakeLeaderboardCellView> m_listViewDelegate = new();
     private List<FakeLeaderboardUserData> m_datas = [];
+    private PopupFakeLeaderboard? m_panelMain;
     private FakeLeaderboardUserData? m_MyUserData;
 
     public void Init(PopupFakeLeaderboard panelMain)
     {
-        var controller = panelMain.Controller;
+        m_panelMain = panelMain;
+        var controller = m_panelMain.Controller;
         m_MyUserData = controller.User;
         m_datas = controller.leaderDataSave.playersToShowOnListView;
         m_listViewDelegate.Init(cellSize, m_datas.Count, m_cellTemplate, OnSetDataEvent);

@@ -7,9 +7,12 @@ public sealed class PopupFakeLeaderboardUserInfor : Component
     public required Image img_myRank;
     public required Label txt_myRank;
 
+    private PopupFakeLeaderboard? m_panelMain;
+
     public void Init(PopupFakeLeaderboard panelMain)
     {
-        panelMain.Controller.UpdateMyUserCellView(m_userCell);
-        RankBadges.Show(panelMain.Controller.UserRank(), img_myRank, txt_myRank);
+        m_panelMain = panelMain;
+        m_panelMain.Controller.UpdateMyUserCellView(m_userCell);
+        RankBadges.Show(m_panelMain.Controller.UserRank(), img_myRank, txt_myRank);
     }
 }

@@ -72,7 +72,9 @@ public sealed partial class PopupLuckyWheel
     private static SceneObject BestReward(SceneObject card) => Kit
         .Banner(
             Kit.Icon(EndScreenArt.Gift, 170),
-            Kit.Lines(Kit.Heading("Top prize").Tint(Palette.Gold).Left(), Kit.Caption("Land on the gift box to win this prize!").Left()),
+            Kit.Lines(
+                Kit.Heading("Top prize").Tint(Palette.Gold).Left(),
+                Kit.Caption("Land on the gift box to win this prize!").Left()),
             card)
         .Padding(new Insets(36, Kit.Space))
         .Width(Kit.DialogWidth);

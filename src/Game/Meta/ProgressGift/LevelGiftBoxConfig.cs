@@ -14,7 +14,8 @@ public sealed class LevelGiftBoxConfig : IValidatedConfig
     public void Validate(ConfigCheck check)
     {
         check.That(listInfo is [{ levelGift: <= 2 }, ..], nameof(listInfo), "must begin at gift level 2 or lower");
-        check.That(listInfo.Zip(listInfo.Skip(1)).All(rows => rows.First.levelGift < rows.Second.levelGift), nameof(listInfo), "must ascend");
+        var isAscending = listInfo.Zip(listInfo.Skip(1)).All(rows => rows.First.levelGift < rows.Second.levelGift);
+        check.That(isAscending, nameof(listInfo), "must ascend");
         check.Each(listInfo, nameof(listInfo), (info, row) =>
         {
             row.InRange(info.maxGold, 0, int.MaxValue, nameof(info.maxGold));

@@ -31,7 +31,7 @@ public sealed partial class PopupProgressGift : BasePopup
 
     private long m_CurCoin;
 
-    /// <summary>The third version takes its gifts from the table, tubes among them. The others give gold by the player's own rule.</summary>
+    /// <summary>The third version gives gold or tubes from the table; the others give gold by a rule.</summary>
     private static bool IsTableDriven => Game.GiftBoxProgressVersion == 3;
 
     private static bool IsAtGoldLimit => PlayerSecret.totalCoinInGift >= GoldLimit;
