@@ -104,8 +104,8 @@ public sealed partial class CheatCodeController
     {
         Panel.AddCheatCodeButton(
             "Solve All Levels",
-            entry => Solver?.FindLevelsCannotSolve(text => entry.buttonText = text, PlayerSecret.level, int.MaxValue));
-        Panel.AddCheatCodeButton("Solve Level", entry => Solver?.SolveLevel(text => entry.buttonText = text));
+            entry => Solver?.FindLevelsCannotSolve(entry, PlayerSecret.level, int.MaxValue));
+        Panel.AddCheatCodeButton("Solve Level", entry => Solver?.SolveLevel(entry));
         Button("Stop Solve Level", () => Solver?.StopSolveLevel());
         Button("Run Result", () => Solver?.RunResult());
         Button("Stop Run Result", () => Solver?.StopRunResult());

@@ -11,8 +11,8 @@ public sealed partial class AutoSolve
     /// <summary>The record that the lock tool fills for the level it is on.</summary>
     public LockModeLevelInfo? curLockModeLevelData;
 
-    /// <summary>Writes on the button that started the search.</summary>
-    private Action<string>? m_ShowProgress;
+    /// <summary>The debug entry that started the search. Its caption shows the progress.</summary>
+    private CheatCodeParam? m_CheatCodeParam;
 
     private int m_MaxLevel;
 
@@ -32,23 +32,23 @@ public sealed partial class AutoSolve
     }
 
     /// <inheritdoc cref="SolveLevel()"/>
-    public void SolveLevel(Action<string> showProgress)
+    public void SolveLevel(CheatCodeParam cheatCodeParam)
     {
         if (IsRefusing())
             return;
 
-        m_ShowProgress = showProgress;
+        m_CheatCodeParam = cheatCodeParam;
         SolveLevel();
         StartRoutine(ShowProgress());
     }
 
     /// <summary>Searches generated levels one after another, and logs those for which it finds no solution.</summary>
-    public void FindLevelsCannotSolve(Action<string>? showProgress, int minLevel, int maxLevel)
+    public void FindLevelsCannotSolve(CheatCodeParam? cheatCodeParam, int minLevel, int maxLevel)
     {
         if (IsRefusing())
             return;
 
-        (m_ShowProgress, m_MaxLevel, m_CountCannotSolve) = (showProgress, maxLevel, 0);
+        (m_CheatCodeParam, m_MaxLevel, m_CountCannotSolve) = (cheatCodeParam, maxLevel, 0);
         isStopOnFirstResult = m_IsFindLevelsCannotSolve = true;
         FindLevelsCannotSolve(minLevel, maxLevel);
     }
@@ -100,7 +100,7 @@ public sealed partial class AutoSolve
 
     private void ContinueBatch()
     {
-        m_ShowProgress?.Invoke($"FindCannotSolve: {m_CountCannotSolve} | CurrentLevel: {GetLevelName(m_CurrentLevel)}");
+        m_CheatCodeParam?.buttonText = $"FindCannotSolve: {m_CountCannotSolve} | CurrentLevel: {GetLevelName(m_CurrentLevel)}";
         if (isFindLockModeCanSolve)
             ContinueLockTool();
         else if (m_CurrentLevel < m_MaxLevel)
@@ -130,10 +130,10 @@ public sealed partial class AutoSolve
 
     private IEnumerable<Wait> ShowProgress()
     {
-        while (m_ShowProgress is { } show)
+        while (m_CheatCodeParam is { } entry)
         {
-            show(FormattableString.Invariant(
-                $"Results: {BestSolve.ResultCount} | BestSolveSteps: {BestSolve.Steps} | Time: {ElapsedSeconds:0.0}"));
+            entry.buttonText = FormattableString.Invariant(
+                $"Results: {BestSolve.ResultCount} | BestSolveSteps: {BestSolve.Steps} | Time: {ElapsedSeconds:0.0}");
             yield return Wait.Seconds(0.2f);
         }
     }

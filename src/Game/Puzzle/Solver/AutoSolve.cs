@@ -87,7 +87,7 @@ public sealed partial class AutoSolve : BaseBehaviour
     public void StopSolveLevel()
     {
         m_Job?.Stop();
-        m_ShowProgress = null;
+        m_CheatCodeParam = null;
 
         // A stopped search posts nothing, and the lock tool must still reach its end to give the player's level back.
         if (isFindLockModeCanSolve)
@@ -145,7 +145,7 @@ public sealed partial class AutoSolve : BaseBehaviour
         Log.Info("END SOLVED !!! : ");
         Log.Info($"TryCount : {tryCount}");
         Log.Info(FormattableString.Invariant($"Time : {ElapsedSeconds}"));
-        m_ShowProgress = null;
+        m_CheatCodeParam = null;
         if (isAutoRunResult)
             RunResult();
     }

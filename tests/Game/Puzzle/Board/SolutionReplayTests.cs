@@ -1,3 +1,4 @@
+using Kavro.Debugging;
 using Kavro.Puzzle.Solver;
 
 namespace Kavro.Tests.Puzzle.Boards;
@@ -38,16 +39,16 @@ public sealed class SolutionReplayTests : BoardFixture
     [Fact]
     public void TheTestersSearchesReportTheirProgress()
     {
-        List<string> texts = [];
+        var entry = new CheatCodeParam();
         Switches.difficultyConfigVersion = ConfigAssets.Load<DifficultyConfig>(LevelFiles.ColorTable(0));
-        Solver.FindLevelsCannotSolve(texts.Add, 3, 4);
+        Solver.FindLevelsCannotSolve(entry, 3, 4);
         game.Step(5);
-        Assert.Equal(["FindCannotSolve: 0 | CurrentLevel: 4", "FindCannotSolve: 0 | CurrentLevel: 5"], texts);
+        Assert.Equal("FindCannotSolve: 0 | CurrentLevel: 5", entry.buttonText);
 
         Deal("0101 1010 - -");
         Solver.isAutoRunResult = true;
-        Solver.SolveLevel(texts.Add);
+        Solver.SolveLevel(entry);
         game.WaitUntil(() => Board.IsWon);
-        Assert.StartsWith("Results: ", texts[^1]);
+        Assert.StartsWith("Results: ", entry.buttonText);
     }
 }
