@@ -1,9 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Kavro.Core;
-using Kavro.Data;
-using Kavro.Data.Player;
-using Kavro.Platform.Scenes;
-using Kavro.Platform.Tweens;
 using Kavro.Puzzle.Board;
 using Kavro.Puzzle.Levels;
 using Kavro.Puzzle.Skins;

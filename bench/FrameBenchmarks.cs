@@ -1,7 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Kavro.Platform.Drawing;
-using Kavro.Platform.Scenes;
-using Kavro.Platform.Tweens;
 
 namespace Kavro.Bench;
 
