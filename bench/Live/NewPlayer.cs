@@ -5,7 +5,7 @@ namespace Kavro.Bench.Live;
 /// <summary>Makes the save that the other scenarios start from: consent given, and far enough for boards of fourteen tubes.</summary>
 internal sealed class NewPlayer : Scenario
 {
-    private const int Level = 151;
+    private const int Level = 301;
 
     protected override IEnumerable<Wait> Play()
     {

@@ -35,7 +35,7 @@ public static partial class KitArt
 
     public static readonly Sprite Ribbon = Sprite.Drawn(800, 170, PaintRibbon);
     public static readonly Sprite Header = Sprite.Drawn(160, 220, PaintHeader).WithBorder(new(64, 8, 64, 90));
-    public static readonly Sprite Page = Sprite.Drawn(Stage.Width, Stage.Height, PaintPage);
+    public static readonly Sprite Page = Sprite.Drawn(Stage.Width, Stage.Height, PaintPage).Opaque();
 
     /// <summary>A raised card of any colour. Keep the result: each is a picture of its own.</summary>
     public static Sprite CardOf(Color color) => Sprite.Drawn(96, 120, canvas =>

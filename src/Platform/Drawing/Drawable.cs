@@ -12,7 +12,10 @@ public abstract class Drawable : Component
     }
 
     /// <summary>Higher orders draw in front.</summary>
-    public int SortingOrder { get; set => Change(ref field, value); }
+    public int SortingOrder { get; set => Rearrange(ref field, value); }
+
+    /// <summary>It paints its object's whole rectangle, and nothing shows through.</summary>
+    public virtual bool IsOpaque => false;
 
     /// <summary>Draws, and leaves the canvas as it was found.</summary>
     public abstract void Draw(in DrawContext context);

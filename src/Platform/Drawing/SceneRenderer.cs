@@ -2,16 +2,29 @@ using SkiaSharp;
 
 namespace Kavro.Platform.Drawing;
 
-/// <summary>Sorts the world's drawables and the interface's canvases together, and draws them back to front.</summary>
+/// <summary>
+/// Sorts the world's drawables and the interface's canvases together, and draws them back to front.
+/// What lies behind a <see cref="Cover"/> is left out.
+/// </summary>
 internal sealed class SceneRenderer
 {
     private static readonly Matrix3x2 s_FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly List<Layer> m_Layers = [];
     private Matrix3x2 m_WorldToDevice;
+    private long m_Picture;
+
+    // Set until the walk through the interface has come to it; nothing before it is drawn.
+    private SceneObject? m_Cover;
+
+    /// <summary>Whether the object, or anything below it, took part in the last picture.</summary>
+    public bool HasShown(SceneObject member) => member.LastPicture == m_Picture && member.IsActiveInScene;
 
     public void Draw(SKCanvas canvas)
     {
+        m_Picture++;
+        MarkShown(Camera.Main?.Object);
+
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(Stage.Width, Stage.Height));
         canvas.DrawColor(Camera.Backdrop);
@@ -23,12 +36,14 @@ internal sealed class SceneRenderer
         Collect(Scene.Root, isInterface: false);
         m_Layers.Sort(static (a, b) => a.Key.CompareTo(b.Key));
         var context = new DrawContext(canvas, 1);
-        foreach (var layer in m_Layers)
+        for (var i = FindFirstLayerInSight(); i < m_Layers.Count; i++)
         {
-            if (layer.Source is Drawable drawable)
+            var source = m_Layers[i].Source;
+            MarkShown(source.Object);
+            if (source is Drawable drawable)
                 Draw(drawable, context);
             else
-                DrawInterface(layer.Source.Object, context);
+                DrawInterface(source.Object, context);
         }
 
         m_Layers.Clear();
@@ -57,8 +72,32 @@ internal sealed class SceneRenderer
         }
     }
 
+    private int FindFirstLayerInSight()
+    {
+        m_Cover = null;
+        for (var i = m_Layers.Count - 1; i >= 0; i--)
+        {
+            if (m_Layers[i].Source is UiCanvas canvas && (m_Cover = Cover.FindIn(canvas.Object)) is not null)
+                return i;
+        }
+
+        return 0;
+    }
+
+    private void MarkShown(SceneObject? member)
+    {
+        for (; member is not null && member.LastPicture != m_Picture; member = member.Parent)
+            member.LastPicture = m_Picture;
+    }
+
     private void DrawInterface(SceneObject member, in DrawContext context, int firstComponent = 0)
     {
+        if (member == m_Cover)
+            m_Cover = null;
+        else if (m_Cover?.IsWithin(member) == false)
+            return;
+
+        MarkShown(member);
         var components = member.Components;
         for (var i = firstComponent; i < components.Count; i++)
         {
@@ -69,7 +108,7 @@ internal sealed class SceneRenderer
             }
         }
 
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; m_Cover is null && i < components.Count; i++)
         {
             if (components[i] is Drawable { IsLive: true } drawable)
                 Draw(drawable, context);

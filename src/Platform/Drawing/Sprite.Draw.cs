@@ -5,6 +5,7 @@ namespace Kavro.Platform.Drawing;
 public sealed partial class Sprite
 {
     private static readonly SKSamplingOptions s_Sampling = new(SKFilterMode.Linear);
+    private static readonly SKPaint s_Plain = new();
 
     /// <summary>Stretches the sprite over <paramref name="area"/>.</summary>
     public void Draw(in DrawContext context, SKRect area, Color tint)
@@ -12,8 +13,15 @@ public sealed partial class Sprite
         if (context.Canvas.QuickReject(area))
             return;
 
+        if (this == White)
+        {
+            s_Plain.Color = context.Fade(tint);
+            context.Canvas.DrawRect(area, s_Plain);
+            return;
+        }
+
         var stretch = context.PixelScale * new Vector2(area.Width, area.Height) / Size;
-        var image = SpriteCache.ImageOf(this, this == White ? 1 : MathF.Max(stretch.X, stretch.Y));
+        var image = SpriteCache.ImageOf(this, MathF.Max(stretch.X, stretch.Y));
         context.Canvas.DrawImage(image, area, s_Sampling, Tints.PaintFor(context.Fade(tint)));
     }
 

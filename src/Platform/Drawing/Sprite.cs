@@ -17,7 +17,7 @@ public sealed partial class Sprite
     private Sprite(Func<Artwork> load) => m_Artwork = new Lazy<Artwork>(load);
 
     /// <summary>A white square, for tinting.</summary>
-    public static Sprite White { get; } = Drawn(4, 4, canvas => canvas.Clear(SKColors.White));
+    public static Sprite White { get; } = Drawn(4, 4, canvas => canvas.Clear(SKColors.White)).Opaque();
 
     /// <summary>The natural size in sprite pixels, which in the interface are stage points.</summary>
     public Vector2 Size => m_Artwork.Value.Size;
@@ -27,6 +27,9 @@ public sealed partial class Sprite
 
     /// <summary>The margins that keep their size when the sprite is stretched by nine-slice.</summary>
     public Insets Border { get; private init; }
+
+    /// <summary>Its maker promises that nothing shows through it, so what it covers need not be drawn.</summary>
+    public bool IsOpaque { get; private init; }
 
     /// <summary>A sprite painted by <paramref name="paint"/>, with the origin at its top-left corner and y pointing down.</summary>
     public static Sprite Drawn(float width, float height, Action<SKCanvas> paint) =>
@@ -51,7 +54,9 @@ public sealed partial class Sprite
     public static Sprite? Decode(byte[] bytes) =>
         bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } image ? FromImage(image) : null;
 
-    public Sprite WithBorder(Insets border) => new(() => m_Artwork.Value) { Border = border };
+    public Sprite WithBorder(Insets border) => new(() => m_Artwork.Value) { Border = border, IsOpaque = IsOpaque };
+
+    public Sprite Opaque() => new(() => m_Artwork.Value) { Border = Border, IsOpaque = true };
 
     /// <summary>Paints the artwork itself into <paramref name="area"/>, uncached, for use inside another sprite.</summary>
     public void Paint(SKCanvas canvas, SKRect area)

@@ -12,7 +12,7 @@ public sealed class UiCanvas : Component
     public static IReadOnlyList<UiCanvas> Live => s_Live;
 
     /// <summary>Sorts the layer among the other canvases and the sprites of the world.</summary>
-    public int SortingOrder { get; set => Change(ref field, value); } = 1000;
+    public int SortingOrder { get; set => Rearrange(ref field, value); } = 1000;
 
     internal static void FitAll()
     {

@@ -65,7 +65,7 @@ public sealed class ParticleEmitter : Drawable
         }
 
         if (m_Particles.Count > 0)
-            Scene.Invalidate();
+            Scene.Invalidate(Object);
         m_Particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
         if (!m_IsEmitting)
             return;
@@ -90,7 +90,7 @@ public sealed class ParticleEmitter : Drawable
         if (m_Particles.Count == 0)
             return;
         m_Particles.Clear();
-        Scene.Invalidate();
+        Scene.Invalidate(Object);
     }
 
     private void Emit()

@@ -26,7 +26,7 @@ public abstract class Component : ISceneMember
         get => m_Enabled;
         set
         {
-            if (Change(ref m_Enabled, value) && Object is not null)
+            if (Rearrange(ref m_Enabled, value) && Object is not null)
                 Sync();
         }
     }
@@ -107,9 +107,17 @@ public abstract class Component : ISceneMember
             return false;
 
         field = value;
-        if (Object is { IsActiveInScene: true })
-            Scene.Invalidate();
+        Scene.Invalidate(Object);
         return true;
+    }
+
+    /// <summary>Like <see cref="Change"/>, for a value that can bring something hidden into view.</summary>
+    private protected bool Rearrange<T>(ref T field, T value)
+    {
+        var isChanged = Change(ref field, value);
+        if (isChanged && Object is { IsActiveInScene: true })
+            Scene.Invalidate();
+        return isChanged;
     }
 
     protected virtual void OnCreate() { }

@@ -48,6 +48,9 @@ public static partial class Scene
 
     public static void Invalidate() => NeedsDraw = true;
 
+    /// <summary>Asks for a redraw because an object's look has changed, unless the last picture showed nothing of it.</summary>
+    public static void Invalidate(SceneObject? changed) => NeedsDraw |= changed is not null && s_Renderer.HasShown(changed);
+
     /// <summary>Destroys everything and winds the clock back, as if the process had just begun.</summary>
     public static void Reset()
     {

@@ -54,6 +54,8 @@ public sealed partial class SceneObject
         if (keepWorldPlacement)
             (Transform.Position, Transform.Rotation, Transform.Scale) = (position, rotation, scale);
 
+        if (IsActiveInScene)
+            Scene.Invalidate();
         parent.NotifyChildrenChanged();
         RefreshActivity();
     }

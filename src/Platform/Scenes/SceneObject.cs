@@ -42,6 +42,9 @@ public sealed partial class SceneObject : ISceneMember
 
     public string Path => Parent is { } parent ? $"{parent.Path}/{Name}" : Name;
 
+    /// <summary>The number of the last picture that this object, or anything below it, took part in.</summary>
+    internal long LastPicture { get; set; }
+
     SceneObject ISceneMember.Object => this;
 
     /// <summary>Attaches components and returns the object, for use in layouts.</summary>

@@ -137,8 +137,7 @@ public sealed partial class Transform
 
     private void Moved()
     {
-        if (Object.IsActiveInScene)
-            Scene.Invalidate();
+        Scene.Invalidate(Object);
         MarkStale();
     }
 

@@ -65,7 +65,7 @@ public sealed partial class Label : Drawable, IMeasurable
             field = value;
             ForgetLayout();
             if (IsLive)
-                Scene.Invalidate();
+                Scene.Invalidate(Object);
         }
     }
 

@@ -11,6 +11,8 @@ public sealed class CanvasGroup : DrawScope
     /// <summary>Off, the pointer reaches what lies behind the group.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    public override bool IsNeutral => Alpha == 1;
+
     /// <summary>A group that can be neither seen nor used is in nobody's way.</summary>
     internal bool LetsPointerThrough => !BlocksPointer || (Alpha == 0 && !Interactable);
 

@@ -37,6 +37,8 @@ public sealed class Image : Drawable, IMeasurable
     /// <summary>Off, the pointer reaches what lies behind the image.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    public override bool IsOpaque => Alpha >= 1 && FillAmount == 1 && !KeepAspect && (Sprite ?? Sprite.White).IsOpaque;
+
     public void SetNativeSize()
     {
         if (Sprite is { } sprite)

@@ -11,7 +11,7 @@ internal static class HomeScenery
         PaintStars(canvas);
         PaintClouds(canvas);
         PaintValley(canvas);
-    });
+    }).Opaque();
 
     private static void PaintSky(SKCanvas canvas)
     {
