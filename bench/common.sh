@@ -7,7 +7,7 @@ scratch=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 
 dotnet publish "$root/src/Desktop" -r linux-x64 -o "$built/game" -v quiet --nologo
-dotnet build "$root/bench" -c Release -o "$built/hook" -v quiet --nologo -clp:NoSummary
+dotnet build "$root/bench" -c Release -o "$built/hook" -v quiet --nologo >"$scratch/log" || { cat "$scratch/log"; exit 1; }
 
 Xvfb -displayfd 3 -screen 0 1280x1100x24 -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
 until [ -s "$scratch/display" ]; do sleep 0.1; done

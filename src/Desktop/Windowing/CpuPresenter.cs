@@ -6,9 +6,6 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
     private SDL_Surface* m_Pixels;
     private SKSurface? m_Surface;
 
-    // Skia otherwise keeps to the oldest instructions that every processor has, at half the speed.
-    static CpuPresenter() => SKGraphics.Init();
-
     public SKCanvas BeginFrame(SKSizeI pixels)
     {
         if (m_Surface is null || new SKSizeI(m_Pixels->w, m_Pixels->h) != pixels)

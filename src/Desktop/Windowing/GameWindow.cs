@@ -14,22 +14,25 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display to open a window on.</exception>
     public GameWindow((int Width, int Height)? size)
     {
+        // Skia otherwise keeps to the instructions that the oldest processors have, at half the speed.
+        SKGraphics.Init();
         StartVideo();
         var firstSize = size ?? SizeToFitDisplay();
 
         GlPresenter.RequestFormat();
         m_Window = Create(firstSize, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (m_Window != null && GlPresenter.TryCreate(m_Window) is { } gl)
+        var isImitated = false;
+        if (m_Window != null && GlPresenter.TryCreate(m_Window, out isImitated) is { } gl)
         {
             m_Presenter = gl;
         }
         else
         {
-            Log.Warning($"Drawing without OpenGL: {SDL_GetError()}");
+            Log.Warning($"Drawing without OpenGL: {(isImitated ? "the driver is a software renderer" : SDL_GetError())}");
             SDL_DestroyWindow(m_Window);
 
             // Left to itself, SDL would show even a plain surface through OpenGL.
-            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            SDL_SetHintWithPriority(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0", SDL_HintPriority.SDL_HINT_OVERRIDE);
             m_Window = Create(firstSize, 0);
             m_Presenter = m_Window != null ? new CpuPresenter(m_Window) : throw CannotOpen();
         }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kavro.Desktop.Windowing;
 
 /// <summary>Draws through OpenGL, straight into the window's frame buffer.</summary>
@@ -5,6 +7,9 @@ internal sealed unsafe class GlPresenter : IPresenter
 {
     private const int StencilBits = 8;
     private const long CacheBytes = 64 * 1024 * 1024;
+    private const uint RendererName = 0x1F01;
+
+    private static readonly string[] s_SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
 
     private readonly SDL_Window* m_Window;
     private readonly SDL_GLContextState* m_Context;
@@ -33,12 +38,22 @@ internal sealed unsafe class GlPresenter : IPresenter
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    /// <summary>Null when the machine has no usable OpenGL.</summary>
-    public static GlPresenter? TryCreate(SDL_Window* window)
+    /// <summary>Null when the machine has no OpenGL worth using.</summary>
+    public static GlPresenter? TryCreate(SDL_Window* window, out bool isImitated)
     {
+        isImitated = false;
         var context = SDL_GL_CreateContext(window);
         if (context == null)
             return null;
+
+        // A driver that imitates a graphics card takes far more work and memory than drawing on the processor directly.
+        // SDL_FRAMEBUFFER_ACCELERATION=1 in the environment insists on it, so that a machine without a card can check this path.
+        isImitated = IsSoftwareRenderer();
+        if (isImitated && !SDL_GetHintBoolean(SDL_HINT_FRAMEBUFFER_ACCELERATION, false))
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
 
         // GLX answers for any name at all, and Skia would then call EGL functions that do not exist.
         var functions = GRGlInterface.CreateOpenGl(
@@ -78,6 +93,13 @@ internal sealed unsafe class GlPresenter : IPresenter
         m_Gpu.Dispose();
         m_Functions.Dispose();
         SDL_GL_DestroyContext(m_Context);
+    }
+
+    private static bool IsSoftwareRenderer()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = getString == null ? null : Marshal.PtrToStringUTF8(getString(RendererName));
+        return s_SoftwareRenderers.Any(name => renderer?.Contains(name) == true);
     }
 
     private void ReleaseSurface()

@@ -20,7 +20,7 @@ internal static class SpriteCache
         var step = (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(density, 8 / longSide, LargestSide / longSide)) - 0.1f);
         if (!s_Entries.TryGetValue((sprite, step), out var entry) && !s_Entries.TryGetValue((sprite, step + 1), out entry))
         {
-            s_Entries[(sprite, step)] = entry = new Entry(Rasterise(sprite, MathF.Pow(2, step / 2f)));
+            s_Entries[(sprite, step)] = entry = new Entry(Rasteriser.Paint(sprite, MathF.Pow(2, step / 2f)));
             s_Bytes += entry.Image.Info.BytesSize64;
         }
 
@@ -44,15 +44,6 @@ internal static class SpriteCache
         }
 
         s_Frame++;
-    }
-
-    private static SKImage Rasterise(Sprite sprite, float density)
-    {
-        var width = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * density));
-        var height = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * density));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        sprite.Paint(surface.Canvas, SKRect.Create(width, height));
-        return surface.Snapshot();
     }
 
     private sealed class Entry(SKImage image)
