@@ -42,7 +42,11 @@ internal abstract class Scenario : Component
 
     protected override void OnStart() => StartRoutine(PlayAndQuit());
 
-    protected Wait Do(IEnumerable<Wait> steps) => Wait.For(StartRoutine(steps));
+    protected Wait Do(IEnumerable<Wait> steps)
+    {
+        var routine = StartRoutine(steps);
+        return Wait.Until(() => !routine.IsRunning);
+    }
 
     /// <summary>The search knows neither locks nor bombs, so on a board that has them the moves may not win.</summary>
     protected IReadOnlyList<Move> Solve() =>
