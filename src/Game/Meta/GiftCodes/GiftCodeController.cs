@@ -60,7 +60,7 @@ public sealed partial class GiftCodeController : BaseBehaviour, IController, IEv
                 return;
             }
 
-            Log.Error($"The gift code could not be checked: {call.Error}");
+            Log.Warning($"The gift code could not be checked: {call.Error}");
             Fail("Error Connecting to Server!");
         });
     }

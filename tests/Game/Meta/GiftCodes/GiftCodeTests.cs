@@ -78,7 +78,7 @@ public sealed class GiftCodeTests : IDisposable
         if (failure == "no host")
             Settings.Current = Settings.Current with { GameServerHost = "" };
 
-        m_Game.ExpectError("could not be checked", () => Redeem("code"));
+        Redeem("code");
         AssertRefused("Error Connecting to Server!");
     }
 
