@@ -40,6 +40,9 @@ public sealed partial class GameController
 
         Game.isDailyBlindBall = false;
         PlayerSecret.watchAdRevealBallCount = 0;
+
+        // The next start saves too, but the end screen can stay up for as long as the player likes.
+        DataController.SaveData();
         EventController.RaiseEvent(EventList.CloudSave.SAVE_LEVEL);
     }
 
