@@ -19,6 +19,7 @@ public sealed partial class TestGame : IDisposable
     private readonly TemporaryFolder m_Folder = new();
     private readonly List<LogEntry> m_Log = [];
     private readonly List<LogEntry> m_Errors = [];
+    private readonly Dictionary<Type, object> m_Fixtures = [];
     private Action? m_LoadScene;
     private bool m_IsRunning;
 
@@ -50,6 +51,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame Launch()
     {
         ResetProcess();
+        m_Fixtures.Clear();
         Machine.Clock = Clock;
         Machine.IsEditor = IsEditor;
         Machine.DataFolder = DataFolder;
@@ -120,7 +122,8 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>The scene's first <typeparamref name="T"/>, shown or not.</summary>
-    public T Find<T>() where T : class => Scene.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+    public T Find<T>() where T : class =>
+        Scene.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     /// <summary>Runs <paramref name="action"/>, which must log an error that contains <paramref name="text"/>.</summary>
     public void ExpectError(string text, Action action)
@@ -173,6 +176,9 @@ public sealed partial class TestGame : IDisposable
         Terms.Reset();
         GameStatics.Reset();
     }
+
+    /// <summary>Like <see cref="Find{T}"/>, for what lasts the whole run. A bot asks far too often to search the scene each time.</summary>
+    private T Fixture<T>() where T : class => (T)(m_Fixtures.GetValueOrDefault(typeof(T)) ?? (m_Fixtures[typeof(T)] = Find<T>()));
 
     private void Stop()
     {

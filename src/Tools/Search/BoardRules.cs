@@ -53,35 +53,19 @@ internal sealed class BoardRules
             return false;
 
         // A bar is a floor: like the bottom of an empty tube, it takes any colour.
-        return target.IsEmpty || target.TopColor == source.TopColor || target.Count == HighestBar(position, to);
+        return target.IsEmpty || target.TopColor == source.TopColor || target.Count == HighestBar(position, to)
+            || m_Board.IgnoresColors;
     }
 
     public Position Play(Position position, int from, int to)
     {
-        PackedTube[] tubes = [.. position.Tubes];
-        PackedTube.MoveTopBall(ref tubes[from], ref tubes[to]);
+        int color = position.Tubes[from].TopColor;
+        var next = MoveOneBall(position, from, to);
 
-        uint bars = position.Bars;
-        for (int i = 0; i < m_Bars.Length; i++)
-        {
-            var bar = m_Bars[i];
-            if (Touches(bar, from) && tubes[bar.tubeID1].Count <= bar.rowID && tubes[bar.tubeID2].Count <= bar.rowID)
-                bars &= ~(1u << i);
-        }
-
-        bool isBombLive = position.IsBombLive;
-        if (IsComplete(tubes[to]))
-        {
-            isBombLive &= tubes[to].TopColor != m_Board.Bomb?.Color;
-            UseKeysIn(tubes, to);
-        }
-
-        return new Position(tubes, bars, isBombLive)
-        {
-            Previous = position,
-            LastMove = (from, to),
-            MoveCount = position.MoveCount + 1,
-        };
+        // A bar that goes during the move has already cut the run short.
+        while (m_Board.MovesRuns && CanMove(next with { Bars = position.Bars }, from, to) && next.Tubes[from].TopColor == color)
+            next = MoveOneBall(next, from, to);
+        return next with { Previous = position, LastMove = (from, to), MoveCount = position.MoveCount + 1 };
     }
 
     /// <summary>A text that two positions share when they differ only in the order of tubes that play alike.</summary>
@@ -141,6 +125,29 @@ internal sealed class BoardRules
         }
 
         return moves - longestPile;
+    }
+
+    private Position MoveOneBall(Position position, int from, int to)
+    {
+        PackedTube[] tubes = [.. position.Tubes];
+        PackedTube.MoveTopBall(ref tubes[from], ref tubes[to]);
+
+        uint bars = position.Bars;
+        for (int i = 0; i < m_Bars.Length; i++)
+        {
+            var bar = m_Bars[i];
+            if (Touches(bar, from) && tubes[bar.tubeID1].Count <= bar.rowID && tubes[bar.tubeID2].Count <= bar.rowID)
+                bars &= ~(1u << i);
+        }
+
+        bool isBombLive = position.IsBombLive;
+        if (IsComplete(tubes[to]))
+        {
+            isBombLive &= tubes[to].TopColor != m_Board.Bomb?.Color;
+            UseKeysIn(tubes, to);
+        }
+
+        return new Position(tubes, bars, isBombLive);
     }
 
     private bool IsComplete(PackedTube tube) => tube.Count == m_Board.Capacity && tube.BottomRun == m_Board.Capacity;

@@ -16,6 +16,9 @@ public sealed partial class LevelSprite
 
     public bool IsSelectingBall => m_SelectingBall is not null;
 
+    /// <summary>The tube of the lifted ball; null when none is lifted.</summary>
+    public TubeSprite? LiftedFrom => m_SelectingBall?.currentTube;
+
     private static bool RefusalDeselects => Game.isHaveHighlightValidMove && Game.isHaveHighlightValidMoveWithDeselect;
 
     /// <param name="isTouch">False for the taps of a replayed solution.</param>
