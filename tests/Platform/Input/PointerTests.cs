@@ -87,7 +87,8 @@ public class PointerTests
             "scaled to nothing" => () => group.Transform.LocalScale = Vector2.Zero,
             "invisible locked group" => () => (group.Alpha, group.Interactable) = (0, false),
             "behind the board" => () => canvas.Get<UiCanvas>()!.SortingOrder = -20,
-            _ => () => { },
+            _ => () => { }
+            ,
         };
         arrange();
         Assert.Equal(expected == "button", TestGame.CanClick(button));
