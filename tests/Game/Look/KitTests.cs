@@ -10,7 +10,7 @@ public sealed class KitTests
     [InlineData("Korean")]
     public void A_dialog_holds_its_widgets_in_every_language(string language)
     {
-        var tabs = Kit.TabBar(Kit.Tab("Balls", out var selected, out _), Kit.Tab("Tubes", out _, out _), Kit.Tab("Themes", out _, out _));
+        var tabs = Kit.TabBar(Kit.Tab("BALL", out var selected, out _), Kit.Tab("TUBE", out _, out _), Kit.Tab("THEME", out _, out _));
         selected.Object.SetActive(true);
         var list = Kit.Scroll(Kit.Column(
             Greeting("gb", "Sort every ball and win 50"),
@@ -75,7 +75,7 @@ public sealed class KitTests
                 Kit.RoundButton(Glyph.Settings, Tone.Violet, 140).Holding(Kit.NoticeDot())).Spacing(48).Height(200),
             Kit.ListRow(
                 Kit.Icon(Icons.Get("trophy"), 120),
-                Kit.Lines(Kit.Heading("Balls"), Kit.Caption("Themes"), bar),
+                Kit.Lines(Kit.Heading("BALL"), Kit.Caption("THEME"), bar),
                 Kit.RewardButton("Claim").Size(260, 120)),
             Kit.Inset(
                 Kit.Row(Kit.Icon(Glyph.Sound, 72), Kit.Lines(Kit.Heading("Sound"))).FillAcross(),
@@ -89,7 +89,7 @@ public sealed class KitTests
                 Kit.Card(Kit.Icon(KitArt.Star, 150), Kit.LockVeil())),
             dots,
             Kit.MenuButton("Settings", Glyph.Settings),
-            Kit.Row(timer, Kit.Banner(Kit.Heading("Tubes")), Kit.Captioned(Kit.RoundButton(Glyph.Map, Tone.Pink), "Themes")),
+            Kit.Row(timer, Kit.Banner(Kit.Heading("TUBE")), Kit.Captioned(Kit.RoundButton(Glyph.Map, Tone.Pink), "THEME")),
             Kit.Row(Kit.PrimaryButton("Play", Glyph.Play), Kit.DangerButton("Cancel")));
         using var game = Show(Kit.Page("Shop", body, Kit.BackButton(), pill));
 

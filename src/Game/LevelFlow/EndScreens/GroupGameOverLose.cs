@@ -13,7 +13,7 @@ public sealed class GroupGameOverLose : _BaseController
         var goOn = Kit.AdButton("Continue").Width(600);
         var restart = Kit.SecondaryButton("Restart", Glyph.Replay).Width(600);
         var body = Kit.Column(
-            Kit.Icon(EndScreenArt.Blast, 400), Kit.Paragraph("The bomb went off before its tube was sorted."), goOn, restart);
+            Kit.Icon(EndScreenArt.Blast, 400), Kit.Paragraph("The bomb went off before its color was sorted."), goOn, restart);
         return Kit.Dialog("Out of moves", body.Spacing(36))
             .Attach(new GroupGameOverLose { buttonContinue = goOn, buttonRestart = restart });
     }

@@ -19,7 +19,7 @@ public sealed partial class ChallengeModeItem
             "Locked",
             Widgets.Image(s_LockedCard).Stretch(),
             Shield(ChallengeArt.LockedShield).Holding(Kit.Icon(Glyph.Lock, 84).Tint(Palette.Rim).At(0, 6)),
-            Widgets.Column(Kit.Caption("Opens after").Size(ContentWidth, 50), level).In(Anchor.Bottom, 0, 56));
+            Widgets.Column(Kit.Caption("Unlocks after").Size(ContentWidth, 50), level).In(Anchor.Bottom, 0, 56));
 
         var buy = Kit.PriceButton(out var cost, tone: Tone.Yellow);
         var unlock = Offer(Prize(out var unlockReward), buy);

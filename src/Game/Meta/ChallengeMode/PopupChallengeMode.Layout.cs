@@ -12,7 +12,7 @@ public sealed partial class PopupChallengeMode
 
         var intro = Kit.Row(
             Kit.Icon(Icons.Get("bullseye"), 150),
-            Kit.Lines(Kit.Heading("Up for a challenge?"), Kit.Caption("Sort a tough board and take the prize.").Left()));
+            Kit.Lines(Kit.Heading("Up for a challenge?"), Kit.Caption("Solve a tough level and take the prize.").Left()));
 
         var cards = Kit.Grid(3, ChallengeModeItem.Size).Named("Cards").With(new CanvasGroup());
         var scroll = Kit.Scroll(cards);

@@ -16,7 +16,7 @@ public sealed class PopupSelectDailyPuzzle : BasePopup
             SelectDailyPuzzleItem.Build(Tone.Green),
             SelectDailyPuzzleItem.Build(Tone.Green, Tone.Yellow),
             SelectDailyPuzzleItem.Build(Tone.Green, Tone.Yellow, Tone.Red),
-            Kit.Caption("Clear a puzzle to open the next one."));
+            Kit.Caption("Complete a puzzle to unlock the next."));
         return Kit.Dialog("Daily Puzzle", body, close).With(new PopupSelectDailyPuzzle { textTimeRemain = time, buttonClose = close });
     }
 

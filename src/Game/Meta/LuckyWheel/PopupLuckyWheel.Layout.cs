@@ -19,7 +19,7 @@ public sealed partial class PopupLuckyWheel
         var wheelScreen = Kit.Layer(
             "Wheel Screen",
             Kit.Rays(1900).Tint(Palette.Rim).At(0, WheelHeight),
-            Kit.Ribbon(Kit.Title("Lucky wheel")).At(0, 850),
+            Kit.Ribbon(Kit.Title("Lucky Wheel")).At(0, 850),
             BestReward(Framed(offer, OfferScale).Add(ending)).At(0, 620),
             wheel,
             spinFree,
@@ -42,7 +42,7 @@ public sealed partial class PopupLuckyWheel
             claim,
             notice);
 
-        return Kit.Layer("Lucky wheel", wheelScreen.With(new PopIn()), prizeScreen.With(new PopIn()))
+        return Kit.Layer("Lucky Wheel", wheelScreen.With(new PopIn()), prizeScreen.With(new PopIn()))
             .With(new Image { Sprite = KitArt.Page })
             .Inactive()
             .With(new PopupLuckyWheel

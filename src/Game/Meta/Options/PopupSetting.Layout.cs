@@ -13,7 +13,7 @@ public sealed partial class PopupSetting
             buttonClose = close,
             ButtonSound = Kit.RoundButton(Glyph.Sound, Tone.Green, SwitchSize),
             buttonVibrate = Kit.RoundButton(Glyph.Vibration, Tone.Green, SwitchSize),
-            buttonLvl = Kit.MenuButton("Levels", Glyph.Map),
+            buttonLvl = Kit.MenuButton("Choose a level", Glyph.Map),
             buttonShop = Kit.MenuButton("Shop", Glyph.Shop),
             buttonLeaderboard = Kit.MenuButton("Leaderboard", Glyph.Ranking),
             buttonLanguage = Kit.MenuButton("Language", Glyph.Globe),

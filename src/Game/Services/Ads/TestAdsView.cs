@@ -43,7 +43,7 @@ public sealed partial class TestAdsView : Component
         if (mediation.FullScreen?.Format == AdFormat.Rewarded)
             m_Countdown = StartRoutine(CountDown());
         else
-            ShowState("TestAd.Interstitial", "TestAd.Explanation", isCounting: false);
+            ShowState("A short break", "TestAd.Explanation", isCounting: false);
     }
 
     private IEnumerable<Wait> CountDown()

@@ -16,8 +16,8 @@ public sealed class PopupPictureTests
         rules.isHaveLevelList = rules.isHaveLeaderboard = true;
         player.level = 7;
         player.language = Enum.Parse<Kavro.Platform.Devices.SystemLanguage>(language);
-        popups.PopupAlert.textAlert.Term = "Your moves in this puzzle will be lost.";
-        popups.PopupConfirm.textContent.Term = "Your moves in this puzzle will be lost.";
+        popups.PopupAlert.textAlert.Term = "Your moves in this level will be lost.";
+        popups.PopupConfirm.textContent.Term = "Your moves in this level will be lost.";
         popups.PopupChooseSaveGame.textContentLocal.Text = $"{Terms.Get("Level")} 8\n{Kit.CoinTag} 300";
         popups.PopupChooseSaveGame.textContentCloud.Text = $"{Terms.Get("Level")} 1204\n{Kit.CoinTag} 48150";
 

@@ -51,7 +51,7 @@ public sealed class PopupTests
     [Fact]
     public void A_click_on_a_tab_leaves_only_that_tab_selected()
     {
-        BaseTab[] tabs = [Tab("Balls"), Tab("Tubes"), Tab("Themes")];
+        BaseTab[] tabs = [Tab("BALL"), Tab("TUBE"), Tab("THEME")];
         var popup = Kit.Dialog("Shop", Kit.TabBar([.. tabs.Select(tab => tab.Object)])).Attach(new TabbedPopup());
         using var game = TestGame.Empty(new UiCanvas().OnObject("Canvas", popup));
         popup.Show();
