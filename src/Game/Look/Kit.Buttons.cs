@@ -27,9 +27,9 @@ public static partial class Kit
     }
 
     /// <summary>An optional sign, then a price and a coin.</summary>
-    public static Button PriceButton(out Label price, Sprite? icon = null, Tone? tone = null)
+    public static Button PriceButton(out Label price, Sprite? icon = null)
     {
-        var button = TextButton(tone ?? Tone.Green, icon: icon);
+        var button = PrimaryButton(icon: icon);
         price = button.Label;
         button.Look.face.Holding(Coin());
         return button;
@@ -63,7 +63,7 @@ public static partial class Kit
 
     public static Button CloseButton() => RoundButton(Glyph.Close, Tone.Red);
 
-    public static Button BackButton() => SquareButton(Glyph.Back);
+    public static Button BackButton() => SquareButton(Glyph.Back, Tone.Violet);
 
     /// <summary>A bare text to tap, for the quiet way out of an offer.</summary>
     public static Button LinkButton(string? term = null) =>

@@ -23,6 +23,9 @@ public static partial class Kit
         return pill;
     }
 
+    /// <summary>The time that is left, in hours, minutes and seconds.</summary>
+    public static SceneObject TimerPill(out Label time) => Pill(Icons.Get("stopwatch"), out time, 330).Named("TimerPill");
+
     /// <summary>A counter or a timer on dark glass, behind a picture.</summary>
     public static SceneObject Pill(Sprite icon, out Label value, float width = 280)
     {
@@ -42,8 +45,7 @@ public static partial class Kit
     }
 
     /// <summary>A count on the top-right corner.</summary>
-    public static SceneObject Badge(out Label count, Tone? tone = null) =>
-        Tag(count = Value("0"), tone).On(Anchor.TopRight, -12, -12);
+    public static SceneObject Badge(out Label count) => Tag(count = Value("0"), Tone.Green).On(Anchor.TopRight, -12, -12);
 
     /// <summary>A price on the bottom edge. End its text with <see cref="CoinTag"/>.</summary>
     public static SceneObject PriceTag(out Label price) => Tag(price = Value(), Tone.Violet).On(Anchor.Bottom, 0, -6);

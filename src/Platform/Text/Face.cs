@@ -12,19 +12,21 @@ internal sealed class Face
 
     private const float ItalicSlant = -0.2f;
 
-    // In fallback order: Latin, Japanese, Korean.
+    // In fallback order: Latin, Japanese, Korean. The last draws its letters small, and is enlarged to match the others.
     private static readonly Lazy<Face>[] s_Faces =
     [
         new(() => new Face("Fredoka_600SemiBold")),
         new(() => new Face("MPLUSRounded1c_800ExtraBold")),
-        new(() => new Face("Jua_400Regular")),
+        new(() => new Face("Jua_400Regular", magnification: 1.12f)),
     ];
 
     private readonly SKTypeface m_Typeface;
+    private readonly float m_Magnification;
     private readonly Dictionary<(bool IsBold, bool IsItalic), SKFont> m_Fonts = [];
 
-    private Face(string name)
+    private Face(string name, float magnification = 1)
     {
+        m_Magnification = magnification;
         var asset = $"fonts/{name}.ttf";
         m_Typeface = SKTypeface.FromFile(Assets.PathOf(asset)) ?? throw new MissingAssetException(asset);
 
@@ -32,11 +34,12 @@ internal sealed class Face
         using var face = new HarfBuzzSharp.Face(blob, 0);
         Shaper = new HarfBuzzSharp.Font(face);
         Shaper.SetFunctionsOpenType();
-        UnitsPerEm = face.UnitsPerEm;
+        UnitsPerEm = face.UnitsPerEm / magnification;
     }
 
     public HarfBuzzSharp.Font Shaper { get; }
 
+    /// <summary>How many of the shaper's units make one font size.</summary>
     public float UnitsPerEm { get; }
 
     /// <summary>The first font that has the character. Spaces stay with the main font, where shaping supplies those it lacks.</summary>
@@ -60,7 +63,7 @@ internal sealed class Face
             return font;
 
         // Hinting and baseline snapping would make moving or growing text shiver.
-        return m_Fonts[(isBold, isItalic)] = new SKFont(m_Typeface, DrawnSize, 1, isItalic ? ItalicSlant : 0)
+        return m_Fonts[(isBold, isItalic)] = new SKFont(m_Typeface, DrawnSize * m_Magnification, 1, isItalic ? ItalicSlant : 0)
         {
             Embolden = isBold,
             Edging = SKFontEdging.Antialias,

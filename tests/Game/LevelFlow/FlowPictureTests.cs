@@ -1,4 +1,5 @@
 using Kavro.Platform.Devices;
+using Kavro.Puzzle.Skins;
 
 namespace Kavro.Tests.LevelFlow;
 
@@ -53,6 +54,17 @@ public sealed class FlowPictureTests
         {
             game.Wait(0.5f);
             game.Picture($"lesson-{lesson}-{language}", 0.35f);
+        }
+    }
+
+    [Fact]
+    public void TheBarAndALessonStandOnEveryTheme()
+    {
+        using var game = new TestGame().PlayAt(2);
+        foreach (var theme in Pool.Get<GameResources>().themeData.listTheme)
+        {
+            game.Flow.SetTheme(theme.themeType, isSetCurrentTheme: true);
+            game.Picture($"theme-{theme.themeType}", 0.3f);
         }
     }
 

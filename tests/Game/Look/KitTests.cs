@@ -74,7 +74,7 @@ public sealed class KitTests
                 Kit.RoundButton(Glyph.Sound, Tone.Green, 140).Holding(Kit.OffMark()),
                 Kit.RoundButton(Glyph.Settings, Tone.Violet, 140).Holding(Kit.NoticeDot())).Spacing(48).Height(200),
             Kit.ListRow(
-                Kit.Icon(Icons.Get("trophy"), 120),
+                Kit.Icon(KitArt.Trophy, 120),
                 Kit.Lines(Kit.Heading("BALL"), Kit.Caption("THEME"), bar),
                 Kit.RewardButton("Claim").Size(260, 120)),
             Kit.Inset(
@@ -84,7 +84,7 @@ public sealed class KitTests
             Kit.Grid(
                 3,
                 new Vector2(300, 240),
-                Kit.Card(Kit.Icon(Icons.Get("wrapped-gift"), 150), Kit.SelectionFrame(), Kit.TickMark()),
+                Kit.Card(Kit.Icon(KitArt.Gift, 150), Kit.SelectionFrame(), Kit.TickMark()),
                 Kit.Tappable(Kit.Card(Kit.Coin(120), Kit.Caption("Free"))),
                 Kit.Card(Kit.Icon(KitArt.Star, 150), Kit.LockVeil())),
             dots,

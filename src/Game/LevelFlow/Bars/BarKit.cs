@@ -15,6 +15,6 @@ internal static class BarKit
     {
         adIcon = Kit.Icon(Glyph.Video, 40);
         adOffer = Kit.Tag(gain = Kit.Value(), Tone.Pink).Add(adIcon).Spacing(6).On(Anchor.Bottom, 0, 4).Inactive();
-        return Kit.SquareButton(Glyph.Undo).Holding(Kit.Badge(out count, Tone.Violet), adOffer);
+        return Kit.SquareButton(Glyph.Undo).Holding(Kit.Badge(out count), adOffer);
     }
 }

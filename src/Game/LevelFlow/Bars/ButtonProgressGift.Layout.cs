@@ -10,7 +10,7 @@ public sealed partial class ButtonProgressGift
         missing.Transform.LocalScale = new Vector2(-1, 1);
 
         var dial = Kit.Icon(KitArt.Disc, 120).Tint(Tone.Violet.Dark).Holding(Kit.Icon(KitArt.Ring, 111).Tint(Palette.Gold), missing);
-        var box = Kit.Icon(Icons.Get("wrapped-gift"), 72);
+        var box = Kit.Icon(KitArt.Gift, 78);
         var rays = Kit.Rays(220).Hidden();
 
         var (level, claim) = (Kit.Value("1"), Kit.Heading("Claim").Font(34).Outlined(Tone.Green.Dark).Size(120, 48).Hidden());

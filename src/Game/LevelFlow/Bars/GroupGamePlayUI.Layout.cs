@@ -27,7 +27,7 @@ public sealed partial class GroupGamePlayUI
 
         var undo = BarKit.Undo(out var undoCount, out var undoAd, out var undoAdIcon, out var undoGain);
         var hint = HintButton(out var bulb, out var question).Hidden();
-        var (freeTubes, tubeAd) = (Kit.Badge(out var freeTubeCount, Tone.Green).Inactive(), Kit.AdMark());
+        var (freeTubes, tubeAd) = (Kit.Badge(out var freeTubeCount).Inactive(), Kit.AdMark());
         var addTube = BarKit.Booster(Glyph.AddTube, out var addTubeOff, Tone.Yellow).Holding(freeTubes, tubeAd);
         var removeBall = BarKit.Booster(Glyph.RemoveBall, out var removeBallOff, Tone.Yellow).Holding(Kit.AdMark()).Hidden();
         var skip = Kit.SquareButton(Glyph.Skip, Tone.Yellow).Holding(Kit.AdMark()).Hidden();
@@ -113,7 +113,7 @@ public sealed partial class GroupGamePlayUI
             .Attach(bar);
     }
 
-    private static Button Back() => Kit.SquareButton(Glyph.Back, Tone.Violet).Hidden();
+    private static Button Back() => Kit.BackButton().Hidden();
 
     private static Button Attraction(string icon) =>
         Kit.Tappable(Kit.Icon(Tone.Violet.RoundFace, 120).Holding(Kit.Icon(Icons.Get(icon), 80)));

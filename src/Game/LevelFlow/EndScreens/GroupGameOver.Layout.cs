@@ -14,7 +14,7 @@ public partial class GroupGameOver
         gameOverWinLose = GroupGameOverWinLose.Build().At(0, 490).Hidden();
         gameOverWinLoseRect = gameOverWinLose.Object.Children[0].Transform;
 
-        titleIcon = Kit.Icon(EndScreenArt.Cup, 460).Holding(EndScreenArt.Ribbon(out _).At(0, -200));
+        titleIcon = Kit.Icon(KitArt.Trophy, 420).Holding(EndScreenArt.Ribbon(out _).At(0, -200));
         glow = Kit.Rays(900);
         newGameOver = new SceneObject("Cup", glow, titleIcon).At(0, 640).Inactive();
 

@@ -11,7 +11,7 @@ public sealed class GroupGameOverChallengeMode : _BaseBehaviour
     public static GroupGameOverChallengeMode Build()
     {
         var next = Kit.RewardButton("Claim");
-        var body = Kit.Column(Kit.Hero(EndScreenArt.Cup, 360), Kit.Heading("Challenge complete!"), Kit.Gold(out var reward, 80), next);
+        var body = Kit.Column(Kit.Hero(KitArt.Trophy, 330), Kit.Heading("Challenge complete!"), Kit.Gold(out var reward, 80), next);
         return Kit.Dialog("Well done!", body.Spacing(36))
             .Attach(new GroupGameOverChallengeMode { txtReward = reward, btnNext = next });
     }

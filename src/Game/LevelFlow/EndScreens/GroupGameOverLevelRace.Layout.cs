@@ -24,11 +24,11 @@ public sealed partial class GroupGameOverLevelRace
 
     public static new GroupGameOverLevelRace Build()
     {
-        List<LevelRaceRankItemEndgame> markers = [.. EndScreenArt.RankPins.Select(_ => LevelRaceRankItemEndgame.Build())];
+        List<LevelRaceRankItemEndgame> markers = [.. PlaceArt.Pins.Select(_ => LevelRaceRankItemEndgame.Build())];
         var lane = Kit.Layer("Lane", [.. markers.Select(marker => marker.Object)]);
         var track = Kit.FillBar(out var fill, Tone.Yellow, 720, 44).Add(lane)
             .Attach(new Slider { Fill = fill, Handle = markers[0], Enabled = false });
-        var finish = Kit.Icon(EndScreenArt.FinishFlag, 130).In(Anchor.BottomRight, -20, 36);
+        var finish = Kit.Icon(KitArt.FinishFlag, 130).In(Anchor.BottomRight, -20, 36);
         var standings = Widgets.Image(KitArt.Card, track.In(Anchor.BottomLeft, 72, 36), finish).Size(940, 236);
 
         var banner = Banner().At(0, 610);

@@ -9,13 +9,13 @@ public partial class GroupLevelGiftProgress
     {
         this.textMoney = textMoney;
 
-        m_GiftShadow = Kit.Icon(EndScreenArt.Gift, BoxSize).Tint(Color.Hex(0x55589E));
+        m_GiftShadow = Kit.Icon(KitArt.Gift, BoxSize).Tint(Color.Hex(0x55589E));
         m_GiftShadow.Fill = FillMode.FromTop;
         m_TxtPercent = Kit.Value(size: 56).Size(240, 72).At(0, -BoxSize / 2 + 12);
         var halo = Kit.Glow(520).Tint(Palette.Rim.WithAlpha(0.7f));
-        m_GiftSet = new SceneObject("Closed Box", halo, Kit.Icon(EndScreenArt.Gift, BoxSize), m_GiftShadow, m_TxtPercent);
+        m_GiftSet = new SceneObject("Closed Box", halo, Kit.Icon(KitArt.Gift, BoxSize), m_GiftShadow, m_TxtPercent);
 
-        var openBox = Kit.Icon(EndScreenArt.OpenGift, BoxSize * 1.2f).Object.Named("Box");
+        var openBox = Kit.Icon(KitArt.OpenGift, BoxSize * 1.2f).Object.Named("Box");
         m_GiftCompleted = new SceneObject("Open Box", Kit.Rays(600).Object.Named("Light"), openBox).With(new PopIn()).Inactive();
         m_Tube = Kit.Icon(null).Hidden();
         m_Tube.Object.With(new PopIn());

@@ -12,7 +12,7 @@ public sealed class LevelRaceRankItemEndgame : Component
 
     public static LevelRaceRankItemEndgame Build()
     {
-        var pin = Kit.Icon(EndScreenArt.RankPins[0], 92);
+        var pin = Kit.Icon(PlaceArt.Pins[0], 92);
         var glow = Kit.Glow(200).Hidden();
         var tag = Kit.Tag(Kit.Heading("You"), Tone.Green).On(Anchor.Top, 0, 26).Inactive();
         return new LevelRaceRankItemEndgame
@@ -20,7 +20,7 @@ public sealed class LevelRaceRankItemEndgame : Component
             iconRank = pin,
             iconPlayerRankGlow = glow,
             iconPlayerRankTag = tag,
-            listIconRankSprites = EndScreenArt.RankPins,
+            listIconRankSprites = PlaceArt.Pins,
         }.OnObject("Racer", glow, pin, tag).Size(92).Anchors(Anchor.TopLeft, Anchor.TopLeft, new Vector2(0.5f, 0.1f));
     }
 

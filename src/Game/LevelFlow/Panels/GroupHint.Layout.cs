@@ -17,9 +17,10 @@ public sealed partial class GroupHint
         var (tubeByAd, tubeByGold) = (AdOffer(), TubeForGold());
         var reveal = Kit.EvenRow(
             Offer(Kit.Hero(Icons.Get("light-bulb"), 190).Height(294), steps, hintByAd, hintByGold),
-            Offer(Kit.Icon(Icons.Get("test-tube"), 150), Kit.Heading("Extra tube").Font(46), tubeByAd, tubeByGold)).Inactive();
+            Offer(Kit.Icon(PromptArt.ExtraTube).Size(300, 150), Kit.Heading("Extra tube").Font(46), tubeByAd, tubeByGold)).Inactive();
 
         var (rescueByAd, rescueByGold) = (AdOffer(), TubeForGold());
+        rescueByAd.Look.face.Holding(Kit.Icon(Glyph.AddTube, 72));
         var replay = Kit.SecondaryButton("Reset level", Glyph.Replay).Size(2 * OfferWidth + Kit.Space, 128);
         var rescue = Kit.Column(Kit.Icon(Icons.Get("thinking-face"), 200), Kit.EvenRow(rescueByAd, rescueByGold), replay)
             .FillAcross().Inactive();

@@ -123,6 +123,13 @@ internal static class Sketch
         public void Silhouette(Dye dye, Action draw) =>
             c.Layer(new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(dye.Colour, SKBlendMode.SrcIn) }, draw);
 
+        /// <summary>Draws a sprite in its own proportions, with its middle at a point.</summary>
+        public void Place(Sprite sprite, float x, float y, float height, float degrees = 0)
+        {
+            var size = sprite.Size * (height / sprite.Size.Y);
+            c.At(x, y, 1, degrees, () => sprite.Paint(c, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y)));
+        }
+
         public void Icon(string name, float x, float y, float size, float degrees = 0) =>
             c.At(x, y, 1, degrees, () => Icons.Draw(c, name, SKRect.Create(-size / 2, -size / 2, size, size)));
     }

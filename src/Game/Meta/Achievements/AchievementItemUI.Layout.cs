@@ -17,7 +17,7 @@ public sealed partial class AchievementItemUI
         var bar = Kit.ProgressBar(out _, width: 0, height: 52).Holding(progress).FillAcross();
         var lines = Kit.Lines(title, description, bar);
 
-        var (claim, go) = (Action(Kit.RewardButton("Claim")), Action(Kit.SecondaryButton("Go")));
+        var (claim, go) = (Action(Kit.RewardButton("Claim")), Action(Kit.PrimaryButton("Go")));
         var progressing = Widgets.Column(Kit.Gold(out var reward, 44), claim, go).Spacing(Kit.Space / 3);
         var tick = Kit.Icon(Glyph.Tick, 110).Tint(Palette.Good).On(Anchor.Right, -Kit.Space - ActionWidth / 2);
         var done = Widgets.Image(s_DoneCard, tick).Stretch();

@@ -13,7 +13,7 @@ public sealed partial class PopupGiftCode
         field.Object.Find<Label>(includeInactive: true)!.Font(44);
 
         var form = Kit.Column(field, confirm).Spacing(48).FillAcross();
-        return Prompt.Dialog("Gift code", Kit.Hero(EndScreenArt.Gift), hint, form, close)
+        return Prompt.Dialog("Gift code", Kit.Hero(KitArt.Gift), hint, form, close)
             .With(new PopupGiftCode { confirmBtn = confirm, giftCodeInputField = field, txtHint = hint, buttonClose = close });
     }
 }

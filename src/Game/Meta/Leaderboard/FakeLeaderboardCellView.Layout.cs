@@ -43,7 +43,7 @@ public sealed partial class FakeLeaderboardCellView
         return card.Attach(cell);
     }
 
-    private static Image Trophy(float size) => Kit.Icon(Icons.Get("trophy"), size);
+    private static Image Trophy(float size) => Kit.Icon(KitArt.Trophy, size);
 
     private static FakeLeaderboardCellView Create(Sprite card, float textSize)
     {

@@ -46,9 +46,9 @@ public sealed partial class PopupFakeLeaderboard
 
     private static PopupFakeLeaderboardAllUser BuildBoard(SceneObject header, Image badge, Label title, Button close)
     {
-        var first = FakeLeaderboardCellView.BuildPodiumStep(RaceArt.Cups[0], 140);
-        var second = FakeLeaderboardCellView.BuildPodiumStep(RaceArt.Cups[1], 108);
-        var third = FakeLeaderboardCellView.BuildPodiumStep(RaceArt.Cups[2], 88);
+        var first = FakeLeaderboardCellView.BuildPodiumStep(PlaceArt.Cups[0], 140);
+        var second = FakeLeaderboardCellView.BuildPodiumStep(PlaceArt.Cups[1], 108);
+        var third = FakeLeaderboardCellView.BuildPodiumStep(PlaceArt.Cups[2], 88);
         var podium = Kit.EvenRow(second, first, third).Spacing(Kit.Space / 2).Align(Alignment.Centre, Alignment.End);
         var list = Widgets.List(Kit.Space / 2);
         var mine = FakeLeaderboardCellView.Build(isAlwaysMine: true);

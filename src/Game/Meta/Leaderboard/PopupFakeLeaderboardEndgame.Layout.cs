@@ -12,7 +12,7 @@ public sealed partial class PopupFakeLeaderboardEndgame
         var trophies = Kit.Title().Tint(Palette.Gold);
 
         // It stands where the buttons will be, and so leaves the rest of the screen in view.
-        var winTrophy = Kit.Panel(Kit.Row(Kit.Hero(Icons.Get("trophy"), 150), Widgets.Column(youGet, trophies)))
+        var winTrophy = Kit.Panel(Kit.Row(Kit.Hero(KitArt.Trophy, 150), Widgets.Column(youGet, trophies)))
             .Padding(new Insets(56, 32, 72, 48))
             .At(0, -700)
             .With(new PopIn());

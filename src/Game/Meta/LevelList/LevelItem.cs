@@ -30,10 +30,10 @@ public sealed class LevelItem : Component
         var number = Kit.Value(size: 48).Outlined(Tone.Blue.Dark).Size(124, 60);
         var stars = StarGroup.Build(34, 38).At(0, -22);
         var veil = Kit.LockVeil();
-        veil.Object.Children[0].Size(40).In(Anchor.BottomRight, -10, 10);
-        var (frame, tick) = (Kit.SelectionFrame(), Kit.TickMark().On(Anchor.TopRight, -16, -20));
-        tick.Transform.LocalScale = new Vector2(0.7f);
-        var (top, centre) = (new SceneObject("Top").At(0, 24), new SceneObject("Centre").At(0, 6));
+        veil.Object.Children[0].Size(34).In(Anchor.Bottom, 0, 10);
+        var (frame, tick) = (Kit.SelectionFrame(), Kit.TickMark().On(Anchor.Bottom, 0, 32));
+        tick.Transform.LocalScale = new Vector2(0.62f);
+        var (top, centre) = (new SceneObject("Top").At(0, 24), new SceneObject("Centre").At(0, 18));
 
         var tile = Widgets.Image(Tone.Blue.Block, number, stars, veil, frame, tick, top, centre).Size(140, 120);
         return tile.Object.Attach(new LevelItem

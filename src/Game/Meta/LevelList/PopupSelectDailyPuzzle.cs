@@ -12,7 +12,7 @@ public sealed class PopupSelectDailyPuzzle : BasePopup
     {
         var close = Kit.CloseButton();
         var body = Kit.Column(
-            Kit.Pill(Glyph.Clock, out var time, 360),
+            Kit.TimerPill(out var time),
             SelectDailyPuzzleItem.Build(Tone.Green),
             SelectDailyPuzzleItem.Build(Tone.Green, Tone.Yellow),
             SelectDailyPuzzleItem.Build(Tone.Green, Tone.Yellow, Tone.Red),

@@ -12,8 +12,8 @@ public sealed class LevelRaceRankItem : Component
     public required Image iconRank;
     public required SceneObject iconPlayerRankGlow;
     public required SceneObject iconPlayerRankTag;
-    public IReadOnlyList<Sprite> listIconCupSprites = RaceArt.Cups;
-    public IReadOnlyList<Sprite> listIconRankSprites = RaceArt.Medals;
+    public IReadOnlyList<Sprite> listIconCupSprites = PlaceArt.Cups;
+    public IReadOnlyList<Sprite> listIconRankSprites = PlaceArt.Medals;
     public Sprite spriteFillFirst = Tone.Yellow.Bar;
     public Sprite spriteFillOther = Tone.Blue.Bar;
 
@@ -26,7 +26,7 @@ public sealed class LevelRaceRankItem : Component
             progressLevel = Kit.ProgressBar(out var fill, width: 420, height: 68),
             imgFill = fill,
             groupFinishedGold = Kit.Icon(KitArt.CoinPile, 84),
-            groupFinishedNormal = Kit.Icon(EndScreenArt.FinishFlag, 84),
+            groupFinishedNormal = Kit.Icon(KitArt.FinishFlag, 84),
             iconRank = Kit.Icon(null, 84),
             iconPlayerRankGlow = Kit.SelectionFrame().Tint(Palette.Good),
             iconPlayerRankTag = Kit.Tag(Kit.Heading("You"), Tone.Green).On(Anchor.TopLeft, 66, 0),

@@ -6,7 +6,7 @@ public sealed partial class PopupLevelRace
     {
         // Behind the windows, so that a tap beside them closes the popup.
         var backdrop = Widgets.Image(Color.Clear).Stretch().Object.Named("Backdrop").Attach(new Button());
-        var cups = RaceArt.Cups.Select((cup, rank) => rank < 3 ? Kit.Hero(cup, 300) : Kit.Icon(cup, 280)).ToList();
+        var cups = PlaceArt.Cups.Select((cup, rank) => rank < 3 ? Kit.Hero(cup, 300) : Kit.Icon(cup, 280)).ToList();
 
         var join = Kit.PrimaryButton("Join");
         var noThanks = Kit.LinkButton("No, thanks");
@@ -14,7 +14,7 @@ public sealed partial class PopupLevelRace
             Podium(),
             Kit.Paragraph("Finish new levels faster than your rivals to win gold!"),
             Kit.EvenRow(
-                Kit.Card(Kit.Caption("Time limit"), Timer(out var startTimer)),
+                Kit.Card(Kit.Caption("Time limit"), Kit.TimerPill(out var startTimer)),
                 Kit.Card(Kit.Caption("First prize"), Kit.Gold(out var startPrize, 64).Height(96))),
             Widgets.Gap(0),
             Widgets.Column(join, noThanks)));
@@ -23,16 +23,16 @@ public sealed partial class PopupLevelRace
         var race = Kit.PrimaryButton("Race on!");
         var lanes = Enumerable.Range(0, LevelRaceConfig.MaxRacers).Select(_ => LevelRaceRankItem.Build()).ToList();
         var track = Kit.Column([.. lanes.Select(lane => lane.Object)]).FillAcross();
-        var racing = Group("Level Race", Kit.Column(Timer(out var racingTimer), track, race), close);
+        var racing = Group("Level Race", Kit.Column(Kit.TimerPill(out var racingTimer), track, race), close);
 
         var congratulations = Kit.Title("Congratulations!").Tint(Palette.Gold);
         var wellDone = Kit.Title("Well done!");
-        var rewardOk = Kit.RewardButton("OK");
+        var rewardOk = Kit.RewardButton("Claim");
         var withReward = Group(
             "Race over",
             Kit.Column(cups[0], cups[1], cups[2], congratulations, wellDone, Kit.Inset(Kit.Gold(out var prize, 88)), rewardOk));
 
-        var noRewardOk = Kit.SecondaryButton("OK");
+        var noRewardOk = Kit.PrimaryButton("OK");
         var withoutReward = Group(
             "Race over",
             Kit.Column(cups[3], cups[4], Kit.Paragraph("No prize this time. There is a new race every day!"), noRewardOk));
@@ -68,9 +68,7 @@ public sealed partial class PopupLevelRace
     private static SceneObject Group(string title, SceneObject body, Button? close = null) =>
         Kit.Layer(title, Kit.Window(Kit.Title(title), body.Spacing(Kit.Space * 1.5f), close)).Inactive();
 
-    private static SceneObject Timer(out Label time) => Kit.Pill(Icons.Get("stopwatch"), out time, 330);
-
     private static SceneObject Podium() => Kit
-        .Row(Kit.Rays(520), Kit.Icon(RaceArt.Cups[1], 190), Kit.Icon(RaceArt.Cups[0], 280), Kit.Icon(RaceArt.Cups[2], 170))
+        .Row(Kit.Rays(520), Kit.Icon(PlaceArt.Cups[1], 190), Kit.Icon(PlaceArt.Cups[0], 280), Kit.Icon(PlaceArt.Cups[2], 170))
         .Align(Alignment.Centre, Alignment.End);
 }

@@ -33,7 +33,7 @@ public sealed partial class PickerWheel
             wheelPiecesParent = views,
             lineTemplate = new SceneObject("Line", Kit.Icon(WheelArt.Spoke).Size(20, Radius).At(0, Radius / 2)).At(0, 0),
             linesParent = lines,
-            boxReward = EndScreenArt.Gift,
+            boxReward = KitArt.Gift,
             audioSource = audio,
             tickAudioClip = TickSound(),
         });

@@ -71,7 +71,7 @@ public sealed partial class PopupLuckyWheel
     /// <summary>Says what is in the gift box.</summary>
     private static SceneObject BestReward(SceneObject card) => Kit
         .Banner(
-            Kit.Icon(EndScreenArt.Gift, 170),
+            Kit.Icon(KitArt.Gift, 170),
             Kit.Lines(
                 Kit.Heading("Top prize").Tint(Palette.Gold).Left(),
                 Kit.Caption("Land on the gift box to win this prize!").Left()),

@@ -11,7 +11,6 @@ internal static class WheelArt
     /// <summary>The width of the whole wheel, with its rim and its shadow.</summary>
     public const int Size = 500;
 
-    private static readonly Dye s_GoldEdge = "#a85400";
     private static readonly Dye[] s_Slices = ["#8a5cf0", "#2aa5f5", "#f0529f", "#35c08a"];
 
     public static readonly Sprite Rim = Sketch.Centred(Size, PaintRim);
@@ -58,15 +57,13 @@ internal static class WheelArt
             KitArt.Coin.Paint(c, SKRect.Create(x - size / 2, y - size / 2, size, size));
     });
 
-    private static Dye Gold(float reach) => Dye.Down(-reach, reach, "#fff3a0", "#ffcb36", "#f08c10");
-
     private static void PaintRim(SKCanvas c)
     {
         const float middle = Radius + 12;
         c.Inside(Figure.Circle(Radius), () => c.Ring(Dye.Night.Fade(0.5f).Soft(5), 14, 0, 4, Radius));
-        c.Ring(s_GoldEdge.Dark(0.3f), 32, 0, 6, middle);
-        c.Ring(s_GoldEdge, 33, 0, 0, middle);
-        c.Ring(Gold(middle), 28, 0, 0, middle);
+        c.Ring(Tone.Yellow.Dark.Darker(0.3f), 32, 0, 6, middle);
+        c.Ring(Tone.Yellow.Dark, 33, 0, 0, middle);
+        c.Ring(KitArt.Gilt(middle), 28, 0, 0, middle);
         c.Ring(Dye.Down(-middle, middle, "#e8429f", "#8e1b6b"), 16, 0, 0, middle);
         c.Around(24, () =>
         {
@@ -78,8 +75,8 @@ internal static class WheelArt
     private static void PaintHub(SKCanvas c)
     {
         c.Disc(Dye.Night.Fade(0.5f).Soft(4), 0, 5, 46);
-        c.Disc(s_GoldEdge, 0, 0, 45);
-        c.Disc(Gold(42), 0, 0, 42);
+        c.Disc(Tone.Yellow.Dark, 0, 0, 45);
+        c.Disc(KitArt.Gilt(42), 0, 0, 42);
         c.Disc(Dye.Down(-33, 33, "#8e1b6b", "#e8429f"), 0, 0, 33);
         KitArt.Star.Paint(c, SKRect.Create(-26, -28, 52, 52));
     }
@@ -90,14 +87,14 @@ internal static class WheelArt
         c.At(0, 4, () => c.Plump(Dye.Night.Fade(0.5f).Soft(3), 6, pin));
         c.Plump(Dye.White, 7, pin);
         c.Fill(Dye.Down(-32, 36, "#ff8489", "#d4203f"), pin);
-        c.Disc(s_GoldEdge, 0, -10, 10);
-        c.Disc(Gold(18), 0, -10, 8);
+        c.Disc(Tone.Yellow.Dark, 0, -10, 10);
+        c.Disc(KitArt.Gilt(18), 0, -10, 8);
     }
 
     private static void PaintSpoke(SKCanvas c)
     {
         c.Line("#fff3d0", 3, 10, 0, 10, Radius);
-        c.Disc(s_GoldEdge, 10, 12, 6.5f);
+        c.Disc(Tone.Yellow.Dark, 10, 12, 6.5f);
         c.Disc("#ffe46b", 10, 12, 4.5f);
     }
 }

@@ -6,10 +6,10 @@ public sealed class ButtonLanguage : BaseBehaviour
     public readonly SystemLanguage language;
 
     private readonly Label m_Txt;
-    private readonly Sprite m_Selected = Tone.Yellow.Block;
-    private readonly Sprite m_UnSelected = Tone.Violet.Block;
-    private readonly Color m_ColorSelected = Palette.Ink;
-    private readonly Color m_ColorUnSelected = Palette.Text;
+    private readonly Sprite m_Selected = Tone.Green.Block;
+    private readonly Sprite m_UnSelected = Tone.Blue.Block;
+    private readonly Color m_ColorSelected = Palette.Text;
+    private readonly Color m_ColorUnSelected = Palette.Muted.Lighter(0.7f);
 
     private ButtonLanguage(SystemLanguage language, Label name) => (this.language, m_Txt) = (language, name);
 
@@ -19,7 +19,7 @@ public sealed class ButtonLanguage : BaseBehaviour
 
     public static SceneObject Build(SystemLanguage language, string name, string country)
     {
-        var label = Kit.Paragraph().Plain(name).Font(56).Left().Flexible();
+        var label = Kit.Value(name, 56).Left().Flexible();
         var flag = Kit.Icon(KitArt.Disc, 92).Holding(Kit.Icon(Icons.Flag(country), 82));
         var row = Kit.ListRow(flag, label).Named(language.ToString()).Padding(new Insets(36, 0, 36, Tone.Depth)).Height(144);
         return Kit.Tappable(row.With(new ButtonLanguage(language, label)));

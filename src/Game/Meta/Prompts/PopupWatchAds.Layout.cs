@@ -5,7 +5,7 @@ public sealed partial class PopupWatchAds
     public static SceneObject Build()
     {
         var picture = Kit.Icon(PromptArt.Intermission);
-        var watch = Kit.PrimaryButton("Keep watching", Glyph.Video).Width(Prompt.AnswerWidth);
+        var watch = Kit.AdButton("Keep watching").Width(Prompt.AnswerWidth);
         var close = Kit.CloseButton();
         var text = Kit.Paragraph("Short ads keep Kavro free. Thank you for watching!");
         return Prompt.Dialog("A short break", Prompt.Shining(picture), text, watch, close)

@@ -24,7 +24,7 @@ public sealed partial class EffectReceiveItem
             Kit.Title("New skin!").Font(112).Tint(Palette.Gold).Size(900, 180).At(0, 640).Arched(56));
 
         // Well clear of the shop's buy button, so that a double click here buys nothing.
-        var claim = Kit.PrimaryButton("Claim").At(0, -400);
+        var claim = Kit.RewardButton("Claim").At(0, -400);
         claim.Object.With(new AutoScaleYoyo { scaleEnd = 1.06f, scaleDuration = 0.7f });
         var shade = Widgets.Image(Palette.Dim).Stretch();
         return Kit.Overlay(shade, glow.With(new PopIn()), card.At(0, CardHeight), claim)

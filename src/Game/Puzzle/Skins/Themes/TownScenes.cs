@@ -158,7 +158,7 @@ internal static class TownScenes
             c.Disc(lights[i % 4], x, y, 12);
         c.Glow(lights[0].Fade(0.7f), 910, 1435, 100);
         c.Stamp(lights[0], Figure.Star(5, 38, 17), 910, 1435);
-        c.Icon("wrapped-gift", 730, 1830, 110, -6);
+        c.Place(KitArt.Gift, 730, 1830, 124, -6);
     }
 
     private static void Skyline(SKCanvas c, Dye wall, float top, float lamplight, int seed)

@@ -1,9 +1,9 @@
 using SkiaSharp;
 
-namespace Kavro.Meta.LevelRace;
+namespace Kavro.Look;
 
-/// <summary>The medals and cups of the five places.</summary>
-public static class RaceArt
+/// <summary>The medals, cups and track pins of the first five places.</summary>
+public static class PlaceArt
 {
     // Each digit is a stroke in a box of 40 by 60 around the origin.
     private static readonly Place[] s_Places =
@@ -17,6 +17,7 @@ public static class RaceArt
 
     public static readonly IReadOnlyList<Sprite> Medals = [.. s_Places.Select(place => Sprite.Drawn(120, 120, place.PaintMedal))];
     public static readonly IReadOnlyList<Sprite> Cups = [.. s_Places.Select(place => Sprite.Drawn(280, 280, place.PaintCup))];
+    public static readonly IReadOnlyList<Sprite> Pins = [.. s_Places.Select(place => Sketch.Centred(92, place.PaintPin))];
 
     private sealed class Place(uint light, uint main, uint dark, string digit)
     {
@@ -30,6 +31,12 @@ public static class RaceArt
             canvas.Ring(Color.Hex(dark, 0.28f), 4, 60, 57, 42);
             canvas.Stroke(Color.White.WithAlpha(0.85f), 5, "M21 40a43 43 0 0 1 18-20");
             PaintDigit(canvas, 60, 57, 0.85f);
+        }
+
+        public void PaintPin(SKCanvas canvas)
+        {
+            canvas.Outlined(Metal(-40, 40), Dye.White, 4, "M0 41L-15 21A32 32 0 1 1 15 21Z");
+            PaintDigit(canvas, 0, -8, 0.6f);
         }
 
         public void PaintCup(SKCanvas canvas)
