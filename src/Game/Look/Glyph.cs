@@ -14,21 +14,14 @@ public static class Glyph
     public static readonly Sprite Close = Draw("M6 6l12 12M18 6L6 18", weight: 4.2f);
     public static readonly Sprite Tick = Draw("M4.5 12.5l5 5.5l10-11.5", weight: 4.2f);
     public static readonly Sprite Plus = Draw("M12 4.5v15M4.5 12h15", weight: 4.4f);
-    public static readonly Sprite Minus = Draw("M4.5 12h15", weight: 4.4f);
     public static readonly Sprite Left = Draw("M15 4.5L7.5 12l7.5 7.5", weight: 4.2f);
     public static readonly Sprite Right = Draw("M9 4.5l7.5 7.5L9 19.5", weight: 4.2f);
-    public static readonly Sprite Up = Draw("M4.5 15L12 7.5l7.5 7.5", weight: 4.2f);
-    public static readonly Sprite Down = Draw("M4.5 9l7.5 7.5L19.5 9", weight: 4.2f);
     public static readonly Sprite Back = Draw("M11 5l-7 7l7 7M5 12h15", weight: 3.8f);
-    public static readonly Sprite Forward = Draw("M13 5l7 7l-7 7M19 12H4", weight: 3.8f);
     public static readonly Sprite Play = Draw(solid: "M7.5 4.5L20 12L7.5 19.5z");
-    public static readonly Sprite Pause = Draw("M7.5 6v12M16.5 6v12", weight: 5);
     public static readonly Sprite Skip = Draw("M19 5.5v13", "M5 5.5l10 6.5l-10 6.5z");
     public static readonly Sprite Undo = Draw("M8 8.5h6.5a5.5 5.5 0 0 1 0 11H8", "M9 4L3 8.5L9 13z", weight: 3.4f);
     public static readonly Sprite Replay = Draw("M19.2 15.5A7.8 7.8 0 1 1 17 6.5", "M20.5 3.5v6.5H14z", weight: 3.4f);
     public static readonly Sprite Home = Draw(solid: "M12 3l9.5 8.5h-2.7V20h-4v-6H9.2v6h-4v-8.5H2.5z");
-    public static readonly Sprite List = Draw("M9.5 5.5H20M9.5 12H20M9.5 18.5H20M4 5.5h.1M4 12h.1M4 18.5h.1", weight: 3.5f);
-    public static readonly Sprite Tiles = Draw(solid: "M4 4h5.5v5.5H4zM14.5 4H20v5.5h-5.5zM4 14.5h5.5V20H4zM14.5 14.5H20V20h-5.5z");
     public static readonly Sprite Info = Draw(solid: Disc, cut: "M12 11.5v5.5M12 7h.01", cutWeight: 3);
     public static readonly Sprite Clock = Draw(solid: Disc, cut: "M12 6.5v6l3.8 2.3", cutWeight: 2.5f);
     public static readonly Sprite Question = Draw("M7.5 8a4.5 4.5 0 1 1 7 3.7q-2.5 1.3-2.5 3M12 20.3h.01", weight: 3.7f);
@@ -71,19 +64,10 @@ public static class Glyph
     public static readonly Sprite Gift = Draw(
         "M12 7Q10 1.5 7.5 3.2T12 7q2-5.5 4.5-3.8T12 7", "M3.5 8.5h17V12H19v8.5H5V12H3.5z", "M12 8.5V22M2 13.2h20", 2, 1.5f);
 
-    public static readonly Sprite Trophy = Draw(
-        "M7 6H3.2q0 5.5 4.8 6M17 6h3.8q0 5.5-4.8 6M12 14v5", "M7.3 3.5h9.4V10a4.7 4.7 0 0 1-9.4 0zM8 19.8h8v.8H8z", weight: 2.2f);
-
     public static readonly Sprite Globe = Draw(solid: Disc, cut: "M1 12h22M12 1q-9 11 0 22M12 1q9 11 0 22", cutWeight: 1.6f);
 
     public static readonly Sprite Shield = Draw(
         solid: "M12 2.8l7.8 2.9V11q0 7-7.8 10.2Q4.2 18 4.2 11V5.7z", cut: "M8.3 11.8l2.8 2.8l4.7-5.2", cutWeight: 2.4f);
-
-    public static readonly Sprite Cloud = Draw(solid: "M7 18.5a4.3 4.3 0 0 1-.6-8.55a5.7 5.7 0 0 1 11.1-.3a4.5 4.5 0 0 1-.5 8.85z");
-
-    public static readonly Sprite Person = Draw(solid: "M12 3.2a3.6 3.6 0 1 0 0 7.2a3.6 3.6 0 1 0 0-7.2zM4.8 20.5q0-6 7.2-6t7.2 6z");
-
-    public static readonly Sprite Transfer = Draw("M4 7.5h15M15.5 3.5l4 4l-4 4M20 16.5H5M8.5 12.5l-4 4l4 4", weight: 2.8f);
 
     private static Sprite Draw(
         string lines = "", string solid = "", string cut = "", float weight = 3, float cutWeight = 1.9f, string hole = "")

@@ -17,16 +17,13 @@ public static partial class KitArt
     public static readonly Sprite Frame =
         Sprite.Drawn(96, 96, canvas => canvas.Frame(Dye.White, 10, SKRect.Create(96, 96).Inset(5), 31)).WithBorder(40);
 
-    /// <summary>A triangle that points down: the tail of a speech bubble, a marker on a track.</summary>
-    public static readonly Sprite Pointer = Sprite.Drawn(56, 36, canvas => canvas.Plump(Dye.White, 8, "M4 4h48L28 32z"));
-
     public static readonly Sprite Panel = Sprite.Drawn(240, 400, PaintPanel).WithBorder(new(84, 84, 84, 100));
     public static readonly Sprite Card = CardOf(Palette.Card);
 
     public static readonly Sprite Inset =
         Sprite.Drawn(96, 96, canvas => PaintWell(canvas, SKRect.Create(96, 96), 36, Palette.Inset)).WithBorder(44);
 
-    /// <summary>The groove that a bar's fill or a switch's knob runs in.</summary>
+    /// <summary>The groove that a bar's fill runs in.</summary>
     public static readonly Sprite Track =
         Sprite.Drawn(72, 56, canvas => PaintWell(canvas, SKRect.Create(72, 56), 28, Palette.Night)).WithBorder(new(30, 27));
 

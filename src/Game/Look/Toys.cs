@@ -6,7 +6,7 @@ namespace Kavro.Look;
 public static class Toys
 {
     public const float BallSize = 100;
-    public const float TubeWidth = 152;
+    private const float TubeWidth = 152;
 
     private const float Neck = 62;
     private const float Foot = 18;

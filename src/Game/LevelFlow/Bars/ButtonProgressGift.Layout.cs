@@ -24,7 +24,6 @@ public sealed partial class ButtonProgressGift
             trans = box.Transform,
             txtLevel = level,
             txtClaim = claim,
-            textGroup = caption,
             effect = rays,
         });
     }

@@ -13,7 +13,6 @@ public sealed partial class ButtonProgressGift : BaseBehaviour
 
     public required Label txtLevel;
     public required Label txtClaim;
-    public required SceneObject textGroup;
     public required SceneObject effect;
 
     private Tween? m_TweenShake;

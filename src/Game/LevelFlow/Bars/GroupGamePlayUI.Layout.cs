@@ -56,7 +56,6 @@ public sealed partial class GroupGamePlayUI
         var noMoreMove = GroupNoMoreMove.Build();
         var bar = new GroupGamePlayUI
         {
-            groupTopButton = buttons,
             groupBottomButton = bottom,
             moneyGroup = gold,
             groupNoMoreMove = noMoreMove,
@@ -90,7 +89,6 @@ public sealed partial class GroupGamePlayUI
             buttonHintIconQuestion = question,
             buttonShowAdAddTubeDisable = addTubeOff,
             buttonShowAdRemoveBallDisable = removeBallOff,
-            buttonRemoveBallIcon = removeBall.Look.face.Object.Children[^1],
             buttonUndoTextCount = undoCount,
             showAdUndo = undoAd,
             adIconUndo = undoAdIcon,

@@ -8,7 +8,6 @@ public sealed partial class GroupGamePlayUI : BaseBehaviour
 {
     private const float RestingY = -106.01f;
 
-    public required SceneObject groupTopButton;
     public required SceneObject groupBottomButton;
     public required SceneObject moneyGroup;
     public required GroupNoMoreMove groupNoMoreMove;
@@ -51,7 +50,6 @@ public sealed partial class GroupGamePlayUI : BaseBehaviour
     public required SceneObject buttonHintIconQuestion;
     public required SceneObject buttonShowAdAddTubeDisable;
     public required SceneObject buttonShowAdRemoveBallDisable;
-    public required SceneObject buttonRemoveBallIcon;
 
     public required Label buttonUndoTextCount;
     public required SceneObject showAdUndo;

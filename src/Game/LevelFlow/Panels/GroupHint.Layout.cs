@@ -37,8 +37,6 @@ public sealed partial class GroupHint
             buttonReplay = replay,
             buttonAddTubeGold = rescueByGold,
             buttonAddTubeAds = rescueByAd,
-            buttonAddTubeGoldDisable = Veil(rescueByGold),
-            buttonAddTubeAdsDisable = Veil(rescueByAd),
             buttonClose = close,
             rectTranNosolution = rescue.Transform,
             m_LoadingTrans = spinner.Transform,

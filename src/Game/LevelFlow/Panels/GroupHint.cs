@@ -24,8 +24,6 @@ public sealed partial class GroupHint : Component
     public required Button buttonReplay;
     public required Button buttonAddTubeGold;
     public required Button buttonAddTubeAds;
-    public required SceneObject buttonAddTubeGoldDisable;
-    public required SceneObject buttonAddTubeAdsDisable;
 
     public required Button buttonClose;
     public required Transform rectTranNosolution;

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Kavro.LevelFlow.Tutorial;
 
+/// <summary>The hand that points the way.</summary>
 internal static class TutorialArt
 {
     private const int Side = 220;

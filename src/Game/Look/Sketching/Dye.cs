@@ -17,7 +17,7 @@ internal readonly record struct Dye(SKColor Colour, SKShader? Gradient = null, f
 
     public static implicit operator Dye(Color color) => new(color);
 
-    public float Brightness => (0.3f * Colour.Red + 0.59f * Colour.Green + 0.11f * Colour.Blue) / 255;
+    private float Brightness => (0.3f * Colour.Red + 0.59f * Colour.Green + 0.11f * Colour.Blue) / 255;
 
     public bool IsPale => Brightness > 0.67f;
 

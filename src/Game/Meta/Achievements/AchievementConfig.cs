@@ -1,5 +1,6 @@
 namespace Kavro.Meta.Achievements;
 
+/// <summary>One achievement: its goal, its texts and its reward.</summary>
 public sealed class AchievementConfig : IValidatedConfig
 {
     /// <summary>Stands for the goal in a description's term, so that one translation serves every step.</summary>

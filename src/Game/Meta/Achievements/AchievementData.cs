@@ -1,5 +1,6 @@
 namespace Kavro.Meta.Achievements;
 
+/// <summary>Every achievement there is.</summary>
 public sealed class AchievementData : IValidatedConfig
 {
     /// <summary>Saves name an achievement by its place here, so new ones go at the end.</summary>

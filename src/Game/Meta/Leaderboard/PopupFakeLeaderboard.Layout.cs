@@ -32,7 +32,6 @@ public sealed partial class PopupFakeLeaderboard
         return Kit.Overlay(board, card, editor).Named("Leaderboard").With(new PopupFakeLeaderboard
         {
             buttonClose = close,
-            m_panelHeader = header,
             m_btnEditNameShow = edit,
             m_btnEditNameHide = closeEditor,
             m_btnUserInforShow1 = info,
@@ -100,7 +99,6 @@ public sealed partial class PopupFakeLeaderboard
             m_inputName = input,
             m_btnButtonOK = ok,
             m_panelWarning = limits.Transform,
-            m_textWarnings = [limits],
             m_MaximumCharacters = limits,
         });
     }

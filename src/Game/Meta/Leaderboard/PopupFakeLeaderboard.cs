@@ -3,7 +3,6 @@ namespace Kavro.Meta.Leaderboard;
 /// <summary>The board, with the player's card and the name editor opening over it.</summary>
 public sealed partial class PopupFakeLeaderboard : BasePopup
 {
-    public required SceneObject m_panelHeader;
     public required Button m_btnEditNameShow;
     public required Button m_btnEditNameHide;
     public required Button m_btnUserInforShow1;
@@ -21,9 +20,6 @@ public sealed partial class PopupFakeLeaderboard : BasePopup
     }
 
     public FakeLeaderboardController Controller => Controllers.Get<FakeLeaderboardController>();
-
-    /// <summary>Each level-complete screen has a trophy panel; this is the one in force.</summary>
-    public PopupFakeLeaderboardEndgame m_panelEndgame => GameController.groupGameOver.PopupFakeLeaderboardEndgame;
 
     public override void Show()
     {

@@ -9,7 +9,6 @@ public sealed class PopupFakeLeaderboardUserNameEdit : Component
     public required InputField m_inputName;
     public required Button m_btnButtonOK;
     public required Transform m_panelWarning;
-    public required Label[] m_textWarnings;
     public required Label m_MaximumCharacters;
 
     private PopupFakeLeaderboard? m_panelMain;

@@ -5,7 +5,6 @@ public sealed class LevelItemGroup : ListCell
 {
     private const int ItemsPerRow = 5;
 
-    public int id;
     public required List<LevelItem> listLevelItem;
 
     private bool m_AddedEvent;
@@ -23,7 +22,6 @@ public sealed class LevelItemGroup : ListCell
     {
         Transform.LocalDepth = 0;
         Object.SetActive(true);
-        this.id = id;
 
         var stars = Pool.Get<PlayerSecret>().dictionaryStarRating;
         foreach (var (index, item) in listLevelItem.Index())

@@ -1,5 +1,6 @@
 namespace Kavro.Meta.LevelRace;
 
+/// <summary>How fast a simulated racer is.</summary>
 public enum LevelRaceBotTypes
 {
     Slow = 0,

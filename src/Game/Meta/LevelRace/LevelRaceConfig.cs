@@ -1,5 +1,6 @@
 namespace Kavro.Meta.LevelRace;
 
+/// <summary>The length of a race, its prizes and its rivals.</summary>
 public sealed class LevelRaceConfig : IValidatedConfig
 {
     /// <summary>The screens have room for this many, the player included.</summary>

@@ -1,5 +1,6 @@
 namespace Kavro.Meta.LevelRace;
 
+/// <summary>What one place in a race pays.</summary>
 public sealed class LevelRacePrize
 {
     public int rank;

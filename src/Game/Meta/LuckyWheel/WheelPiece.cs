@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Kavro.Meta.LuckyWheel;
 
+/// <summary>One piece of a wheel: what it pays, and how likely it is.</summary>
 public sealed class WheelPiece
 {
     /// <summary>Names the piece in the log.</summary>
@@ -14,8 +15,6 @@ public sealed class WheelPiece
     public float Chance = 100;
 
     public TypeReward typeReward;
-    public bool isSpecialReward;
-    public bool isUnavailable;
 
     [JsonIgnore]
     public int Index;

@@ -1,5 +1,6 @@
 namespace Kavro.Meta.ProgressGift;
 
+/// <summary>What the gift box holds over one range of gift levels.</summary>
 public sealed class LevelGiftBoxInfo
 {
     public int levelGift;

@@ -13,9 +13,6 @@ public sealed partial class EffectTubeClaim : BaseBehaviour
     /// <summary>Spreads the bursts in time, in seconds.</summary>
     public float allTimeSpawn = 0.3f;
 
-    /// <summary>Not read: each flight takes a fixed time, however far it goes.</summary>
-    public float velocityCoinMove = 5;
-
     private Sequence? m_TweenSequence;
 
     public PopupProgressGift popupRewardGift => SingleFind<GroupPopup>().PopupProgressGift;

@@ -8,7 +8,6 @@ public sealed partial class ShopTabItem : BaseBehaviour
     public required ShopTabItemContent itemContent;
     public required SceneObject gameObjectLock;
 
-    public ShopItemType itemType;
     public State itemState;
 
     public enum State
@@ -27,9 +26,5 @@ public sealed partial class ShopTabItem : BaseBehaviour
         gameObjectLock.SetActive(state == State.Locked);
     }
 
-    public void SetItemContent(ShopItemType shopItemType, int itemIndex)
-    {
-        itemType = shopItemType;
-        itemContent.SetItemContent(shopItemType, itemIndex);
-    }
+    public void SetItemContent(ShopItemType shopItemType, int itemIndex) => itemContent.SetItemContent(shopItemType, itemIndex);
 }

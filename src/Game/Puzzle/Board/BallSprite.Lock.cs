@@ -5,9 +5,6 @@ public sealed partial class BallSprite
     /// <summary>The stages of an unlocking: the key waits, it flies, and the opened lock still holds for a moment.</summary>
     private const float KeyWaitTime = 0.5f, KeyFlightTime = 1, UnlockTime = 0.5f;
 
-    /// <summary>The moves of the lock set-up's solution that first take this ball and that complete its tube.</summary>
-    public int moveStart, moveClear;
-
     /// <summary>The padlock. Its first child is the chain.</summary>
     public SpriteRenderer? objLock;
 

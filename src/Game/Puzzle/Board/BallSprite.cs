@@ -34,7 +34,6 @@ public sealed partial class BallSprite : BaseBehaviour
     public bool isUseColor;
 
     public bool isBomb;
-    public int nunberBomb;
     public SpriteRenderer? spbomb;
     public Label? txtNumberMove;
 
@@ -101,7 +100,7 @@ public sealed partial class BallSprite : BaseBehaviour
 
     public void SetActiveBomb(bool isActive, int numberMove)
     {
-        (isBomb, nunberBomb) = (isActive, numberMove);
+        isBomb = isActive;
         spbomb?.Object.SetActive(isActive);
         txtNumberMove?.Text = Math.Max(numberMove, 0).ToString(CultureInfo.InvariantCulture);
     }

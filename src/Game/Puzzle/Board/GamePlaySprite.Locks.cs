@@ -120,7 +120,7 @@ public sealed partial class GamePlaySprite
         foreach (var ball in balls)
         {
             var view = ball.gameObj = BallAt(ball.tube, ball.position)!;
-            (view.moveStart, view.moveClear, view.IsKey, view.IsLock) = (ball.moveStart, ball.moveClear, false, false);
+            view.IsKey = view.IsLock = false;
         }
 
         var plan = LockPlan.Choose(balls, levelLockMode!.listKeyPosition, levelSeed);

@@ -21,15 +21,6 @@ public sealed partial class LevelSprite
     /// <summary>The distance between rows of four-ball tubes: a tube, and a lifted ball above it.</summary>
     public float tubePosYDistance = 6;
 
-    /// <summary>Hand placement that the layout does not read, since <see cref="frame"/> fits every board.</summary>
-    public float tube3BallDistance;
-
-    /// <inheritdoc cref="tube3BallDistance"/>
-    public Transform? tubePositionNormal, tubePositionWithStarRating;
-
-    /// <inheritdoc cref="tube3BallDistance"/>
-    public TubeSprite? tubeBonus4Ball, tubeBonus3Ball;
-
     public int testNumberTube = 14;
 
     private float m_CurrentTubePosXDistance;

@@ -3,7 +3,7 @@ namespace Kavro.Puzzle.Board;
 public sealed partial class LevelSprite
 {
     /// <summary>Twelve colours, two empty tubes and an added one, with one to spare.</summary>
-    public const int TubeObjects = 16;
+    private const int TubeObjects = 16;
 
     public static LevelSprite Build()
     {

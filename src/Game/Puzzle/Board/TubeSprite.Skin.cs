@@ -16,16 +16,7 @@ public sealed partial class TubeSprite
     /// <summary>The size that the special skins are drawn at.</summary>
     public int TubeSize => isMinorTube || Game.IsInBonusLevel || Game.IsInLockMultiTube ? MaxBallInTube : 4;
 
-    public SpriteRenderer tubeSkin3 => BodyFor(3);
-
     public SpriteRenderer tubeSkin4 => BodyFor(4);
-
-    public SpriteRenderer tubeSkin5 => BodyFor(5);
-
-    public SpriteRenderer tubeSkin8 => BodyFor(8);
-
-    /// <summary>A small tube of four among tubes of five looks like any other tube of four.</summary>
-    public SpriteRenderer tubeMinor4 => tubeSkin4;
 
     /// <summary>The body in use.</summary>
     public SpriteRenderer tubeSkin =>

@@ -6,7 +6,7 @@ namespace Kavro.Puzzle.Effects;
 internal static class Particles
 {
     /// <summary>In front of balls and keys, behind the bars of the interface.</summary>
-    public const int BoardOrder = 60;
+    private const int BoardOrder = 60;
 
     public static readonly Sprite Star = Sketch.Centred(64, c => c.Plump(Dye.White, 6, Figure.Star(5, 27, 13)));
 

@@ -1,5 +1,6 @@
 namespace Kavro.Puzzle.Levels;
 
+/// <summary>The terms of one challenge.</summary>
 public sealed class ChallengeModeData
 {
     /// <summary>Counted from 1.</summary>

@@ -1,5 +1,6 @@
 namespace Kavro.Puzzle.Levels;
 
+/// <summary>How the levels of one difficulty are listed.</summary>
 public sealed class DifficultyLevelInfo
 {
     public Difficulty difficulty;

@@ -1,5 +1,6 @@
 namespace Kavro.Puzzle.Levels;
 
+/// <summary>The bombs' fuse for one range of levels.</summary>
 public sealed class InfoLevelDesignMoveBomb
 {
     /// <summary>The first level index of the range.</summary>

@@ -1,5 +1,6 @@
 namespace Kavro.Puzzle.Levels;
 
+/// <summary>The size of the eight-ball boards up to a level index.</summary>
 public sealed class Level8BallData
 {
     public int level;

@@ -4,7 +4,7 @@ namespace Kavro.Puzzle.Levels;
 public sealed class LevelDesignMoveBomb : IValidatedConfig
 {
     /// <summary>Special levels begin at this level index.</summary>
-    public const int FirstLevel = 5;
+    private const int FirstLevel = 5;
 
     private const int LateThreeBallMoves = 50;
 

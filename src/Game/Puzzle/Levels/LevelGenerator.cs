@@ -12,8 +12,6 @@ public static partial class LevelGenerator
     private const int RetrySeedStep = 9999;
     private const int FallbackSeed = 100001;
 
-    public static BaseGameConfig GameConfig => Pool.Get<BaseGameConfig>();
-
     private static Game Game => Pool.Get<Game>();
 
     public static LevelData SimpleGenerateValidLevel(int levelSeed, int numberTypeBall, int numberEmptyTube)

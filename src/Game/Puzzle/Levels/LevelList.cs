@@ -1,5 +1,6 @@
 namespace Kavro.Puzzle.Levels;
 
+/// <summary>A file of hand-made levels.</summary>
 public sealed class LevelList : IValidatedConfig
 {
     public List<LevelData> data = [];

@@ -1,5 +1,6 @@
 namespace Kavro.Puzzle.Levels;
 
+/// <summary>Look-ups in tables that have a row for each range of levels.</summary>
 internal static class LevelRows
 {
     /// <summary>In a table whose rows each name the last level they cover, the row for a level; past the end, the last.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Kavro.Puzzle.Levels;
 
+/// <summary>A bar in the form in which level sets are imported.</summary>
 public sealed class TorvikBlockBarConfig
 {
     /// <summary>Two tube ids of two digits each, at characters 0 and 8: "03 <--> 04".</summary>

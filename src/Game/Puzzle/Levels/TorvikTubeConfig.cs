@@ -1,5 +1,6 @@
 namespace Kavro.Puzzle.Levels;
 
+/// <summary>A tube in the form in which level sets are imported.</summary>
 public sealed class TorvikTubeConfig
 {
     public string name = "";

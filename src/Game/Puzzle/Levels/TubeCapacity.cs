@@ -1,5 +1,6 @@
 namespace Kavro.Puzzle.Levels;
 
+/// <summary>How tall the tubes of the level in play are.</summary>
 public static class TubeCapacity
 {
     /// <summary>The balls in a full tube, as the run-time settings have it at this moment.</summary>

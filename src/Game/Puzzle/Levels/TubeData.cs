@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Kavro.Puzzle.Levels;
 
+/// <summary>The contents of one tube of a <see cref="LevelData"/>.</summary>
 public sealed class TubeData
 {
     /// <summary>Colour ids, the top ball first.</summary>

@@ -33,7 +33,6 @@ public sealed class GameResources
     /// <summary>By tube type, at the usual height of four balls. <see cref="minorTubes"/> has the other heights.</summary>
     public List<Sprite> listTube = [.. TubeSkins.ForSale.Select(skin => skin.OfSize(4))];
 
-    public List<Color> listColorGlowTube = [.. Ball.Colours.Select(dye => dye.ToColor())];
     public Sprite ballWhiteSprite = PlainBalls.White();
     public Sprite commonBlindBall = Ball.RoundCover("#2b2a5e");
     public Sprite? commonBlindColorBall = Ball.RoundCover("#23263a");

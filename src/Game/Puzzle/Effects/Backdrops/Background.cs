@@ -2,6 +2,7 @@ namespace Kavro.Puzzle.Effects.Backdrops;
 
 /// <summary>
 /// A backdrop that switches between day and night decorations. The main scene uses <see cref="BackgroundCanvasUI"/>.
+/// It has a namespace to itself so that it does not clash with the platform's <c>Background</c>, which runs workers.
 /// </summary>
 public sealed class Background : Component
 {

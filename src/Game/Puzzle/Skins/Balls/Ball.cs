@@ -8,7 +8,7 @@ internal static class Ball
     public const float Radius = 49;
 
     /// <summary>A little more than the ball, to leave room for its shadow.</summary>
-    public const int SpriteSize = 112;
+    private const int SpriteSize = 112;
 
     /// <summary>By colour id. Early levels use only the first few, so those lie furthest apart.</summary>
     public static readonly Dye[] Colours =

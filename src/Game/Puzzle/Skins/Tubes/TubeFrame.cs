@@ -7,7 +7,7 @@ internal readonly record struct TubeFrame(int Capacity)
 {
     private const float PixelsPerUnit = 100;
 
-    public int Height => (int)MathF.Round(TubeShape.Height(Capacity) * PixelsPerUnit);
+    private int Height => (int)MathF.Round(TubeShape.Height(Capacity) * PixelsPerUnit);
 
     /// <summary>The inside of the glass under the lowest ball.</summary>
     public float Floor => Height - 21;
