@@ -7,7 +7,7 @@ public sealed partial class TestGame
 {
     /// <summary>
     /// Writes the stage to <c>artifacts/screens/name.png</c>, then fails on a missing sprite, glyph or term, a text outside
-    /// its box, or a live button off the stage. No time passes, but dialogs are shown at the end of their pop-in.
+    /// its box or shrunk too far, or a live button off the stage. No time passes, but dialogs are shown as they end their pop-in.
     /// </summary>
     public void Picture(string name, float scale = 0.5f)
     {
@@ -20,6 +20,20 @@ public sealed partial class TestGame
 
         var flaws = Flaws().ToList();
         Assert.True(flaws.Count == 0, $"The picture \"{name}\" has flaws:\n{string.Join('\n', flaws)}");
+    }
+
+    /// <summary>A <see cref="Picture"/> in each language, of a screen whose texts follow the language while it is open.</summary>
+    public void PictureInEveryLanguage(string name)
+    {
+        var original = Terms.Language;
+        foreach (var language in Terms.Languages)
+        {
+            Terms.SetLanguage(language);
+            Picture($"{name}-{language.ToLowerInvariant()}", 0.35f);
+        }
+
+        Terms.SetLanguage(original);
+        Layout.Flush();
     }
 
     /// <summary>What <see cref="Picture"/> would complain about.</summary>
@@ -35,6 +49,7 @@ public sealed partial class TestGame
         Image { Sprite: null, Color: (1, 1, 1, _) } => $"{component} has no sprite.",
         Label { HasMissingGlyph: true } label => $"{label} lacks a glyph for \"{label.Text}\".",
         Label { Overflows: true } label => $"{label} cannot fit \"{label.Text}\" into {label.Transform.Size}.",
+        Label { Term: not null, FontSize: >= 34, FittedSize: < 32 } label => $"{label} shrinks \"{label.Text}\" too far to read.",
         Label { Transform.Size.X: 0 } label when OnStage(label.TextRect, label).Width > Stage.Width =>
             $"{label} is wider than the stage.",
         Control { Interactable: true } control when IsOffStage(control.Object) && !HasSlidAway(control) => $"{control} is off the stage.",

@@ -38,19 +38,19 @@ public sealed class AdsTests
 
         game.Services.ShowRewardAds(Note("too early"));
         game.Wait(2.8f);
-        game.Picture("ads-countdown");
+        game.PictureInEveryLanguage("ads-countdown");
         game.Click(view.buttonClose);
         game.Wait(3.2f);
 
         game.Services.ShowRewardAds(Note("earned"));
         game.Wait(3.2f);
-        game.Picture("ads-earned");
+        game.PictureInEveryLanguage("ads-earned");
         game.Click(view.buttonContinue);
         game.Step();
 
         game.Services.ShowFullAds(Note("closed"), Note("shown"));
         game.Wait(0.5f);
-        game.Picture("ads-interstitial");
+        game.PictureInEveryLanguage("ads-interstitial");
         game.Click(view.buttonContinue);
         game.Step();
         Assert.Equal(["earned", "shown", "closed"], m_Calls);

@@ -13,7 +13,7 @@ public sealed class SupportTests
         Pool.Get<PlayerSecret>().money = 4321;
         game.Services.SendEmail();
         game.Wait(0.5f);
-        game.Picture("support-mail");
+        game.PictureInEveryLanguage("support-mail");
 
         Assert.StartsWith(
             "mailto:help%3Fbcc%3Dx@example.com?subject=Kavro%20Desktop%20Support&body=Kavro%20version%3A%20",
@@ -40,7 +40,7 @@ public sealed class SupportTests
 
         game.Services.OpenPrivacyPolicyURL();
         game.Wait(0.5f);
-        game.Picture("privacy-no-address");
+        game.PictureInEveryLanguage("privacy-no-address");
         Assert.Equal("Link.NoAddress", notice.textMessage.Term);
         Assert.Empty(game.Devices.Links);
     }

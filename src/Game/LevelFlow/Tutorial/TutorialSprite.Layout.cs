@@ -9,16 +9,16 @@ public sealed partial class TutorialSprite
     {
         List<TutorialLevel> byTap =
         [
-            TutorialLevel.Build(Tap(1, "tutorial.pick"), Tap(0, "tutorial.drop")),
-            TutorialLevel.Build(Say("tutorial.rule")),
+            TutorialLevel.Build(Tap(1, "Tutorial.Pick"), Tap(0, "Tutorial.Drop")),
+            TutorialLevel.Build(Say("Tutorial.Rule")),
         ];
         List<TutorialLevel> byDrag =
         [
-            TutorialLevel.Build(Drag(1, 0, "tutorial.drag")),
-            TutorialLevel.Build(Say("tutorial.rule")),
+            TutorialLevel.Build(Drag(1, 0, "Tutorial.Drag")),
+            TutorialLevel.Build(Say("Tutorial.Rule")),
         ];
-        var locks = TutorialLevel.Build(Tap(3, "tutorial.key"), Tap(1, "tutorial.lock"));
-        var bombs = TutorialLevel.Build(SayBelow("tutorial.bomb"));
+        var locks = TutorialLevel.Build(Tap(3, "Tutorial.Key"), Tap(1, "Tutorial.Lock"));
+        var bombs = TutorialLevel.Build(SayBelow("Tutorial.Bomb"));
 
         return new SceneObject("Tutorial", [.. byTap.Concat(byDrag).Select(level => level.Object), locks, bombs])
             .With(new UiCanvas { SortingOrder = Layers.Tutorial }).Inactive()

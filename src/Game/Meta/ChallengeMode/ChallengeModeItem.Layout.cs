@@ -21,7 +21,7 @@ public sealed partial class ChallengeModeItem
             Shield(ChallengeArt.LockedShield).Holding(Kit.Icon(Glyph.Lock, 84).Tint(Palette.Rim).At(0, 6)),
             Widgets.Column(Kit.Caption("Unlocks after").Size(ContentWidth, 50), level).In(Anchor.Bottom, 0, 56));
 
-        var buy = Kit.PriceButton(out var cost, Glyph.Lock);
+        var buy = Kit.PriceButton(out var cost);
         var unlock = Offer(Prize(out var unlockReward), buy);
         var play = Kit.PrimaryButton("Play");
         var ready = Offer(Prize(out var readyReward), play);

@@ -3,7 +3,7 @@ namespace Kavro.Meta.Leaderboard;
 public sealed partial class FakeLeaderboardCellView
 {
     public const float RowWidth = 784;
-    public const float RowHeight = 108;
+    public const float RowHeight = 120;
 
     private static readonly Sprite s_MyCard = KitArt.CardOf(Tone.Green.Main.Darker(0.1f));
 

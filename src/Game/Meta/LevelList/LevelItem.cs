@@ -33,7 +33,7 @@ public sealed class LevelItem : Component
         veil.Object.Children[0].Size(34).In(Anchor.Bottom, 0, 10);
         var (frame, tick) = (Kit.SelectionFrame(), Kit.TickMark().On(Anchor.Bottom, 0, 32));
         tick.Transform.LocalScale = new Vector2(0.62f);
-        var (top, centre) = (new SceneObject("Top").At(0, 24), new SceneObject("Centre").At(0, 18));
+        var (top, centre) = (new SceneObject("Top").At(0, 24), new SceneObject("Centre").At(0, 15));
 
         var tile = Widgets.Image(Tone.Blue.Block, number, stars, veil, frame, tick, top, centre).Size(140, 120);
         return tile.Object.Attach(new LevelItem

@@ -6,7 +6,7 @@ public sealed partial class PopupAlert
     {
         var text = Kit.Paragraph();
         var ok = Kit.PrimaryButton("OK");
-        return Prompt.Dialog("Notice", Kit.Hero(Icons.Get("bell"), 200), text, ok)
+        return Prompt.Dialog("Notice", Kit.Icon(Tone.Blue.RoundFace, 180).Holding(Kit.Icon(Glyph.Alert, 110)), text, ok)
             .With(new PopupAlert { textAlert = text, buttonClose = ok });
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class PopupShopTab
         var gold = Kit.SolidGoldPill(out var money).In(Anchor.TopRight, -36, -50);
         var tabs = Kit.TabBar(
             Tab("BALL", Toys.Ball(Tone.Red)),
-            Tab("TUBE", Toys.Tube(2, [Tone.Yellow])),
+            Tab("TUBE", Toys.Tube(Tone.Green, Tone.Yellow)),
             Tab("THEME", Icons.Get("framed-picture")));
 
         var (ballGrid, tubeGrid, themeGrid, page) = (Grid(), Grid(), Grid(), Grid());

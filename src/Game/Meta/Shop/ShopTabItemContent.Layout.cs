@@ -16,8 +16,8 @@ public sealed partial class ShopTabItemContent
         var shelf = Widgets.Row(tubes[0], tubes[1]).Spacing(12 * scale)
             .Attach(new Image { Color = Color.Clear, BlocksPointer = false });
 
-        var name = Kit.Value(size: 38 * scale).Stretch(new Insets(10 * scale, 0));
-        var veil = Widgets.Image(Color.Clear, name).Height(64 * scale).DockTop().PassPointer();
+        var name = Kit.Value(size: MathF.Max(34, 38 * scale)).Stretch(new Insets(10 * scale, 0));
+        var veil = Widgets.Image(Color.Clear, name).Height(MathF.Max(48, 64 * scale)).DockTop().PassPointer();
         var (scene, sky, landscape) = (Scenery(size.X), Kit.Icon(null).At(0, 0), Scenery(size.X));
         sky.Transform.LocalScale = new Vector2(0.62f * scale);
         var theme = Kit.Layer("Theme", scene, sky, landscape, veil).With(new Mask { CornerRadius = 28 * scale });

@@ -54,11 +54,11 @@ public sealed partial class ShopTabItemContent : BaseBehaviour
     public void SetItemTheme(int itemIndex) =>
         LocalizationWrapper.Translation(textTheme, ShowTheme(PopupShopTab.ListThemeByShop[itemIndex]));
 
-    /// <summary>Shows any theme, also one that is not for sale, under its untranslated name.</summary>
+    /// <summary>Shows any theme, also one that is not for sale.</summary>
     public void SetItemTheme(ThemeType themeType)
     {
         ShowGroup(ShopItemType.Theme);
-        textTheme.Text = ShowTheme(themeType);
+        LocalizationWrapper.Translation(textTheme, ShowTheme(themeType));
     }
 
     private static string TermOf(ThemeType theme) => theme switch

@@ -56,6 +56,8 @@ public sealed class GroupHintTests
             Picture("reveal");
             hint.SetResult(isByGold: false, isHaveSolution: false, isAddtube: false, isReset: true, isBoth: true, 1250, 3);
             Picture("stuck");
+            hint.SetResult(isByGold: isNewUI, isHaveSolution: false, isAddtube: true, isReset: false, isBoth: true, 1250, 3);
+            Picture("tube");
 
             void Picture(string state)
             {

@@ -24,9 +24,9 @@ public sealed class TutorialSpriteTests : IDisposable
         m_Tutorial.StopTutorial();
 
         m_Tutorial.StartTutorial(0, 0);
-        Assert.Equal(["tutorial.pick"], Shown);
+        Assert.Equal(["Tutorial.Pick"], Shown);
         m_Tutorial.IncreaseTutorialStep();
-        Assert.Equal(["tutorial.drop"], Shown);
+        Assert.Equal(["Tutorial.Drop"], Shown);
         Assert.Equal(2, StepNumber);
 
         m_Tutorial.StopTutorial();
@@ -41,7 +41,7 @@ public sealed class TutorialSpriteTests : IDisposable
         m_Tutorial.StartTutorialLockMode(0);
         m_Tutorial.IncreaseTutorialStep();
         m_Game.Wait(4);
-        Assert.Equal(["tutorial.lock"], Shown);
+        Assert.Equal(["Tutorial.Lock"], Shown);
 
         m_Tutorial.StopTutorial();
         m_Game.Wait(2.9f);

@@ -115,7 +115,7 @@ public sealed class LevelListTests : IDisposable
         Player.listDailyPuzzleClear.Add(DailyPuzzleDifficulty.Easy);
         chooser.Show();
         m_Game.Wait(1.1f);
-        m_Game.Picture("daily-chooser");
+        m_Game.PictureInEveryLanguage("daily-chooser");
         Assert.Equal([false, true, false], rows.Select(row => TestGame.CanClick(row.button)));
 
         m_Game.Click(rows[1].button);

@@ -22,7 +22,7 @@ public sealed class LevelRaceTests : IDisposable
         m_Game.Suspend(TimeSpan.FromMinutes(50));
         Player.currentLevelRaceLevelFinished = 7;
         OpenFromHome();
-        m_Game.Picture("race-standings");
+        m_Game.PictureInEveryLanguage("race-standings");
         Assert.StartsWith("05:09:", Popup.txtRacingTimer.Text);
         Assert.Equal(Player.currentLevelRaceRank, Popup.listRankItems.FindIndex(lane => lane.iconPlayerRankTag.IsActive));
         m_Game.Click(Popup.btnRacingRace);
@@ -30,7 +30,7 @@ public sealed class LevelRaceTests : IDisposable
         Player.currentLevelRaceLevelFinished = 19;
         m_Game.LeaveHome().WinBoard();
         WaitForPopup();
-        m_Game.Picture("race-won");
+        m_Game.PictureInEveryLanguage("race-won");
         m_Game.Click(new Vector2(40, 40));
         Assert.True(Popup.iconFinishedCupFirst.IsActiveInScene);
         AssertOkPaysOnce(500);
@@ -50,7 +50,7 @@ public sealed class LevelRaceTests : IDisposable
         // The timer text notices before the countdown does.
         Assert.Equal("00:00:00", Race.GetTimerText());
         m_Game.Wait(1.5f);
-        m_Game.Picture("race-lost");
+        m_Game.PictureInEveryLanguage("race-lost");
         Assert.True(Popup.iconFinishedCupFifth.IsActiveInScene);
         AssertOkPaysOnce(0);
         Assert.Equal(5, Convert.ToInt32(Assert.Single(m_Game.Sent("click_btn_ok_race_finished"))["rank"]));
@@ -172,7 +172,7 @@ public sealed class LevelRaceTests : IDisposable
         m_Game.PlayAt(15).WinBoard();
         WaitForPopup();
         if (picture is not null)
-            m_Game.Picture(picture);
+            m_Game.PictureInEveryLanguage(picture);
 
         m_Game.Click(Popup.btnStartJoin);
         m_Game.GoToNextLevel();

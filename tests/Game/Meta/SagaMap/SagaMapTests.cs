@@ -20,7 +20,7 @@ public sealed class SagaMapTests : IDisposable
         m_Game.Switches.isInDailyPuzzle = true;
         Open(level: 5, unlockLevel: 9);
         m_Game.Wait(0.3f);
-        m_Game.Picture("map-village");
+        m_Game.PictureInEveryLanguage("map-village");
 
         Assert.Equal([6], Nodes().Where(node => node.imageGlow.IsLive).Select(node => node.Level));
         Assert.Equal(Enumerable.Range(1, 10), Nodes().Where(node => TestGame.CanClick(node.button)).Select(node => node.Level));

@@ -43,7 +43,7 @@ public sealed class BallShopTests : IDisposable
         m_Game.Switches.levelUnlockFreeBall1 = 20;
         Player.UnlockBall(3);
         Open();
-        m_Game.Picture("ball-shop");
+        m_Game.PictureInEveryLanguage("ball-shop");
         m_Game.Click(Shop.ListAllShopBallItem[1]);
         m_Game.Step(2);
         Assert.Equal("20", Shop.ListAllShopBallItem[1].textUnlockAtLevel.Text);

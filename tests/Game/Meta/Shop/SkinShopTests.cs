@@ -263,7 +263,7 @@ public sealed class SkinShopTests : IDisposable
         m_Game.Picture("shop-reveal-ball");
         Reveal.TestOpenCard();
         m_Game.Wait(2);
-        m_Game.Picture("shop-reveal-theme");
+        m_Game.PictureInEveryLanguage("shop-reveal-theme");
         m_Game.Click(Reveal.buttonClaim);
         WatchAd();
 
@@ -281,7 +281,7 @@ public sealed class SkinShopTests : IDisposable
         }
 
         Select(ShopItemType.Tube);
-        m_Game.Picture("shop-tubes");
+        m_Game.PictureInEveryLanguage("shop-tubes");
     }
 
     [Theory]
