@@ -1,3 +1,4 @@
+using Kavro.Core.Translations;
 using Kavro.LevelFlow.Bars;
 using SkiaSharp;
 
@@ -28,12 +29,18 @@ public sealed partial class TestGame
         var original = Terms.Language;
         foreach (var language in Terms.Languages)
         {
-            Terms.SetLanguage(language);
+            Speak(language);
             Picture($"{name}-{language.ToLowerInvariant()}", 0.35f);
         }
 
-        Terms.SetLanguage(original);
-        Layout.Flush();
+        Speak(original);
+
+        static void Speak(string language)
+        {
+            LocalizationWrapper.ChangeLanguage(language);
+            LocalizationWrapper.LocalizeAll();
+            Layout.Flush();
+        }
     }
 
     /// <summary>What <see cref="Picture"/> would complain about.</summary>

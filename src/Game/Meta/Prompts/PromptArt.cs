@@ -27,8 +27,7 @@ internal static class PromptArt
 
     public static readonly Sprite Twists = Centred(canvas =>
     {
-        canvas.Place(Toys.Ball(Tone.Red), -195, 40, 160);
-        canvas.Place(BoardArt.Bomb, -195, 36, 200);
+        canvas.Place(BoardArt.Bomb, -200, 36, 260, -40);
         canvas.Place(Toys.Ball(Tone.Blue), 195, 40, 160);
         canvas.Place(BoardArt.LockChain, 195, 40, 170);
         canvas.Place(BoardArt.LockClosed, 195, 40, 190);
