@@ -14,7 +14,6 @@ public sealed class DataController : BaseBehaviour, IController, IEventListener,
     public required GameResources gameResources;
 
     private PlayerSecret? m_PlayerSecret;
-    private Game? m_Game;
     private IDataService? m_DataService;
     private bool m_IsSaveHeld;
 
@@ -30,7 +29,7 @@ public sealed class DataController : BaseBehaviour, IController, IEventListener,
 
     public void BehaviourAwake() => InitData();
 
-    public void BehaviourStart() => m_Game = Pool.Get<Game>();
+    public void BehaviourStart() { }
 
     public void OnEventRaise(string gameEvent, EventParam param)
     {
@@ -41,7 +40,6 @@ public sealed class DataController : BaseBehaviour, IController, IEventListener,
                 break;
             case EventList.GamePlay.APPLY_AB_TEST:
                 PlayerSecret.InitAchievement();
-                m_Game = Pool.Get<Game>();
                 PlayerSecret.SetDefaultSoundAndVibrate();
                 break;
         }

@@ -6,6 +6,9 @@ namespace Kavro.Data;
 /// </summary>
 public sealed partial class Game
 {
+    /// <summary>The version number in the name of the player's A/B variant.</summary>
+    public int abVersion;
+
     // The level in play.
     public bool isLockClick;
     public bool isChanged; // since the hint last solved the board
@@ -26,6 +29,7 @@ public sealed partial class Game
     public bool isNewSFAEndgameRule;
     public bool isHavePolicyAdsVer3;
     public bool isInSFAv3;
+    public bool isKeepWatchingAdInGameOver;
 
     // The board's look, and its answers to a move. Times are in seconds.
     public bool isHaveTubeCompleteConfetti;
@@ -74,6 +78,7 @@ public sealed partial class Game
     public DifficultyConfig? difficultyConfigVersion;
     public bool isUseDifficultyVer7;
     public bool isMinorTube; // the extra tube starts small
+    public bool isFreeMinorTube;
     public bool isHaveAddTubeFreeOneTime;
 
     // Boosters. Prices are in gold.
@@ -160,6 +165,7 @@ public sealed partial class Game
     public bool isSoundDefaultOn;
 
     // The shop.
+    public bool isHaveShopBall;
     public bool isHaveNewShopTab;
     public bool isTubeBuyInShop;
     public bool isUseNewThemeTab;
@@ -169,18 +175,4 @@ public sealed partial class Game
     public int shopBalancingVersion;
     public bool isHavePopupWatchAdsWhenCloseShop;
     public int levelUnlockFreeBall1; // 0 stands for never
-
-    // Still set by A/B variants, but no feature reads them.
-    public bool isInterFallbackForReward;
-    public int isFailShowRewardCount;
-    public bool isGiveRewardInShowFullAdsCallback;
-    public bool isKeepWatchingAdInGameOver;
-    public int abVersion;
-    public int difficultyVersion;
-    public int ballColorVersion;
-    public bool isHaveTubeTintOnSelect;
-    public bool isHaveShopBall;
-    public bool isHaveRewardAdAddShortTube;
-    public bool isFreeMinorTube;
-    public bool isTestWithSaveVersion = true;
 }

@@ -5,8 +5,6 @@ public sealed class AudioClip(string name, float[] samples)
 {
     public const int SampleRate = 44100;
 
-    public string Name => name;
-
     public ReadOnlySpan<float> Samples => samples;
 
     public float Seconds => (float)samples.Length / SampleRate;

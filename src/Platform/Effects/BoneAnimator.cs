@@ -36,12 +36,6 @@ public sealed class BoneAnimator : Component
             m_Queued.Enqueue((ClipNamed(clip), loop));
     }
 
-    public void ResetPose()
-    {
-        foreach (var bone in m_Bones.Values)
-            bone.Take(Pose.Rest);
-    }
-
     protected internal override void OnUpdate()
     {
         if (m_Clip is not { } clip)
@@ -86,6 +80,12 @@ public sealed class BoneAnimator : Component
         m_Run++;
         ResetPose();
         Show(clip, 0);
+    }
+
+    private void ResetPose()
+    {
+        foreach (var bone in m_Bones.Values)
+            bone.Take(Pose.Rest);
     }
 
     private void Show(BoneClip clip, float time)

@@ -4,7 +4,7 @@ namespace Kavro.Platform.Storage;
 internal sealed class PreferenceFile(DataFolder folder)
 {
     public const string Name = "prefs.json";
-    public const string BackupName = "prefs.json.bak";
+    private const string BackupName = "prefs.json.bak";
 
     // Damaged files that could not be renamed yet. Nothing is written until they are out of the way.
     private readonly List<string> m_Damaged = [];

@@ -9,7 +9,7 @@ internal static class TextShaper
     /// <summary>An inline sprite is a square of this many font sizes.</summary>
     public const float SpriteSize = 1.05f;
 
-    public const float SpriteMargin = 0.1f;
+    private const float SpriteMargin = 0.1f;
 
     // Without ligatures the caret can stand between any two letters.
     private static readonly Feature[] s_Features = [Feature.Parse("-liga")];

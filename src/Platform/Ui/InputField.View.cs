@@ -4,7 +4,7 @@ namespace Kavro.Platform.Ui;
 
 public sealed partial class InputField
 {
-    internal const float CaretWidth = 4;
+    private const float CaretWidth = 4;
 
     private const double BlinkTime = 0.53;
 

@@ -56,12 +56,6 @@ public static class EventList
 
     public static class Service
     {
-        public const string LOAD_SCENE = "Service.LOAD_SCENE";
-        public const string INIT_DONE = "Service.INIT_DONE";
-        public const string LOGIN_DONE = "Service.LOGIN_DONE";
-        public const string SHOW_INTER_DONE = "Service.SHOW_INTER_DONE";
-        public const string SHOW_REWARD = "Service.SHOW_REWARD";
-
         /// <summary>The analytics and remote configuration service has started.</summary>
         public const string FIREBASE_LOADED = "Service.FIREBASE_LOADED";
 
@@ -94,12 +88,5 @@ public static class EventList
 
         /// <summary>Skins or themes have changed. p0: true to submit at once (optional).</summary>
         public const string SAVE_ADDITIONAL_DATA = "CloudSave.SAVE_ADDITIONAL_DATA";
-    }
-
-    public static class Leaderboard
-    {
-        public const string SHOW_LEADERBOARD = "Leaderboard.SHOW_LEADERBOARD";
-        public const string LOAD_DATA_FROM_SERVER = "Leaderboard.LOAD_DATA_FROM_SERVER";
-        public const string PUSH_PLAYER_DATA = "Leaderboard.PUSH_PLAYER_DATA";
     }
 }

@@ -5,7 +5,7 @@ namespace Kavro.Core.Utilities;
 /// <summary>Keeps a player's name to a few letters and digits, in any script.</summary>
 public sealed class NameInputValidator : ICharacterFilter
 {
-    public const int MaxLength = 13;
+    private const int MaxLength = 13;
 
     public char Validate(ref string text, ref int caret, char ch)
     {

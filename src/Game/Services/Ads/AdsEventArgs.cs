@@ -7,7 +7,6 @@ public sealed class AdsEventArgs(bool isSuccess, string message, bool isSkip = t
     public static readonly AdsEventArgs FAIL_NO_ID = new(false, "Empty ads ID");
     public static readonly AdsEventArgs FAIL_NOT_LOADED = new(false, "Empty ads ID");
     public static readonly AdsEventArgs DONE = new(true, "");
-    public static readonly AdsEventArgs DONE_SKIP = new(true, "");
 
     /// <summary>The only result that earns a reward.</summary>
     public static readonly AdsEventArgs DONE_NO_SKIP = new(true, "", isSkip: false);

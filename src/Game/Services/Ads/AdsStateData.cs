@@ -5,12 +5,8 @@ public sealed class AdsStateData
 {
     public Action<AdsEventArgs>? onLoad;
     public Action<AdsEventArgs>? onShow;
-    public Action? onClick;
     public bool isLoading;
     public bool isShow;
-
-    /// <summary>A show was asked for since the last load began.</summary>
-    public bool isWaitToShow;
 
     public bool IsBusy => isLoading || isShow;
 
@@ -33,5 +29,5 @@ public sealed class AdsStateData
     public static void DebugLog(string s) => Log.Info(s);
 
     /// <summary>Clears the flags; the callbacks stay.</summary>
-    public void Reset() => isLoading = isShow = isWaitToShow = false;
+    public void Reset() => isLoading = isShow = false;
 }

@@ -85,7 +85,6 @@ public sealed partial class ApplovinModule
             return;
         }
 
-        state.isWaitToShow = false;
         state.isLoading = true;
         ShowLogApplovinHack(AdsEnum.INTERSTITIAL, "Load ads id: " + m_Config.interstitialID);
         sdk.Load(AdFormat.Interstitial, m_Config.interstitialID);
@@ -112,7 +111,6 @@ public sealed partial class ApplovinModule
 
     private void ShowFullAds(Action<AdsEventArgs>? callback)
     {
-        m_FullAdsState.isWaitToShow = true;
         if (IsFullAdsLoaded())
             ShowUnitInForce(AdsEnum.INTERSTITIAL, AdFormat.Interstitial, m_FullAdsState, callback);
         else

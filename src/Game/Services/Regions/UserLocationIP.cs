@@ -13,9 +13,6 @@ public sealed partial class UserLocationIP(Component routineHost, IJsonService j
 
     public static string REQUEST_INFO_URL => Settings.Current.GeolocationHost.TrimEnd('/') + "/json/";
 
-    /// <summary>The same lookup on the game's own server. It is not asked at present.</summary>
-    public static string REQUEST_INFO_URL_2 => Settings.Current.GameServerHost.TrimEnd('/') + "/helper/get_country";
-
     public void RequestInfo(Action<bool>? callback) => m_RoutineHost.StartRoutine(LookUp(callback));
 
     public string GetAddressInfo() => m_Info.ipAddress;

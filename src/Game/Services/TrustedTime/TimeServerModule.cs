@@ -97,10 +97,4 @@ public sealed class TimeServerModule(Component routineHost) : ITimeServer
         Log.Info("Time Server now:" + m_Now);
         Log.Info("Time Server to Local now:" + m_NowToLocal);
     }
-
-    /// <summary>The answer as a JSON record. The game's server sends the bare number instead.</summary>
-    public sealed class TimeData
-    {
-        public string unixtime = "";
-    }
 }

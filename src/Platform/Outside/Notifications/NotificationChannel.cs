@@ -10,25 +10,4 @@ public sealed record NotificationChannel(string Id, string Name, string Descript
         Default = 3,
         High = 4,
     }
-
-    public enum Visibility
-    {
-        Secret = -1,
-        Private = 0,
-        Public = 1,
-    }
-
-    public string? Group { get; init; }
-
-    public bool CanShowBadge { get; init; }
-
-    public bool HasLights { get; init; }
-
-    public bool HasVibration { get; init; }
-
-    public bool CanBypassDoNotDisturb { get; init; }
-
-    public IReadOnlyList<long>? VibrationPattern { get; init; }
-
-    public Visibility LockScreenVisibility { get; init; } = Visibility.Private;
 }

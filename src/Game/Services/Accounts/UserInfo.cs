@@ -1,7 +1,0 @@
-namespace Kavro.Services.Accounts;
-
-public sealed class UserInfo
-{
-    public string fb_id = "";
-    public string name = "";
-}
