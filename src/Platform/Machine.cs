@@ -13,6 +13,8 @@ public static partial class Machine
     /// <summary>The frames a second that the host paces itself to.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
+    public static string AppName { get; } = typeof(Machine).Assembly.GetCustomAttribute<AssemblyProductAttribute>()!.Product;
+
     public static string AppVersion { get; set; } =
         typeof(Machine).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 

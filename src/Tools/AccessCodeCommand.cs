@@ -10,7 +10,7 @@ internal static class AccessCodeCommand
         ToolCommand.SettingsOption,
     }.Runs(parsed =>
     {
-        string code = AccessCode.For(Machine.UtcNow, ToolCommand.LoadSettings(parsed).DebugAccessKey)
+        var code = AccessCode.For(Machine.UtcNow, ToolCommand.LoadSettings(parsed).DebugAccessKey)
             ?? throw new ConfigException("settings.json", nameof(Settings.DebugAccessKey), "is empty, so there is no code");
         parsed.InvocationConfiguration.Output.WriteLine(code);
         return true;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Kavro.Platform.Storage;
 
 namespace Kavro.Tools;
 
@@ -48,11 +49,9 @@ internal static class ToolCommand
         return command;
     }
 
-    // Through a side file, so that an interrupted tool never leaves half an asset.
     private static void WriteAsset(string name, string text)
     {
-        string path = Assets.PathOf(name);
-        File.WriteAllText(path + ".new", text);
-        File.Move(path + ".new", path, overwrite: true);
+        var file = new FileInfo(Assets.PathOf(name));
+        new DataFolder(file.DirectoryName!).WriteText(file.Name, text);
     }
 }

@@ -51,7 +51,7 @@ public sealed class LevelCommandTests : IDisposable
     [InlineData("lock-positions", "LockPositions")]
     public void AuthoringWritesTheShippedFileAgain(string table, string file)
     {
-        string shipped = File.ReadAllText(CopyOf(file));
+        var shipped = File.ReadAllText(CopyOf(file));
         File.Delete(CopyOf(file));
 
         Assert.Equal(0, m_Tool.Run("author-levels", table));

@@ -50,7 +50,7 @@ public sealed class TableCommandTests : IDisposable
         Assert.Equal(0, Run("import", "events"));
         Assert.Equal(
             [("play", true), ("sale", false)],
-            ConfigAssets.Load<AdjustAnalyticEventConfig>(nameof(AdjustAnalyticEventConfig)).listData
+            ConfigAssets.Load<AdjustAnalyticEventConfig>().listData
                 .Select(row => (row.gameEvent, row.param.isPushEventFirebase)));
 
         void Import(string table, string sheet)

@@ -10,9 +10,9 @@ public sealed class ToolRun : IDisposable
 
     public ToolRun()
     {
-        foreach (string file in Directory.EnumerateFiles(Assets.PathOf("config"), "*", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(Assets.PathOf("config"), "*", SearchOption.AllDirectories))
         {
-            string copy = PathOf(Path.GetRelativePath(m_ShippedAssets, file));
+            var copy = PathOf(Path.GetRelativePath(m_ShippedAssets, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }

@@ -2,8 +2,6 @@ namespace Kavro.Desktop.Windowing;
 
 internal sealed unsafe partial class GameWindow
 {
-    private const string Title = "Kavro";
-
     private const SDL_WindowFlags CommonFlags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -24,7 +22,7 @@ internal sealed unsafe partial class GameWindow
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
-        SDL_SetAppMetadata(Title, Machine.AppVersion, "kavro");
+        SDL_SetAppMetadata(Machine.AppName, Machine.AppVersion, "kavro");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException($"There is no display to open a window on ({SDL_GetError()}).");
     }
@@ -42,7 +40,7 @@ internal sealed unsafe partial class GameWindow
     }
 
     private static SDL_Window* Create((int Width, int Height) size, SDL_WindowFlags flags) =>
-        SDL_CreateWindow(Title, size.Width, size.Height, flags | CommonFlags);
+        SDL_CreateWindow(Machine.AppName, size.Width, size.Height, flags | CommonFlags);
 
     private static LaunchException CannotOpen() => new($"Cannot open a window ({SDL_GetError()}).");
 

@@ -23,7 +23,13 @@ public static class ConfigAssets
         return asset;
     }
 
-    /// <summary>Reads and validates a text as <see cref="Load"/> does; errors blame <paramref name="file"/>.</summary>
+    /// <summary>Loads the asset that is named after its type.</summary>
+    public static T Load<T>() where T : class => Load<T>(typeof(T).Name);
+
+    /// <summary>As <see cref="Load{T}()"/>, for an asset that a build may go without.</summary>
+    public static T? LoadIfPresent<T>() where T : class => Exists(typeof(T).Name) ? Load<T>() : null;
+
+    /// <summary>Reads and validates a text as <see cref="Load{T}(string)"/> does; errors blame <paramref name="file"/>.</summary>
     public static T Parse<T>(string file, string json) where T : class
     {
         var asset = ConfigJson.Read<T>(file, json);

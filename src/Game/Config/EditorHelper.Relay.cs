@@ -9,6 +9,6 @@ public static partial class EditorHelper
     public static WebCall GetWebRequestCsvFromAuthUrl(string url)
     {
         var body = new JsonObject { ["token"] = Settings.Current.SheetRelayToken, ["sheetUrl"] = url, ["format"] = "jsonarray" };
-        return WebCall.PostJson(Settings.Current.SheetRelayHost.TrimEnd('/') + "/google-middle-man", body.ToJsonString());
+        return WebCall.PostJson(Settings.Current.SheetRelayHost + "/google-middle-man", body.ToJsonString());
     }
 }

@@ -5,7 +5,8 @@ namespace Kavro.Config;
 
 /// <summary>
 /// Every host, address and key, from <c>assets/config/settings.json</c>. A <c>settings.json</c> in the data folder overrides
-/// single entries. A host is a base address such as <c>https://example.com</c>; while it is empty, nothing is sent to it.
+/// single entries. A host is a base address such as <c>https://example.com</c>, kept without a closing slash; while it is
+/// empty, nothing is sent to it.
 /// </summary>
 public sealed record Settings : IValidatedConfig
 {
@@ -21,16 +22,16 @@ public sealed record Settings : IValidatedConfig
     }
 
     /// <summary>Serves the time and gift codes.</summary>
-    public string GameServerHost { get; init; } = "";
+    public string GameServerHost { get; init => field = value.TrimEnd('/'); } = "";
 
-    public string GeolocationHost { get; init; } = "";
-    public string AnalyticsCollectorHost { get; init; } = "";
+    public string GeolocationHost { get; init => field = value.TrimEnd('/'); } = "";
+    public string AnalyticsCollectorHost { get; init => field = value.TrimEnd('/'); } = "";
 
     public string SupportEmail { get; init; } = "";
     public string SupportUploadUrl { get; init; } = "";
     public string PrivacyPolicyUrl { get; init; } = "";
 
-    public string PasteHost { get; init; } = "";
+    public string PasteHost { get; init => field = value.TrimEnd('/'); } = "";
     public string PasteDeveloperKey { get; init; } = "";
     public string PasteUserKey { get; init; } = "";
 
@@ -40,8 +41,8 @@ public sealed record Settings : IValidatedConfig
     /// <summary>Typed in as a gift code, it opens the log viewer. An empty one matches nothing.</summary>
     public string DebugLogViewerCode { get; init; } = "";
 
-    public string SpreadsheetHost { get; init; } = "";
-    public string SheetRelayHost { get; init; } = "";
+    public string SpreadsheetHost { get; init => field = value.TrimEnd('/'); } = "";
+    public string SheetRelayHost { get; init => field = value.TrimEnd('/'); } = "";
     public string SheetRelayToken { get; init; } = "";
     public string SheetTestUrl { get; init; } = "";
 

@@ -49,7 +49,7 @@ public sealed class DataController : BaseBehaviour, IController, IEventListener,
     {
         UpdatePool();
         m_DataService = ServicesController.DataSecure();
-        LoadData();
+        LoadData(m_DataService);
     }
 
     public void UpdatePool()
@@ -111,18 +111,18 @@ public sealed class DataController : BaseBehaviour, IController, IEventListener,
 
     protected override void OnQuit() => SaveData();
 
-    private void LoadData()
+    private void LoadData(IDataService store)
     {
-        m_PlayerSecret = m_DataService!.GetObject(PLAYER_DATA_KEY, new PlayerSecret());
+        m_PlayerSecret = store.GetObject(PLAYER_DATA_KEY, new PlayerSecret());
         Pool.Set(m_PlayerSecret);
-        Pool.Set(m_DataService.GetObject(UserVersionData.KEY, Pool.Get<UserVersionData>()));
-        InitUserVersionData();
+        Pool.Set(store.GetObject(UserVersionData.KEY, Pool.Get<UserVersionData>()));
+        InitUserVersionData(store);
         m_PlayerSecret.AfterInit();
         InitPlayerSecretData();
     }
 
     // An install that is older than the history gives itself away by the A/B test it was last in.
-    private void InitUserVersionData()
+    private void InitUserVersionData(IDataService store)
     {
         var history = Pool.Get<UserVersionData>();
         history.listInfo.RemoveAll(info => info is null);
@@ -130,7 +130,7 @@ public sealed class DataController : BaseBehaviour, IController, IEventListener,
             return;
 
         var tests = ServicesController.config.GetListAbTestConfig();
-        var forced = m_DataService!.GetString(ABTestController.FORCE_SET_KEY, ABTestController.NO_FORCE_SET);
+        var forced = store.GetString(ABTestController.FORCE_SET_KEY, ABTestController.NO_FORCE_SET);
         var lastTest = tests.FindLast(test => test.KeyName == forced)
             ?? tests.FindLast(test => ServicesController.ABTest().HasValue(test.KeyName));
         if (lastTest is { Date: <= LastTestWithoutHistory })

@@ -10,7 +10,7 @@ public static partial class Kit
     public const float Space = 24;
 
     /// <summary>Shows a coin inside a text.</summary>
-    public const string CoinTag = "<sprite=\"coin\" index=0>";
+    public const string CoinTag = SpriteText.COIN_SPRITE;
 
     static Kit() => InlineSprites.Register("coin", KitArt.Coin);
 

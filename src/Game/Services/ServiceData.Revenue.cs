@@ -6,6 +6,8 @@ namespace Kavro.Services;
 // Advertisement revenue in US dollars. Each milestone map holds the sum at which that milestone's event was last sent.
 public sealed partial class ServiceData
 {
+    public const string Currency = "USD";
+
     public float revTotalAd;
     public float revInterAd;
     public Dictionary<int, float> dictMilestoneInter = [];

@@ -30,7 +30,7 @@ public sealed partial class ServiceData
 
     public void SetDictEventParam(string eventName, Func<Dictionary<string, object>>? funcParams)
     {
-        if (funcParams != null)
+        if (funcParams is not null)
             (dictCustomParams ??= [])[eventName] = funcParams;
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class ServiceNotice : Component
     {
         textTitle.Term = titleTerm;
         textMessage.Term = messageTerm;
-        groupDetail.SetActive(detail != null);
+        groupDetail.SetActive(detail is not null);
         if (detail is var (caption, text))
             (textDetailCaption.Term, textDetail.Text) = (caption, text);
         dialog.SetActive(true);

@@ -20,15 +20,15 @@ public sealed partial class ServicesConfig : IValidatedConfig
 
     private static void ValidateTest(ABTestConfig? test, ConfigCheck check)
     {
-        check.That(test != null, "", "must not be null");
+        check.That(test is not null, "", "must not be null");
         check.That(
-            test.KeyName.Split('_') is [_, _] && ABTestConfig.NumberAfterLast('_', test.KeyName) != null,
+            test.KeyName.Split('_') is [_, _] && ABTestConfig.NumberAfterLast('_', test.KeyName) is not null,
             nameof(test.KeyName),
             "must be like AB_20240131");
         check.NotEmpty(test.ListEventsAB, nameof(test.ListEventsAB));
         check.That(
             test.ListEventsAB.All(name => name?.StartsWith(test.KeyName + "_v", StringComparison.Ordinal) == true
-                && ABTestConfig.NumberAfterLast('v', name) != null),
+                && ABTestConfig.NumberAfterLast('v', name) is not null),
             nameof(test.ListEventsAB),
             "must hold only names made of the key, _v and a version number");
         check.That(!test.IsForceValue || test.HasVariant(test.ForceValue), nameof(test.ForceValue), "must be one of the variants");

@@ -50,8 +50,8 @@ public sealed partial class ServicesConfig
 
     public static ServicesConfig Load()
     {
-        var config = ConfigAssets.Load<ServicesConfig>(nameof(ServicesConfig));
-        config.adjustEventConfig = ConfigAssets.Load<AdjustAnalyticEventConfig>(nameof(AdjustAnalyticEventConfig));
+        var config = ConfigAssets.Load<ServicesConfig>();
+        config.adjustEventConfig = ConfigAssets.Load<AdjustAnalyticEventConfig>();
         return config;
     }
 
@@ -71,7 +71,7 @@ public sealed partial class ServicesConfig
     public List<RemoteConfigData> GetRemoteConfigs()
     {
         remoteConfigs ??= [];
-        if (remoteCustomEventFirebase != null && !remoteConfigs.Contains(remoteCustomEventFirebase))
+        if (remoteCustomEventFirebase is not null && !remoteConfigs.Contains(remoteCustomEventFirebase))
             remoteConfigs.Add(remoteCustomEventFirebase);
         return remoteConfigs;
     }

@@ -18,7 +18,7 @@ public sealed partial class ServicesController
 
     public static void DoActionIfNotNull(object? obj, Action action)
     {
-        if (obj != null)
+        if (obj is not null)
             action();
     }
 

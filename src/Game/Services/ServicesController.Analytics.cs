@@ -49,7 +49,7 @@ public sealed partial class ServicesController
     /// <summary>Follows the remote switch that can silence cloud analytics.</summary>
     public void SetPushCustomEventFirebase()
     {
-        if (config.remoteCustomEventFirebase is { } remote && m_FirebaseAnalytic != null)
+        if (config.remoteCustomEventFirebase is { } remote && m_FirebaseAnalytic is not null)
             m_FirebaseAnalytic.IsDisable = !m_DataRemote.GetBool(remote.keyName, true);
     }
 

@@ -10,7 +10,7 @@ public sealed partial class ServicesController
     private IEnumerable<Wait> ReportAttribution()
     {
         var poll = Wait.RealSeconds(5);
-        while ((m_AdjustAttribution ??= m_AdjustAnalytic.attribution) == null)
+        while ((m_AdjustAttribution ??= m_AdjustAnalytic.attribution) is null)
             yield return poll;
 
         yield return Wait.NextFrame;

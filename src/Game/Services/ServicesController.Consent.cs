@@ -17,9 +17,9 @@ public sealed partial class ServicesController
         if (Machine.IsEditor)
             return;
 
-        if (!Assets.Exists("config/StartIOConfig.json"))
+        if (ConfigAssets.LoadIfPresent<StartIOConfig>() is not { } adapter)
             Log.Warning("Doesn't have StartIO or SOMETHING GOES WRONG WHEN BUILD");
-        else if (ConfigAssets.Load<StartIOConfig>("StartIOConfig") is { isHaveStartIO: true } adapter)
+        else if (adapter.isHaveStartIO)
             Log.Warning("StartIO Versiom: " + adapter.startIOVersion);
         else
             Log.Warning("Doesn't have StartIO");
@@ -65,7 +65,7 @@ public sealed partial class ServicesController
         if (Machine.IsEditor)
         {
             m_Ads = new AdsMock(config.IsEditorAdsLoaded);
-            EventController.RaiseEvent(EventList.Service.INIT_AD_DONE, default);
+            EventController.RaiseEvent(EventList.Service.INIT_AD_DONE);
             return;
         }
 
@@ -92,7 +92,7 @@ public sealed partial class ServicesController
 
     private void OnConsentInfoUpdated(string? error)
     {
-        if (error == null && Outside.ConsentForm.IsFormAvailable)
+        if (error is null && Outside.ConsentForm.IsFormAvailable)
             LoadForm();
         else
             GoOnWithoutForm(error);
@@ -100,7 +100,7 @@ public sealed partial class ServicesController
 
     private void LoadForm() => Outside.ConsentForm.Load(error =>
     {
-        if (error == null && Outside.ConsentForm.Status == ConsentStatus.Required)
+        if (error is null && Outside.ConsentForm.Status == ConsentStatus.Required)
             Outside.ConsentForm.Show(OnFormDismissed);
         else
             GoOnWithoutForm(error);
@@ -109,14 +109,14 @@ public sealed partial class ServicesController
     // A plain dismissal leaves it to the form's status to end the wait.
     private void OnFormDismissed(string? error)
     {
-        if (error != null)
+        if (error is not null)
             GoOnWithoutForm(error);
     }
 
     private void GoOnWithoutForm(string? error)
     {
         m_IsCMPDontShow = true;
-        if (error != null)
+        if (error is not null)
             Log.Error(error);
     }
 }

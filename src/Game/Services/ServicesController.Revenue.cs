@@ -62,7 +62,7 @@ public sealed partial class ServicesController
     private void ReportRevenueToSocial(string eventName)
     {
         if (eventName is FullAdEvent or RewardAdEvent && ViewCount % ViewsPerSocialReport == 0 && Outside.Social.IsInitialized)
-            Outside.Social.LogPurchase(GetValueToSum(), "USD");
+            Outside.Social.LogPurchase(GetValueToSum(), ServiceData.Currency);
     }
 
     private float GetValueToSum()

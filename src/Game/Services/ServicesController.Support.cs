@@ -8,7 +8,6 @@ namespace Kavro.Services;
 // What the settings, the rating prompt and the debug panel ask of the device and the store.
 public sealed partial class ServicesController
 {
-    private const string ProductName = "Kavro";
     public const string ApplicationId = "kavro";
     private const string SupportLogFile = "log.txt";
 
@@ -33,7 +32,7 @@ public sealed partial class ServicesController
     public static void OpenAppSetingIos() { }
 
     public static void SendATTAnalytic(string eventName) => WebCall.PostForm(
-        Settings.Current.AnalyticsCollectorHost.TrimEnd('/') + "/sendAnalyticEvent.php",
+        Settings.Current.AnalyticsCollectorHost + "/sendAnalyticEvent.php",
         ("data[bundleId]", ApplicationId),
         ("data[eventName]", eventName),
         ("data[deviceModel]", Machine.DeviceModel),
@@ -44,7 +43,7 @@ public sealed partial class ServicesController
     public void RateUs()
     {
         Log.Warning("rate us");
-        if (m_PlayReviewInfo != null)
+        if (m_PlayReviewInfo is not null)
             m_Review?.Launch(m_PlayReviewInfo, error => LogReviewError("launch review error:", error));
     }
 
@@ -79,10 +78,10 @@ public sealed partial class ServicesController
         RequestUserIdfa();
         var isLogSaved = SaveLogToFile();
 
-        var body = $"{ProductName} version: {Machine.AppVersion}\n\nHello, \n";
+        var body = $"{Machine.AppName} version: {Machine.AppVersion}\n\nHello, \n";
         Log.Info("message SendEmail: " + body);
         var logPath = Machine.Files.PathOf(SupportLogFile);
-        var draft = new MailDraft(config.emailSupport, ProductName + " Desktop Support", body, logPath, "Support");
+        var draft = new MailDraft(config.emailSupport, Machine.AppName + " Desktop Support", body, logPath, "Support");
         Outside.Mail.Compose(draft, outcome => notice.Show(
             "Support",
             outcome switch

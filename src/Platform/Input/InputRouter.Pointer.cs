@@ -134,17 +134,8 @@ public sealed partial class InputRouter
     {
         foreach (var component in m_Audience)
         {
-            if (component is not T handler || !component.IsLive)
-                continue;
-
-            try
-            {
-                message(handler, Pointer);
-            }
-            catch (Exception error)
-            {
-                Log.Exception(error);
-            }
+            if (component is T handler && component.IsLive)
+                Log.Guard(static call => call.message(call.handler, call.Pointer), (message, handler, Pointer));
         }
     }
 }

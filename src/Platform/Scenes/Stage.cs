@@ -7,7 +7,7 @@ public static class Stage
     public const int Height = 1920;
 
     /// <summary>The density of a phone of this size, for whatever is measured in device points.</summary>
-    public const int DotsPerInch = 320;
+    public const float PixelsPerPoint = 2;
 
     public static Vector2 Size => new(Width, Height);
 

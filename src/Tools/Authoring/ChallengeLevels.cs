@@ -36,7 +36,7 @@ internal static class ChallengeLevels
     private static IEnumerable<Board> MakeStage(int index)
     {
         var (colors, height, bars) = s_Stages[index];
-        int seed = FirstSeed + index * SeedsPerStage;
+        var seed = FirstSeed + index * SeedsPerStage;
         var random = new RandomPro(seed);
         return Fairness.MixedDeals(seed, colors, height)
             .Select(board => WithBars(board, bars, random))
@@ -54,11 +54,11 @@ internal static class ChallengeLevels
         var leftTubes = Enumerable.Range(0, level.tubeData.Count - 1).Where(left => left + 1 != level.numberTube / 2).ToList();
         random.Shuffle(leftTubes);
 
-        int previousRow = 0;
-        foreach (int left in leftTubes.Take(count).Order())
+        var previousRow = 0;
+        foreach (var left in leftTubes.Take(count).Order())
         {
             // Two bars at one height on neighbouring tubes would look like one.
-            int row = random.Sample([.. Enumerable.Range(1, board.Capacity - 1).Where(row => row != previousRow)]);
+            var row = random.Sample([.. Enumerable.Range(1, board.Capacity - 1).Where(row => row != previousRow)]);
             level.blockBarData.Add(new BlockBarData { tubeID1 = left, tubeID2 = left + 1, rowID = row });
             previousRow = row;
         }

@@ -67,7 +67,7 @@ internal static class ColorTables
         var rows = new SortedDictionary<float, Vector4>(curve.config.ToDictionary(row => row.Y));
         foreach (var (seed, colors) in fairColors.Index().Where(level => level.Item != curve.GetColorCount(level.Index)))
         {
-            int number = seed + 1;
+            var number = seed + 1;
             rows[number] = new Vector4(colors, number, 0, 0);
             rows[number + 1] = curve.config.Last(row => row.Y <= number + 1) with { Y = number + 1 };
         }

@@ -12,7 +12,7 @@ internal static class DailyTable
         var days = Enumerable.Range(1, DailyChallengeConfig.DayCount).Select(day =>
         {
             var (week, weekday) = Math.DivRem(day - 1, s_WeekColors.Length);
-            int colors = Fairness.NearestFair(s_WeekColors[weekday] + week / 2, 3, LevelLimits.MaxColors, colors =>
+            var colors = Fairness.NearestFair(s_WeekColors[weekday] + week / 2, 3, LevelLimits.MaxColors, colors =>
                 dates[day].All(date => Fairness.IsFair(Deals.Generate(date.DayOfYear, colors))));
             return new DayChallengeData { id = day, typeBall = colors, modeData = weekday == s_WeekColors.Length - 1 ? 1 : 0 };
         });

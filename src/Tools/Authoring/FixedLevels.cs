@@ -21,11 +21,11 @@ internal static class FixedLevels
     {
         const int boardsPerSize = 10;
         var config = new Level8BallConfig();
-        for (int index = 0; index < Level8BallConfig.LevelCount; index++)
+        for (var index = 0; index < Level8BallConfig.LevelCount; index++)
         {
-            int colors = 3 + index / boardsPerSize;
+            var colors = 3 + index / boardsPerSize;
             config.listLevelData8Balls.Add(FirstFair(EightBallSeed, index, colors, 8));
-            int level = (index + 1) * Deals.SpecialLevelPeriod;
+            var level = (index + 1) * Deals.SpecialLevelPeriod;
             if ((index + 1) % boardsPerSize == 0)
                 config.listLevelData.Add(new Level8BallData { level = level, numberColor = colors, numberEmptyTube = 2 });
         }
@@ -42,8 +42,8 @@ internal static class FixedLevels
         var colorTable = ColorTables.LoadPlayersTable();
         var eightBalls = ConfigAssets.Load<Level8BallConfig>(LevelFiles.EightBalls);
         var config = new Level86BallsConfig();
-        bool wasSix = false;
-        foreach (int level in Deals.SpecialLevels(1000))
+        var wasSix = false;
+        foreach (var level in Deals.SpecialLevels(1000))
         {
             var six = Deals.SixBall(level, colorTable);
             wasSix = !wasSix && Fairness.IsFair(six);

@@ -17,15 +17,15 @@ internal static class LockTable
 
     private static LevelLockMode MakeEntry(int level)
     {
-        int wanted = MinColors + (level - FirstLevel) / LevelsPerColor;
-        int colors = Fairness.NearestFair(wanted, MinColors, MaxColors, colors => Fairness.IsFair(Deals.Lock(level, colors)));
-        int keys = level switch { < 40 => 1, < 160 => 2, _ => 3 };
+        var wanted = MinColors + (level - FirstLevel) / LevelsPerColor;
+        var colors = Fairness.NearestFair(wanted, MinColors, MaxColors, colors => Fairness.IsFair(Deals.Lock(level, colors)));
+        var keys = level switch { < 40 => 1, < 160 => 2, _ => 3 };
 
         // Only a ball that lies still until the last key is used can be a lock, so keys go in the first half of the tubes.
         var ranks = Enumerable.Range(1, colors / 2).ToList();
         new RandomPro(level).Shuffle(ranks);
 
-        string keyPosition = string.Join(' ', ranks.Take(keys).Order());
+        var keyPosition = string.Join(' ', ranks.Take(keys).Order());
         var entry = new LevelLockMode { level = level, colorNumber = colors, keyPosition = keyPosition };
         entry.Refactor();
         entry.keyNumber = entry.listKeyPosition.Count;

@@ -19,8 +19,8 @@ internal static class MoveTable
         var rows = Enumerable.Range(0, LevelCount).AsParallel().AsOrdered().Select(level =>
         {
             // The longer of the boards that can stand here, so that three stars are within everyone's reach.
-            int moves = BoardsAt(level).Max(board => ExhaustiveSearch.SolveWell(board)!.Count);
-            float average = MathF.Round(moves * Slack);
+            var moves = BoardsAt(level).Max(board => ExhaustiveSearch.SolveWell(board)!.Count);
+            var average = MathF.Round(moves * Slack);
             return new MoveCountEntity.Param { level = level + 1, minMove = moves, maxMove = 2 * moves, avgMove = average };
         });
         ConfigAssets.Save(LevelFiles.MoveCounts, new MoveCountEntity { listParams = [.. rows] });

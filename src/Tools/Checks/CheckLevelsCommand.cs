@@ -29,7 +29,7 @@ internal static class CheckLevelsCommand
 
     private static bool Check(ShippedLevels levels, TextWriter output, TextWriter errors)
     {
-        int faultCount = 0;
+        var faultCount = 0;
         foreach (var (title, group) in levels.Groups)
         {
             var cases = group.ToList();
@@ -45,7 +45,7 @@ internal static class CheckLevelsCommand
             });
 
             output.WriteLine($" {watch.Elapsed.TotalSeconds:0.0} s");
-            foreach (string fault in faults.OfType<string>())
+            foreach (var fault in faults.OfType<string>())
             {
                 errors.WriteLine(fault);
                 faultCount++;

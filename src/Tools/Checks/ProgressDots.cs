@@ -12,7 +12,7 @@ internal sealed class ProgressDots(TextWriter output, int total)
     {
         lock (m_Gate)
         {
-            int dotsBefore = m_Done++ * Width / total;
+            var dotsBefore = m_Done++ * Width / total;
             output.Write(new string('.', m_Done * Width / total - dotsBefore));
         }
     }

@@ -85,7 +85,7 @@ internal sealed class ShippedLevels(BaseGameConfig config, DifficultyConfig colo
     // As the game deals it: with locks placed along a solution, else from a stored set, else without any.
     private Board LockLevel(int level, LevelLockMode entry)
     {
-        int height = Deals.SpecialCapacity(level);
+        var height = Deals.SpecialCapacity(level);
         var set = LockPositions.Place(level, entry, height, Fairness.Limits)
             ?? config.lockModeLevelData.GetLockModeLevelInfo(level, height, entry.colorNumber + Deals.EmptyTubes);
         return set is null ? Deals.Lock(level, entry.colorNumber) : Deals.Locked(set);

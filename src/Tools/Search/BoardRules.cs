@@ -19,7 +19,7 @@ internal sealed class BoardRules
         m_Bars = [.. level.blockBarData];
         m_Sizes = [.. tubes.Select(tube => tube.capacity > 0 ? tube.capacity : board.Capacity)];
 
-        bool fits = m_Sizes.All(size => size <= PackedTube.MaxBalls)
+        var fits = m_Sizes.All(size => size <= PackedTube.MaxBalls)
             && tubes.Zip(m_Sizes).All(pair => pair.First.balls.Count <= pair.Second)
             && tubes.SelectMany(tube => tube.balls).All(color => color is >= 0 and < PackedTube.MaxColors)
             && board.Locks.Count <= PackedTube.MaxLocks
@@ -59,7 +59,7 @@ internal sealed class BoardRules
 
     public Position Play(Position position, int from, int to)
     {
-        int color = position.Tubes[from].TopColor;
+        var color = position.Tubes[from].TopColor;
         var next = MoveOneBall(position, from, to);
 
         // A bar that goes during the move has already cut the run short.
@@ -71,13 +71,13 @@ internal sealed class BoardRules
     /// <summary>A text that two positions share when they differ only in the order of tubes that play alike.</summary>
     public string Identify(Position position)
     {
-        int count = position.Tubes.Length;
+        var count = position.Tubes.Length;
         Span<PackedTube> key = stackalloc PackedTube[count + 1];
-        int special = 0;
-        int plain = count;
-        for (int i = 0; i < count; i++)
+        var special = 0;
+        var plain = count;
+        for (var i = 0; i < count; i++)
         {
-            bool isPlain = m_Sizes[i] == m_Board.Capacity && HighestBar(position, i) < 0;
+            var isPlain = m_Sizes[i] == m_Board.Capacity && HighestBar(position, i) < 0;
             key[isPlain ? --plain : special++] = position.Tubes[i];
         }
 
@@ -90,8 +90,8 @@ internal sealed class BoardRules
     public int Estimate(Position position)
     {
         Span<int> longestPile = stackalloc int[PackedTube.MaxColors];
-        int estimate = 0;
-        for (int i = 0; i < position.Tubes.Length; i++)
+        var estimate = 0;
+        for (var i = 0; i < position.Tubes.Length; i++)
         {
             var tube = position.Tubes[i];
             if (!tube.IsEmpty && m_Sizes[i] >= m_Board.Capacity)
@@ -99,11 +99,11 @@ internal sealed class BoardRules
 
             // Every ball has to move, except those in the pile that their colour gathers on; mixed ones, often twice.
             estimate += tube.Count;
-            for (int slot = 1; slot < tube.Count; slot++)
+            for (var slot = 1; slot < tube.Count; slot++)
                 estimate += tube.ColorAt(slot) == tube.ColorAt(slot - 1) ? 0 : 1;
         }
 
-        foreach (int pile in longestPile)
+        foreach (var pile in longestPile)
             estimate -= pile;
         return estimate + (position.IsBombLive ? CountMovesToDefuse(position) : 0);
     }
@@ -111,12 +111,12 @@ internal sealed class BoardRules
     /// <summary>At least how many balls have to move before the bombs share a tube, counting the bombs themselves.</summary>
     public int CountMovesToDefuse(Position position)
     {
-        int color = m_Board.Bomb!.Value.Color;
-        int moves = 0;
-        int longestPile = 0;
+        var color = m_Board.Bomb!.Value.Color;
+        var moves = 0;
+        var longestPile = 0;
         foreach (var tube in position.Tubes)
         {
-            int lowest = 0;
+            var lowest = 0;
             while (lowest < tube.Count && tube.ColorAt(lowest) != color)
                 lowest++;
             moves += tube.Count - lowest;
@@ -132,15 +132,15 @@ internal sealed class BoardRules
         PackedTube[] tubes = [.. position.Tubes];
         PackedTube.MoveTopBall(ref tubes[from], ref tubes[to]);
 
-        uint bars = position.Bars;
-        for (int i = 0; i < m_Bars.Length; i++)
+        var bars = position.Bars;
+        for (var i = 0; i < m_Bars.Length; i++)
         {
             var bar = m_Bars[i];
             if (Touches(bar, from) && tubes[bar.tubeID1].Count <= bar.rowID && tubes[bar.tubeID2].Count <= bar.rowID)
                 bars &= ~(1u << i);
         }
 
-        bool isBombLive = position.IsBombLive;
+        var isBombLive = position.IsBombLive;
         if (IsComplete(tubes[to]))
         {
             isBombLive &= tubes[to].TopColor != m_Board.Bomb?.Color;
@@ -157,8 +157,8 @@ internal sealed class BoardRules
     /// <summary>The row of the highest bar that still stands across a tube, or -1.</summary>
     private int HighestBar(Position position, int tube)
     {
-        int row = -1;
-        for (int i = 0; i < m_Bars.Length; i++)
+        var row = -1;
+        for (var i = 0; i < m_Bars.Length; i++)
         {
             if ((position.Bars >> i & 1) != 0 && Touches(m_Bars[i], tube))
                 row = Math.Max(row, m_Bars[i].rowID);
@@ -169,11 +169,11 @@ internal sealed class BoardRules
 
     private static void UseKeysIn(PackedTube[] tubes, int completed)
     {
-        for (int slot = 0; slot < tubes[completed].Count; slot++)
+        for (var slot = 0; slot < tubes[completed].Count; slot++)
         {
             if (tubes[completed].KeyAt(slot) is not { } pair)
                 continue;
-            for (int i = 0; i < tubes.Length; i++)
+            for (var i = 0; i < tubes.Length; i++)
                 tubes[i] = tubes[i].Unlock(pair);
         }
     }

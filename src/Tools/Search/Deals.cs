@@ -41,14 +41,14 @@ public static class Deals
     {
         var board = Special(level, colors);
         var colorsInOrder = board.Level.tubeData.SelectMany(tube => tube.balls).Distinct().ToList();
-        int moves = InGameOf(board.Capacity, () => fuses.GetNumberMove(level));
+        var moves = InGameOf(board.Capacity, () => fuses.GetNumberMove(level));
         return board with { Bomb = (new RandomPro(level).Sample(colorsInOrder), moves) };
     }
 
     /// <summary>The board played at a level index (up to 1000) where the eight-and-six list says six.</summary>
     public static Board SixBall(int level, DifficultyConfig table)
     {
-        int seed = LevelRules.TallBonusSeed(level);
+        var seed = LevelRules.TallBonusSeed(level);
         return Generate(seed, table.GetColorCount(seed), 6);
     }
 

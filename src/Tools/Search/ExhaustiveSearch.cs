@@ -43,7 +43,7 @@ public static class ExhaustiveSearch
 
         // The running number settles ties, so that the same board always gives the same solution.
         var open = new PriorityQueue<Position, (int Cost, int Order)>([(rules.Start, (0, 0))]);
-        int order = 0;
+        var order = 0;
         while (open.TryDequeue(out var position, out _))
         {
             if (rules.IsWon(position))
@@ -55,8 +55,8 @@ public static class ExhaustiveSearch
                     continue;
 
                 // Reaching a position sooner opens up nothing new, unless a fuse is burning.
-                string id = rules.Identify(next);
-                if (fewestMovesTo.TryGetValue(id, out int known) && (!next.IsBombLive || known <= next.MoveCount))
+                var id = rules.Identify(next);
+                if (fewestMovesTo.TryGetValue(id, out var known) && (!next.IsBombLive || known <= next.MoveCount))
                     continue;
 
                 fewestMovesTo[id] = next.MoveCount;
@@ -69,9 +69,9 @@ public static class ExhaustiveSearch
 
     private static IEnumerable<Position> Successors(BoardRules rules, Position position)
     {
-        for (int from = 0; from < position.Tubes.Length; from++)
+        for (var from = 0; from < position.Tubes.Length; from++)
         {
-            for (int to = position.Tubes.Length - 1; to >= 0; to--)
+            for (var to = position.Tubes.Length - 1; to >= 0; to--)
             {
                 if (rules.CanMove(position, from, to))
                     yield return rules.Play(position, from, to);

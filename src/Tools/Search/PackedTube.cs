@@ -26,7 +26,7 @@ internal readonly record struct PackedTube(ulong Bits) : IComparable<PackedTube>
     {
         get
         {
-            int run = 0;
+            var run = 0;
             while (run < Count && ColorAt(run) == ColorAt(0))
                 run++;
             return run;
@@ -49,7 +49,7 @@ internal readonly record struct PackedTube(ulong Bits) : IComparable<PackedTube>
     public PackedTube Unlock(int pair)
     {
         var tube = this;
-        for (int slot = 0; slot < Count; slot++)
+        for (var slot = 0; slot < Count; slot++)
         {
             if ((MarkAt(slot) & ~LockBit) == pair + 1)
                 tube = tube.WithMark(slot, 0);
@@ -60,8 +60,8 @@ internal readonly record struct PackedTube(ulong Bits) : IComparable<PackedTube>
 
     public static void MoveTopBall(ref PackedTube source, ref PackedTube target)
     {
-        int shift = (source.Count - 1) * 8;
-        ulong ball = source.Bits >> shift;
+        var shift = (source.Count - 1) * 8;
+        var ball = source.Bits >> shift;
         source = new PackedTube(source.Bits ^ ball << shift);
         target = new PackedTube(target.Bits | ball << target.Count * 8);
     }
@@ -72,7 +72,7 @@ internal readonly record struct PackedTube(ulong Bits) : IComparable<PackedTube>
 
     private PackedTube WithMark(int slot, int mark)
     {
-        int shift = slot * 8 + 4;
+        var shift = slot * 8 + 4;
         return new PackedTube(Bits & ~(0xFUL << shift) | (ulong)mark << shift);
     }
 }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Kavro.Debugging.Sheets;
 using Kavro.Platform.Logging;
 
 namespace Kavro.Tools.Tables;
@@ -22,7 +21,7 @@ internal static class TableCommand
         if (!change(asset))
             return false;
 
-        GoogleSheetUtility.SetDirty(asset);
+        EditorHelper.SetDirtyAndSave(asset);
         return true;
     }
 

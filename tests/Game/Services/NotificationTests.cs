@@ -40,7 +40,7 @@ public sealed class NotificationTests
     [Fact]
     public void EveryShippedMessageIsATerm()
     {
-        var data = ConfigAssets.Load<NotificationData>(nameof(NotificationData));
+        var data = ConfigAssets.Load<NotificationData>();
         var terms = data.listMgs.Concat(data.listInfo.Select(info => info.message)).Where(term => term != "");
         Assert.All(terms, term => Assert.True(Terms.Has(term), term));
     }

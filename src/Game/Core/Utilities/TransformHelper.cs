@@ -8,7 +8,7 @@ public static class TransformHelper
 
     public static void SetY(this Transform transform, float y) => transform.Position = transform.Position with { Y = y };
 
-    public static void SetZ(this Transform transform, float z) => transform.LocalDepth = z - (transform.Parent?.Depth ?? 0);
+    public static void SetZ(this Transform transform, float z) => transform.Depth = z;
 
     public static void SetLocalX(this Transform transform, float x) =>
         transform.LocalPosition = transform.LocalPosition with { X = x };

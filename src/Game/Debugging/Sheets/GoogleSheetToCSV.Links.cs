@@ -12,7 +12,7 @@ public sealed partial class GoogleSheetToCSV
 
     public static string ParseGoogleSheetUrl(string docId, string? sheetId)
     {
-        var host = Settings.Current.SpreadsheetHost.TrimEnd('/');
+        var host = Settings.Current.SpreadsheetHost;
         var sheet = string.IsNullOrEmpty(sheetId) ? "" : $"&{SpreadSheetId}={Uri.EscapeDataString(sheetId)}";
         return $"{host}/{StartDocIdSearch}{Uri.EscapeDataString(docId)}/export?format=csv{sheet}";
     }

@@ -23,7 +23,7 @@ public sealed partial class GiftCodeController
     {
         var settings = Settings.Current;
         StartRoutine(Upload(WebCall.PostForm(
-            settings.PasteHost.TrimEnd('/') + "/api/api_post.php",
+            settings.PasteHost + "/api/api_post.php",
             ("api_dev_key", settings.PasteDeveloperKey),
             ("api_option", "paste"),
             ("api_paste_code", data),

@@ -109,7 +109,7 @@ public sealed partial class GiftCodeController : BaseBehaviour, IController, IEv
     private WebCall Ask(string query, string giftCode, Action<WebCall>? completed = null)
     {
         m_OpenRequests++;
-        var host = Settings.Current.GameServerHost.TrimEnd('/');
+        var host = Settings.Current.GameServerHost;
         return WebCall.Get(host + query + Uri.EscapeDataString(giftCode)).Send(call =>
         {
             m_OpenRequests--;

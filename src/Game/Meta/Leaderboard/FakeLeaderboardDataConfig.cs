@@ -16,7 +16,7 @@ public sealed class FakeLeaderboardDataConfig : IValidatedConfig
     public List<LeaderboardRankData> ranksList = [];
 
     public static FakeLeaderboardDataConfig Load() =>
-        ConfigAssets.Load<FakeLeaderboardDataConfig>(nameof(FakeLeaderboardDataConfig));
+        ConfigAssets.Load<FakeLeaderboardDataConfig>();
 
     public void UpdateNames() => nameList = [.. nameInput.Split(',', StringSplitOptions.TrimEntries)];
 

@@ -10,7 +10,7 @@ public sealed class LuckyWheelConfig : IValidatedConfig
     public LuckyWheelRateConfig rateBox = new();
     public List<ListRewardLuckWheel> listBestRewardLuckWheel = [];
 
-    public static LuckyWheelConfig Load() => ConfigAssets.Load<LuckyWheelConfig>("LuckyWheelConfig");
+    public static LuckyWheelConfig Load() => ConfigAssets.Load<LuckyWheelConfig>();
 
     public void Validate(ConfigCheck check)
     {

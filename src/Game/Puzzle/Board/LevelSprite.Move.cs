@@ -132,7 +132,7 @@ public sealed partial class LevelSprite
                 StartRoutine(IERemoveTubeComplete(destination));
         }
 
-        EventController.RaiseEvent(EventList.GamePlay.MOVE_BALL, default);
+        EventController.RaiseEvent(EventList.GamePlay.MOVE_BALL);
         if (Game.isHaveCheckNoMoreMove)
             onCheckNoMoreMove?.Invoke(CheckNoMoreMove());
         OfferFreeTubeIfStuck();

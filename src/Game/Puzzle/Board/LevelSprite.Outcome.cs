@@ -78,9 +78,9 @@ public sealed partial class LevelSprite
         m_Win = Tween.After(WinDelay, () =>
         {
             onGameOver?.Invoke();
-            EventController.RaiseEvent(EventList.GamePlay.LEVEL_WIN, default);
+            EventController.RaiseEvent(EventList.GamePlay.LEVEL_WIN);
             if (!Game.isNewSFAEndgameRule)
-                EventController.RaiseEvent(EventList.GamePlay.SHOW_RATE, default);
+                EventController.RaiseEvent(EventList.GamePlay.SHOW_RATE);
             Game.isLockClick = false;
         }).BoundTo(Object);
     }

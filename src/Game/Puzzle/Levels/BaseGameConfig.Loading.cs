@@ -10,7 +10,7 @@ public sealed partial class BaseGameConfig : IValidatedConfig
     /// <exception cref="ConfigException">One of them is missing, malformed or breaks a rule.</exception>
     public static BaseGameConfig Load()
     {
-        var config = ConfigAssets.Load<BaseGameConfig>(nameof(BaseGameConfig));
+        var config = ConfigAssets.Load<BaseGameConfig>();
         config.listLevelData = ConfigAssets.Load<LevelList>(LevelFiles.Samples);
         config.listLevelTutorial3Ball = ConfigAssets.Load<LevelList>(LevelFiles.Tutorial(3));
         config.listLevelTutorial4Ball = ConfigAssets.Load<LevelList>(LevelFiles.Tutorial(4));
@@ -26,8 +26,8 @@ public sealed partial class BaseGameConfig : IValidatedConfig
         config.level86BallsConfig = ConfigAssets.Load<Level86BallsConfig>(LevelFiles.EightAndSixBalls);
         config.torvikLevelConfig = ConfigAssets.Load<TorvikLevelConfig>(LevelFiles.ChallengeBoards);
         config.challengeModeConfig = ConfigAssets.Load<ChallengeModeConfig>(LevelFiles.Challenges);
-        config.levelRaceConfig = ConfigAssets.Load<LevelRaceConfig>(nameof(LevelRaceConfig));
-        config.achievementData = ConfigAssets.Load<AchievementData>(nameof(AchievementData));
+        config.levelRaceConfig = ConfigAssets.Load<LevelRaceConfig>();
+        config.achievementData = ConfigAssets.Load<AchievementData>();
         config.CheckFilesAgree();
         return config;
     }

@@ -16,7 +16,7 @@ public sealed partial class ThemeData : IValidatedConfig
 
     public static ThemeData Load()
     {
-        var data = ConfigAssets.Load<ThemeData>(nameof(ThemeData));
+        var data = ConfigAssets.Load<ThemeData>();
         foreach (var theme in data.listTheme)
             (theme.backgroundSimple, theme.backgroundTile, theme.backgroundTop) = ThemeArt.Of(theme.themeType);
         return data;

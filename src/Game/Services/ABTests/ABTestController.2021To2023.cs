@@ -60,8 +60,8 @@ public sealed partial class ABTestController
         Game.isFreeMinorTube = v == 2;
 
         // Below zero, the free tubes have never been granted.
-        if (Game.isMinorTube && PlayerData.minorTubeFree < 0)
-            PlayerData.minorTubeFree = Game.isFreeMinorTube ? 2 : 0;
+        if (Game.isMinorTube && PlayerSecret.minorTubeFree < 0)
+            PlayerSecret.minorTubeFree = Game.isFreeMinorTube ? 2 : 0;
     }
 
     private void UpdateBonusLevel(int v)

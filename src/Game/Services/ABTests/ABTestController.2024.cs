@@ -54,10 +54,10 @@ public sealed partial class ABTestController
     {
         Game.isHaveLevelStuckPoint = v == 1;
         Game.levelStuckMode = LevelStuckMode.Skip;
-        if (Game.isHaveLevelStuckPoint && !PlayerData.isFirstTimeUpdateStuckPoint)
+        if (Game.isHaveLevelStuckPoint && !PlayerSecret.isFirstTimeUpdateStuckPoint)
         {
-            PlayerData.isFirstTimeUpdateStuckPoint = true;
-            PlayerData.levelWhenUpdateStuckPoint = PlayerData.unlockLevel;
+            PlayerSecret.isFirstTimeUpdateStuckPoint = true;
+            PlayerSecret.levelWhenUpdateStuckPoint = PlayerSecret.unlockLevel;
         }
     }
 }

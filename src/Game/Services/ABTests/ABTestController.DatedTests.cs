@@ -61,7 +61,7 @@ public sealed partial class ABTestController
 
     private void SetPrices((int Undo, int Hint, int AddTube)? prices)
     {
-        if (prices != null)
+        if (prices is not null)
             (Game.undoPrice, Game.hintPrice, Game.addTubePrice) = prices.Value;
     }
 }

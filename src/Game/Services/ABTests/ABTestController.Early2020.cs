@@ -134,7 +134,7 @@ public sealed partial class ABTestController
             () =>
             {
                 Game.isHaveDragToMoveBall = Game.isHaveStarRating = Game.isHaveStarRatingInGame = false;
-                PlayerData.dictionaryStarRating.Clear();
+                PlayerSecret.dictionaryStarRating.Clear();
             },
             v =>
             {

@@ -43,7 +43,7 @@ public sealed partial class ABTestController
         {
             ["new_version"] = $"AB_{activeDate.date}_v{variant}",
             ["old_version"] = $"AB_{curTestDate.date}_v{curTestDate.version}",
-            ["levelUpdate"] = PlayerData.level,
+            ["levelUpdate"] = PlayerSecret.level,
             ["VersionHistory"] = UserVersion.GetVersionHistoryParam(3),
         });
     }
@@ -51,8 +51,8 @@ public sealed partial class ABTestController
     /// <summary>Players who are far along keep the game that they know.</summary>
     private bool IsEligibleFor(int overrideDate) => overrideDate switch
     {
-        20240418 or 20240428 => PlayerData.unlockLevel + 1 < 100,
-        20240509 => PlayerData.unlockLevel + 1 < 300,
+        20240418 or 20240428 => PlayerSecret.unlockLevel + 1 < 100,
+        20240509 => PlayerSecret.unlockLevel + 1 < 300,
         20240602 or 20240613 or 20240707 or 20240714 or 20240825 => ServicesController.Retention.GetCountDay() < 90,
         _ => true,
     };

@@ -16,8 +16,6 @@ public sealed partial class ABTestController : _BaseController, IController, IEv
     /// <summary>The test that the settings were last built for.</summary>
     public ABTestConfig? CurrentTest { get; private set; }
 
-    private static PlayerSecret PlayerData => Pool.Get<PlayerSecret>();
-
     private static UserVersionData UserVersion => Pool.Get<UserVersionData>();
 
     private ABTestConfig[] Definitions => ServicesController.config.abTestConfigs;
@@ -54,11 +52,11 @@ public sealed partial class ABTestController : _BaseController, IController, IEv
     {
         var forced = ServicesController.DataSecure().GetString(FORCE_SET_KEY, NO_FORCE_SET);
         var current = Definitions.LastOrDefault(test => test.KeyName == forced) ?? LastAssignedTest;
-        if (current == null)
+        if (current is null)
         {
             Log.Error("No AB Test, Use Latest AB Test");
             current = ActiveTest;
-            if (current != null)
+            if (current is not null)
                 ServicesController.SetUpAbTest(current, isNewInstall: true);
         }
 
@@ -73,7 +71,7 @@ public sealed partial class ABTestController : _BaseController, IController, IEv
         Log.Warning("Get Count day:" + ServicesController.Retention.GetCountDay());
         Pool.Set(new Game());
         CurrentTest = abConfig;
-        if (abConfig == null)
+        if (abConfig is null)
             return;
 
         var abValue = GetVariant(abConfig);
@@ -86,7 +84,7 @@ public sealed partial class ABTestController : _BaseController, IController, IEv
         ResultAllAbTest();
         AddCheatCodeVersionAB(abConfig, Array.IndexOf(Definitions, abConfig), abValue);
         Game.abVersion = current.version;
-        EventController.RaiseEvent(EventList.GamePlay.APPLY_AB_TEST, default);
+        EventController.RaiseEvent(EventList.GamePlay.APPLY_AB_TEST);
     }
 
     /// <summary>Multi-ball is withdrawn for everyone, whatever their test says.</summary>

@@ -29,21 +29,8 @@ public sealed class AnalyticABTestModule(IDataService dataService) : IAnalyticAB
         Log.Info("AB Value: " + variant);
     }
 
-    public static int GetRandomIndexByRatioList(int[]? ratio, int itemLength)
-    {
-        if (ratio is { Length: > 0 })
-        {
-            var draw = Dice.Range(0f, ratio.Sum());
-            var reached = 0f;
-            for (var i = 0; i < ratio.Length; i++)
-            {
-                if (ratio[i] > 0 && (reached += ratio[i]) >= draw)
-                    return i;
-            }
-        }
-
-        return Dice.Range(0, itemLength);
-    }
+    public static int GetRandomIndexByRatioList(int[]? ratio, int itemLength) =>
+        MathHelper.GetRandomIndexByRatioList(ratio, itemLength);
 
     /// <summary>Logs everything that is wrong with the definition, not only the first thing.</summary>
     private static bool IsValid(ABTestConfig config)

@@ -24,5 +24,5 @@ public sealed class AdsMock(bool isTestLoaded) : IAdsService
     public double GetEcpm(AdsEnum adsType) => 0;
 
     /// <summary>Fifty points at the screen's density.</summary>
-    public float GetBannerHeight() => Stage.DotsPerInch / 160f * 50;
+    public float GetBannerHeight() => Stage.PixelsPerPoint * 50;
 }

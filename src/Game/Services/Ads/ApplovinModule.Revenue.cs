@@ -5,8 +5,6 @@ namespace Kavro.Services.Ads;
 
 public sealed partial class ApplovinModule
 {
-    private const string Currency = "USD";
-
     /// <summary>The name by which the attribution SDK knows revenue from this mediation SDK.</summary>
     private const string RevenueSource = "mediation";
 
@@ -36,15 +34,15 @@ public sealed partial class ApplovinModule
             ["ad_unit_name"] = unit,
             ["ad_format"] = format.ToString(),
             ["value"] = revenue,
-            ["currency"] = Currency,
+            ["currency"] = ServiceData.Currency,
         });
         AdjustTrackAdRevenue(impression);
     }
 
     private void AdjustTrackAdRevenue(AdImpression paid)
     {
-        Log.Warning($"[Adjust ad track] revenue: {paid.Revenue}-{Currency} | network: {paid.Network} | adUnit: {paid.Unit}");
-        attribution.TrackAdRevenue(RevenueSource, paid, Currency);
+        Log.Warning($"[Adjust ad track] revenue: {paid.Revenue}-{ServiceData.Currency} | network: {paid.Network} | adUnit: {paid.Unit}");
+        attribution.TrackAdRevenue(RevenueSource, paid, ServiceData.Currency);
     }
 
     private string EventName(string unit) =>

@@ -30,16 +30,16 @@ public sealed partial class TestAdsView : Component
 
     private void Refresh()
     {
-        banner.Object.SetActive(mediation.Banner != null);
+        banner.Object.SetActive(mediation.Banner is not null);
         banner.Color = mediation.BannerBackground;
         _ = mediation.Banner == BannerPosition.TopCenter ? banner.DockTop() : banner.DockBottom();
 
-        if (fullScreen.IsActive == (mediation.FullScreen != null))
+        if (fullScreen.IsActive == (mediation.FullScreen is not null))
             return;
 
         m_Countdown?.Stop();
         m_Countdown = null;
-        fullScreen.SetActive(mediation.FullScreen != null);
+        fullScreen.SetActive(mediation.FullScreen is not null);
         if (mediation.FullScreen?.Format == AdFormat.Rewarded)
             m_Countdown = StartRoutine(CountDown());
         else

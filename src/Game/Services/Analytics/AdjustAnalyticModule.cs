@@ -54,7 +54,7 @@ public sealed class AdjustAnalyticModule(IAttributionSdk sdk) : BaseAnalyticModu
             return;
 
         var isRevenue = m_ListEventRev.Contains(eventName);
-        sdk.TrackEvent(token, isRevenue ? (value, "USD") : null);
+        sdk.TrackEvent(token, isRevenue ? (value, ServiceData.Currency) : null);
         Log.Info($"Push Adjust Event:{eventName}__{Secret.Describe(token)}" + (isRevenue ? "__Rev:" + value : ""));
     }
 

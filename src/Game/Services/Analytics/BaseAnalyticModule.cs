@@ -50,14 +50,14 @@ public abstract class BaseAnalyticModule : IAnalyticEvent
     public static void AddAnalyticSaveData(string eventName, AnalyticDataParamType type)
     {
         AnalyticData.AddData(eventName, type);
-        EventController.RaiseEvent(EventList.Service.ON_ADD_ANALYTIC_SAVE_DATA, default);
+        EventController.RaiseEvent(EventList.Service.ON_ADD_ANALYTIC_SAVE_DATA);
     }
 
     protected static void Hold(List<AnalyticEventData> cache, string eventName, float value, Dictionary<string, object>? param)
     {
         // The map is copied because callers reuse theirs for the next event.
         if (cache.Count < CacheLimit)
-            cache.Add(new AnalyticEventData(eventName, value, param == null ? null : new(param)));
+            cache.Add(new AnalyticEventData(eventName, value, param is null ? null : new(param)));
     }
 
     protected void Release(List<AnalyticEventData> cache)

@@ -34,7 +34,7 @@ public sealed class FirebaseAnalyticModule(ICloudSdk sdk, ISetUpSdkService fireb
             value = level;
 
         Log.Info($"Push Firebase Event: {eventName}, {value}");
-        sdk.LogEvent(eventName.Replace(' ', '_').Replace('-', '_'), [new("value", (double)value), new("currency", "USD"), .. typed]);
+        sdk.LogEvent(eventName.Replace(' ', '_').Replace('-', '_'), [new("value", (double)value), new("currency", ServiceData.Currency), .. typed]);
     }
 
     public override void SetUserProperty(string name, string property)
@@ -86,7 +86,7 @@ public sealed class FirebaseAnalyticModule(ICloudSdk sdk, ISetUpSdkService fireb
                 _ => null,
             };
 
-            if (converted == null)
+            if (converted is null)
                 Log.Warning("Firebase doesn't support this type");
             else
                 typed.Add(new(key, converted));

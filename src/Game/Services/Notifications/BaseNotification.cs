@@ -8,7 +8,7 @@ public class BaseNotification
     private int m_CheatCodeShowNotificationTime;
 
     /// <summary>The title of every notification.</summary>
-    public static string GameName => "Kavro";
+    public static string GameName => Machine.AppName;
 
     /// <summary>A tester wants one more notification, this many seconds after leaving; none when 0.</summary>
     public int CheatCodeShowNotificationTime => m_CheatCodeShowNotificationTime;

@@ -7,8 +7,7 @@ public sealed class NotificationBehaviour : BaseBehaviour
 
     public BaseNotification Notification => SingleCreateIfNotExist<BaseNotification>(() => new AndroidNotification());
 
-    private NotificationData? Reminders => SingleCreateIfNotExist(
-        () => ConfigAssets.Exists(nameof(NotificationData)) ? ConfigAssets.Load<NotificationData>(nameof(NotificationData)) : null);
+    private NotificationData? Reminders => SingleCreateIfNotExist(ConfigAssets.LoadIfPresent<NotificationData>);
 
     public void Init()
     {

@@ -11,7 +11,7 @@ public sealed partial class UserLocationIP(Component routineHost, IJsonService j
     private CountryInfoIP m_Info = new();
     private bool m_IsHasInfo;
 
-    public static string REQUEST_INFO_URL => Settings.Current.GeolocationHost.TrimEnd('/') + "/json/";
+    public static string REQUEST_INFO_URL => Settings.Current.GeolocationHost + "/json/";
 
     public void RequestInfo(Action<bool>? callback) => m_RoutineHost.StartRoutine(LookUp(callback));
 
@@ -33,14 +33,14 @@ public sealed partial class UserLocationIP(Component routineHost, IJsonService j
         yield return call.UntilDone();
 
         var info = ReadAnswer(call);
-        if (info != null)
+        if (info is not null)
             (m_Info, m_IsHasInfo) = (info, true);
-        callback?.Invoke(info != null);
+        callback?.Invoke(info is not null);
     }
 
     private CountryInfoIP? ReadAnswer(WebCall call)
     {
-        if (call.Error != null)
+        if (call.Error is not null)
         {
             Log.Info("Error get location info: " + call.Error);
             return null;

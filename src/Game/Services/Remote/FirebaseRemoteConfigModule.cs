@@ -87,7 +87,7 @@ public sealed class FirebaseRemoteConfigModule : IDataService
     public string GetRemoteValue(string key)
     {
         var data = m_DictData.GetValueOrDefault(key);
-        if (data != null && m_IsTest)
+        if (data is not null && m_IsTest)
             return data.testValue;
 
         // The desktop game takes the Android name.

@@ -49,7 +49,7 @@ public sealed class RemoteController : _BaseController, IController, IEventListe
     private static IEnumerable<Wait> TimeOut()
     {
         yield return Wait.RealSeconds(Pool.Get<BaseGameConfig>().remoteConfigTimeout);
-        EventController.RaiseEvent(EventList.Service.REMOTE_CONFIG_LOADED, default);
+        EventController.RaiseEvent(EventList.Service.REMOTE_CONFIG_LOADED);
     }
 
     // Values that came earlier would find no loading overlay to hide yet, and no level held back.

@@ -19,7 +19,7 @@ public sealed class TimeServerModule(Component routineHost) : ITimeServer
     private double? m_LastRequestTime;
     private float m_TimeDelayRequest;
 
-    public static string REQUEST_URL => Settings.Current.GameServerHost.TrimEnd('/') + "/helper/get_time_utc";
+    public static string REQUEST_URL => Settings.Current.GameServerHost + "/helper/get_time_utc";
 
     public void SetServerURL(string url)
     {
@@ -75,7 +75,7 @@ public sealed class TimeServerModule(Component routineHost) : ITimeServer
         yield return call.UntilDone();
 
         Log.Info("time run:" + (Time.Elapsed - start));
-        if (call.Error != null)
+        if (call.Error is not null)
             Log.Info("Error get time server: " + call.Error);
         else
             ReadAnswer(call.Text);

@@ -47,7 +47,7 @@ public class LocalAdMediation : IAdMediation
 
     public float AdaptiveBannerHeight => 50;
 
-    public float ScreenDensity => Stage.DotsPerInch / 160f;
+    public float ScreenDensity => Stage.PixelsPerPoint;
 
     protected virtual ConsentDialogState ConsentState => ConsentDialogState.Unknown;
 
@@ -112,9 +112,9 @@ public class LocalAdMediation : IAdMediation
 
     public virtual void Show(AdFormat format, string unit)
     {
-        if (FullScreen != null || !m_Ready.Remove((format, unit)))
+        if (FullScreen is not null || !m_Ready.Remove((format, unit)))
         {
-            Notify(format, unit, AdEvent.DisplayFailed, FullScreen != null ? "AlreadyShowing" : "NotReady");
+            Notify(format, unit, AdEvent.DisplayFailed, FullScreen is not null ? "AlreadyShowing" : "NotReady");
             return;
         }
 

@@ -80,23 +80,26 @@ public sealed class FolderCloudSave(DataFolder? folder) : ICloudSave
         LoadCompleted?.Invoke(m_IsLoaded);
     }
 
-    private bool TryRewrite(Action<SaveFile> change) => m_IsLoaded && TryUse(file =>
-    {
-        change(file);
-        folder!.WriteText(FileName, JsonSerializer.Serialize(file, s_Options));
-    });
+    private bool TryRewrite(Action<SaveFile> change) => m_IsLoaded && TryUse(change, writesBack: true);
 
     // Read afresh each time, since another computer may have written meanwhile.
-    private bool TryUse(Action<SaveFile> use)
+    private bool TryUse(Action<SaveFile> use, bool writesBack = false)
     {
+        if (folder is null)
+            return false;
+
         try
         {
-            use(JsonSerializer.Deserialize<SaveFile>(folder!.ReadText(FileName) ?? "{}", s_Options) ?? throw new JsonException());
+            var text = folder.ReadText(FileName) ?? "{}";
+            var file = JsonSerializer.Deserialize<SaveFile>(text, s_Options) ?? throw new JsonException();
+            use(file);
+            if (writesBack)
+                folder.WriteText(FileName, JsonSerializer.Serialize(file, s_Options));
             return true;
         }
         catch (Exception error) when (error is IOException or JsonException)
         {
-            Log.Warning($"The cloud save {folder!.PathOf(FileName)} is out of reach or damaged: {error.Message}");
+            Log.Warning($"The cloud save {folder.PathOf(FileName)} is out of reach or damaged: {error.Message}");
             return false;
         }
     }

@@ -4,7 +4,7 @@ namespace Kavro.Tests.Meta.LevelRace;
 
 public sealed class LevelRaceRulesTests
 {
-    private static LevelRaceConfig Shipped => ConfigAssets.Load<LevelRaceConfig>(nameof(LevelRaceConfig));
+    private static LevelRaceConfig Shipped => ConfigAssets.Load<LevelRaceConfig>();
 
     [Theory]
     [InlineData(-5, 20, 0)]
