@@ -31,9 +31,3 @@ public abstract class NativeMock : IPlatformNative
         Log.Info(title + " : " + message);
     }
 }
-
-public sealed class EditorNativeMock : NativeMock;
-
-public sealed class AndroidNativeMock : NativeMock;
-
-public sealed class IOSNativeMock : NativeMock;

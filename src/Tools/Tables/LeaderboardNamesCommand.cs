@@ -1,8 +1,7 @@
 using System.CommandLine;
 using Kavro.Meta.Leaderboard;
-using Kavro.Tools.Tables;
 
-namespace Kavro.Tools.Authoring;
+namespace Kavro.Tools.Tables;
 
 internal static class LeaderboardNamesCommand
 {
