@@ -4,6 +4,7 @@ using System.Globalization;
 
 namespace Kavro.Desktop;
 
+/// <summary>The options of the <c>kavro</c> executable.</summary>
 internal static class CommandLine
 {
     private const int MaxSide = 8192;

@@ -1,5 +1,6 @@
 namespace Kavro.Desktop;
 
+/// <summary>What the process tells whoever started it.</summary>
 internal static class ExitCode
 {
     public const int Success = 0;

@@ -3,6 +3,7 @@ using Kavro.Platform.Input;
 
 namespace Kavro.Desktop;
 
+/// <summary>Fills in the <see cref="Machine"/>, runs the game in a window, and turns a failure into one line.</summary>
 internal static class Program
 {
     private static int Main(string[] args) => CommandLine.Run(args, Launch);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kavro.Desktop;
 
-/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request that the frame loop honours, so that it saves first.</summary>
+/// <summary>
+/// Turns Ctrl+C, SIGTERM and a closed terminal into a request that the frame loop honours, so that it saves first.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] m_Registrations;

@@ -57,7 +57,8 @@ public static class MainScene
             new DataController { baseGameConfig = BaseGameConfig.Load(), gameResources = new GameResources() }
                 .OnObject("Data Controller"),
             new DataLoadController().OnObject("Data Load Controller"));
-        return new StaticObjectsContainer { staticControllersParent = controllers.Transform }.OnObject("Static Objects", controllers);
+        return new StaticObjectsContainer { staticControllersParent = controllers.Transform }
+            .OnObject("Static Objects", controllers);
     }
 
     private static SceneObject SceneControllers(GameController levelFlow) => new EventController().OnObject(

@@ -3,6 +3,7 @@ using Kavro.Debugging;
 
 namespace Kavro.Tools;
 
+/// <summary>Tells a tester the day's code for the debug panel.</summary>
 internal static class AccessCodeCommand
 {
     public static Command Create() => new Command("access-code", "Prints the code that unlocks the debug panel until midnight UTC.")

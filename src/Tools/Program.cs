@@ -5,6 +5,7 @@ using Kavro.Tools.Tables;
 
 namespace Kavro.Tools;
 
+/// <summary>The <c>kavro-tools</c> executable: one command for each edit-time job.</summary>
 internal static class Program
 {
     private static int Main(string[] args) => CreateRoot().Parse(args).Invoke();

@@ -26,7 +26,8 @@ public sealed partial class TestGame
     /// <summary>The text fields on screen; in the list of entries the search field is the first.</summary>
     public List<InputField> PanelFields => Panel.Object.FindAll<InputField>();
 
-    public Button? PanelButton(string text) => Panel.Object.FindAll<Button>().Find(button => button.Object.Find<Label>()!.Text == text);
+    public Button? PanelButton(string text) =>
+        Panel.Object.FindAll<Button>().Find(button => button.Object.Find<Label>()!.Text == text);
 
     public void ClickOnPanel(string text)
     {

@@ -24,7 +24,9 @@ public sealed partial class TestGame
         !Flow.IsBarLocked && !Switches.isShowPanelHint && !Home.Object.IsActive
         && Board.ShownTubes.Where(tube => tube.Collider.Enabled).ToList() is { Count: > 0 } tubes && tubes.TrueForAll(CanClick);
 
-    /// <summary>Launches if need be and starts the newest level of a player who has got that far. The home screen stays up.</summary>
+    /// <summary>
+    /// Launches if need be and starts the newest level of a player who has got that far. The home screen stays up.
+    /// </summary>
     /// <param name="level">The number that the player sees.</param>
     /// <param name="switches">Runs before the level starts. A restart forgets what it sets.</param>
     public TestGame StartAt(int level, long gold = 0, Action<Game>? switches = null)

@@ -64,7 +64,9 @@ public sealed partial class TestGame
     public void Drag(ISceneMember target, Vector2 by, float seconds = 0.25f, float rest = 0.3f) =>
         Drag(PointOf(target), PointOf(target) + by, seconds, rest);
 
-    /// <summary>Turns the wheel over an element and waits for it to settle. Negative notches go down, or to the next page.</summary>
+    /// <summary>
+    /// Turns the wheel over an element and waits for it to settle. Negative notches go down, or to the next page.
+    /// </summary>
     public void Wheel(ISceneMember target, float notches)
     {
         InputFeed.PointerMove(PointOf(target));

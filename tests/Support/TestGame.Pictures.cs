@@ -59,7 +59,8 @@ public sealed partial class TestGame
         Label { Term: not null, FontSize: >= 34, FittedSize: < 32 } label => $"{label} shrinks \"{label.Text}\" too far to read.",
         Label { Transform.Size.X: 0 } label when OnStage(label.TextRect, label).Width > Stage.Width =>
             $"{label} is wider than the stage.",
-        Control { Interactable: true } control when IsOffStage(control.Object) && !HasSlidAway(control) => $"{control} is off the stage.",
+        Control { Interactable: true } control when IsOffStage(control.Object) && !HasSlidAway(control) =>
+            $"{control} is off the stage.",
         _ => null,
     };
 

@@ -177,7 +177,9 @@ public sealed partial class TestGame : IDisposable
         GameStatics.Reset();
     }
 
-    /// <summary>Like <see cref="Find{T}"/>, for what lasts the whole run. A bot asks far too often to search the scene each time.</summary>
+    /// <summary>
+    /// Like <see cref="Find{T}"/>, for what lasts the whole run. A bot asks far too often to search the scene each time.
+    /// </summary>
     private T Fixture<T>() where T : class => (T)(m_Fixtures.GetValueOrDefault(typeof(T)) ?? (m_Fixtures[typeof(T)] = Find<T>()));
 
     private void Stop()

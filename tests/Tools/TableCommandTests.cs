@@ -99,7 +99,9 @@ public sealed class TableCommandTests : IDisposable
     [Fact]
     public void TheGameStillStartsAfterTheOtherFills()
     {
-        Assert.All(["theme-backgrounds", "challenge-boards", "lock-keys", "ab-variants"], table => Assert.Equal(0, Run("fill", table)));
+        string[] tables = ["theme-backgrounds", "challenge-boards", "lock-keys", "ab-variants"];
+
+        Assert.All(tables, table => Assert.Equal(0, Run("fill", table)));
         Assert.All(ThemeData.Load().listTheme, theme => Assert.Equal(Color.White, theme.backgroundColor));
         Assert.All(ServicesConfig.Load().abTestConfigs[^1].ListRandomRatio, ratio => Assert.Equal(1, ratio));
         Assert.NotEmpty(BaseGameConfig.Load().torvikLevelConfig.listLevels45Balls);
@@ -123,7 +125,9 @@ public sealed class TableCommandTests : IDisposable
     private void Fill(string file, string field, string value) =>
         File.WriteAllText(PathOf(file), File.ReadAllText(PathOf(file)).Replace($"\"{field}\": \"\"", $"\"{field}\": \"{value}\""));
 
-    /// <summary>Makes a text the server's answer and the local CSV file. Without one, the server fails and there is no file.</summary>
+    /// <summary>
+    /// Makes a text the server's answer and the local CSV file. Without one, the server fails and there is no file.
+    /// </summary>
     private void Serve(string? sheet)
     {
         m_Server.Answer = _ => new LoopbackServer.Reply(sheet ?? "", sheet is null ? 500 : 200);

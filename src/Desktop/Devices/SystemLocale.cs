@@ -3,6 +3,7 @@ using Kavro.Platform.Devices;
 
 namespace Kavro.Desktop.Devices;
 
+/// <summary>The system's regional settings.</summary>
 internal static unsafe class SystemLocale
 {
     /// <summary>The language that the user put first in the system's settings.</summary>

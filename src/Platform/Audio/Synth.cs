@@ -15,7 +15,8 @@ public sealed class Synth
     /// <summary>Adds a sine tone, which may glide to another frequency over its length.</summary>
     /// <param name="overtones">The strengths of the second, third and later harmonics, which make it ring like a bell.</param>
     public Synth Tone(
-        float hertz, float seconds, float at = 0, float volume = 0.4f, float? glideTo = null, ReadOnlySpan<float> overtones = default)
+        float hertz, float seconds, float at = 0, float volume = 0.4f,
+        float? glideTo = null, ReadOnlySpan<float> overtones = default)
     {
         var samples = Reserve(at, seconds);
         var glide = (glideTo ?? hertz) / hertz;

@@ -1,5 +1,6 @@
 namespace Kavro.Platform.Devices;
 
+/// <summary>The vibrations that the game can ask for.</summary>
 public enum HapticPreset
 {
     Selection,

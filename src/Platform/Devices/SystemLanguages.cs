@@ -1,5 +1,6 @@
 namespace Kavro.Platform.Devices;
 
+/// <summary>Turns the system's locale codes into a <see cref="SystemLanguage"/>.</summary>
 public static class SystemLanguages
 {
     /// <summary>The language of a locale, such as "de" with "CH".</summary>

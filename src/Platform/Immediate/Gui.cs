@@ -51,7 +51,9 @@ public sealed class Gui
         return position;
     }
 
-    /// <summary>A window is placed on the screen, in front of all else. Until <see cref="End"/>, rectangles count from it.</summary>
+    /// <summary>
+    /// A window is placed on the screen, in front of all else. Until <see cref="End"/>, rectangles count from it.
+    /// </summary>
     public void BeginWindow(int id, GuiRect rect)
     {
         var window = Element<GuiBox>((m_Windows, id, typeof(GuiBox)), m_Windows, rect);

@@ -2,6 +2,7 @@ using Kavro.Platform.Ui;
 
 namespace Kavro.Platform.Immediate;
 
+/// <summary>A box that remembers a click until its owner asks.</summary>
 internal sealed class GuiButton : GuiBox
 {
     private readonly Button m_Button;

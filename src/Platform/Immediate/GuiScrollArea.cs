@@ -2,6 +2,7 @@ using Kavro.Platform.Ui;
 
 namespace Kavro.Platform.Immediate;
 
+/// <summary>A view that scrolls up and down, with a bar while there is anything to scroll to.</summary>
 internal sealed class GuiScrollArea : GuiElement
 {
     private readonly ScrollView m_View;

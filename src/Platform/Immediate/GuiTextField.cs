@@ -2,6 +2,7 @@ using Kavro.Platform.Ui;
 
 namespace Kavro.Platform.Immediate;
 
+/// <summary>An input field whose text is handed to it, and back, in every frame.</summary>
 internal sealed class GuiTextField : GuiElement
 {
     private readonly InputField m_Field;

@@ -1,5 +1,6 @@
 namespace Kavro.Platform.Input;
 
+/// <summary>One for each kind of report that <see cref="InputFeed"/> takes.</summary>
 internal enum InputEventKind
 {
     PointerMove,

@@ -1,5 +1,6 @@
 namespace Kavro.Platform.Input;
 
+/// <summary>The pointer during a press.</summary>
 /// <param name="Position">Where the pointer is on the stage.</param>
 /// <param name="PressPosition">Where it went down.</param>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 PressPosition)

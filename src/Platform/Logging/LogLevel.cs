@@ -1,5 +1,6 @@
 namespace Kavro.Platform.Logging;
 
+/// <summary>From mild to grave; filters compare by this order.</summary>
 public enum LogLevel
 {
     Info,

@@ -1,5 +1,6 @@
 namespace Kavro.Platform.Scenes;
 
+/// <summary>Calls that build and copy by component, so that a layout keeps hold of the type.</summary>
 public static class SceneExtensions
 {
     /// <summary>Gives a new component an object of its own, and returns the component.</summary>

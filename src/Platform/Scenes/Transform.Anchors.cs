@@ -10,7 +10,9 @@ public sealed partial class Transform
     private Vector2 m_SizeDelta;
     private Vector2 m_Size;
 
-    /// <summary>The lower-left anchor, as a share of the parent's rectangle. Anchors that lie apart make the object stretch.</summary>
+    /// <summary>
+    /// The lower-left anchor, as a share of the parent's rectangle. Anchors that lie apart make the object stretch.
+    /// </summary>
     public Vector2 AnchorMin
     {
         get => m_AnchorMin;

@@ -1,6 +1,8 @@
 namespace Kavro.Platform.Scenes;
 
-/// <summary>Where an object stands. Board and interface share one world; y points up and angles are degrees, anticlockwise.</summary>
+/// <summary>
+/// Where an object stands. Board and interface share one world; y points up and angles are degrees, anticlockwise.
+/// </summary>
 public sealed partial class Transform
 {
     private Vector2 m_LocalScale = Vector2.One;

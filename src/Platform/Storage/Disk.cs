@@ -1,5 +1,6 @@
 namespace Kavro.Platform.Storage;
 
+/// <summary>The real file system.</summary>
 internal sealed class Disk : IDisk
 {
     public Stream Create(string path) => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);

@@ -1,6 +1,8 @@
 namespace Kavro.Platform.Storage;
 
-/// <summary>The preference file and its backup: which one to believe, and how to replace them without ever having neither.</summary>
+/// <summary>
+/// The preference file and its backup: which one to believe, and how to replace them without ever having neither.
+/// </summary>
 internal sealed class PreferenceFile(DataFolder folder)
 {
     public const string Name = "prefs.json";

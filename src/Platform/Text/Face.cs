@@ -7,7 +7,9 @@ namespace Kavro.Platform.Text;
 /// <summary>One of the game's fonts, ready for shaping and drawing.</summary>
 internal sealed class Face
 {
-    /// <summary>Glyphs are made at this one size and scaled by the canvas, so that text 0.4 units tall is as exact as any.</summary>
+    /// <summary>
+    /// Glyphs are made at this one size and scaled by the canvas, so that text 0.4 units tall is as exact as any.
+    /// </summary>
     public const float DrawnSize = 64;
 
     private const float ItalicSlant = -0.2f;
@@ -42,7 +44,9 @@ internal sealed class Face
     /// <summary>How many of the shaper's units make one font size.</summary>
     public float UnitsPerEm { get; }
 
-    /// <summary>The first font that has the character. Spaces stay with the main font, where shaping supplies those it lacks.</summary>
+    /// <summary>
+    /// The first font that has the character. Spaces stay with the main font, where shaping supplies those it lacks.
+    /// </summary>
     public static Face For(Rune character)
     {
         if (Rune.IsWhiteSpace(character))

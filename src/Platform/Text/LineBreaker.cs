@@ -43,7 +43,9 @@ internal static class LineBreaker
         return lines;
     }
 
-    /// <summary>As many lines as <see cref="Break"/> gives, but of even length, so that no word is left alone on the last.</summary>
+    /// <summary>
+    /// As many lines as <see cref="Break"/> gives, but of even length, so that no word is left alone on the last.
+    /// </summary>
     public static List<TextLine> Balance(List<ShapedGlyph> glyphs, float width)
     {
         var best = Break(glyphs, width);
@@ -65,7 +67,9 @@ internal static class LineBreaker
 
     private static bool CanBreakBetween(ShapedGlyph before, ShapedGlyph after)
     {
-        if (after.IsSpace || after.Sprite is not null || NeverFirst.Contains(after.Character) || NeverLast.Contains(before.Character))
+        if (after.IsSpace || after.Sprite is not null)
+            return false;
+        if (NeverFirst.Contains(after.Character) || NeverLast.Contains(before.Character))
             return false;
         return before.IsSpace || before.Character == '-' || IsJapanese(before.Character) || IsJapanese(after.Character);
     }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kavro.Platform.Text;
 
 /// <summary>A glyph or an inline sprite, measured in units of the label's font size.</summary>
@@ -10,6 +12,8 @@ internal readonly record struct ShapedGlyph(int Index, char Character, TextStyle
     public ushort Id { get; init; }
 
     public Sprite? Sprite { get; init; }
+
+    public SKFont? Font => Face?.Font(Style.IsBold, Style.IsItalic);
 
     public bool IsMissing => Id == 0 && Sprite is null && !char.IsWhiteSpace(Character);
 

@@ -102,7 +102,7 @@ internal sealed class TextPicture : IDisposable
         using var builder = new SKTextBlobBuilder();
         foreach (var colored in placed.GroupBy(entry => entry.Glyph.Style.Color))
         {
-            foreach (var run in colored.GroupBy(entry => entry.Glyph.Face!.Font(entry.Glyph.Style.IsBold, entry.Glyph.Style.IsItalic)))
+            foreach (var run in colored.GroupBy(entry => entry.Glyph.Font!))
             {
                 ushort[] ids = [.. run.Select(entry => entry.Glyph.Id)];
 

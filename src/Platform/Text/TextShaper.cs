@@ -79,7 +79,8 @@ internal static class TextShaper
                 _ => positions[i].XAdvance,
             };
             var offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) * scale;
-            glyphs.Add(new ShapedGlyph(index, text[index], run.Style, advance, offset) { Face = face, Id = (ushort)infos[i].Codepoint });
+            var id = (ushort)infos[i].Codepoint;
+            glyphs.Add(new ShapedGlyph(index, text[index], run.Style, advance, offset) { Face = face, Id = id });
         }
     }
 }

@@ -23,7 +23,9 @@ public sealed class Routine
 
     internal Component Owner { get; }
 
-    /// <summary>Ends the routine and runs its <c>finally</c> blocks. One that stops itself first goes on to its next wait.</summary>
+    /// <summary>
+    /// Ends the routine and runs its <c>finally</c> blocks. One that stops itself first goes on to its next wait.
+    /// </summary>
     public void Stop()
     {
         if (m_IsStepping)

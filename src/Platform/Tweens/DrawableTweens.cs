@@ -1,5 +1,6 @@
 namespace Kavro.Platform.Tweens;
 
+/// <summary>Tweens of the colour of anything that is drawn.</summary>
 public static class DrawableTweens
 {
     extension(Drawable drawable)

@@ -1,5 +1,6 @@
 namespace Kavro.Platform.Tweens;
 
+/// <summary>How a tween speeds up and slows down. <see cref="Easing"/> relies on the order.</summary>
 public enum Ease
 {
     Linear,

@@ -1,5 +1,6 @@
 namespace Kavro.Platform.Tweens;
 
+/// <summary>The curves behind <see cref="Ease"/>.</summary>
 public static class Easing
 {
     private const float Overshoot = 1.70158f;

@@ -1,5 +1,6 @@
 namespace Kavro.Platform.Tweens;
 
+/// <summary>How a looping tween begins its next pass.</summary>
 public enum LoopMode
 {
     Restart,

@@ -1,5 +1,6 @@
 namespace Kavro.Platform.Tweens;
 
+/// <summary>Tweens that move, scale and turn an object.</summary>
 public static class TransformTweens
 {
     extension(Transform transform)

@@ -63,7 +63,9 @@ public abstract partial class Tween
 
     private protected bool IsPlaying => IsAlive && Owner?.IsPlaying != false;
 
-    /// <summary>Ends the tween where it is, or with <paramref name="complete"/> at its end and with its completion callback.</summary>
+    /// <summary>
+    /// Ends the tween where it is, or with <paramref name="complete"/> at its end and with its completion callback.
+    /// </summary>
     public void Kill(bool complete = false)
     {
         if (complete && IsAlive && Loops != Forever && !HasLostTarget)

@@ -1,5 +1,6 @@
 namespace Kavro.Platform.Ui;
 
+/// <summary>What an <see cref="IButtonLook"/> has to show.</summary>
 public enum ButtonState
 {
     Normal,

@@ -2,6 +2,7 @@ using Kavro.Platform.Tweens;
 
 namespace Kavro.Platform.Ui;
 
+/// <summary>Tweens of groups, fills and sliders.</summary>
 public static class UiTweens
 {
     public static Tween FadeTo(this CanvasGroup group, float alpha, float duration) =>

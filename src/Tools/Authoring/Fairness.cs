@@ -2,6 +2,7 @@ using Kavro.Puzzle.Solver;
 
 namespace Kavro.Tools.Authoring;
 
+/// <summary>Decides which boards are good enough to ship.</summary>
 internal static class Fairness
 {
     // Tries rather than seconds, so that every machine authors the same data. This many fit well within a hint's time.

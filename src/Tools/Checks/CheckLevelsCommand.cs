@@ -4,6 +4,7 @@ using Kavro.Tools.Authoring;
 
 namespace Kavro.Tools.Checks;
 
+/// <summary>Solves every shipped board, and names those that cannot be won.</summary>
 internal static class CheckLevelsCommand
 {
     public static Command Create()

@@ -3,6 +3,7 @@ using Kavro.Meta.Leaderboard;
 
 namespace Kavro.Tools.Tables;
 
+/// <summary>Rebuilds the table that the simulated rivals take their names from.</summary>
 internal static class LeaderboardNamesCommand
 {
     private const int SampleCount = 10;

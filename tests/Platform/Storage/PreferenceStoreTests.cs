@@ -34,7 +34,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
         store = Open();
         Assert.Equal(int.MinValue, store.GetInt("int"));
-        Assert.Equal((1, 0.1f, float.NegativeInfinity), (store.GetFloat("whole"), store.GetFloat("tenth"), store.GetFloat("endless")));
+        Assert.Equal([1, 0.1f, float.NegativeInfinity], new[] { "whole", "tenth", "endless" }.Select(key => store.GetFloat(key)));
         Assert.Equal(Text, store.GetString(Text));
         Assert.Equal((7, "none"), (store.GetInt("whole", 7), store.GetString("int", "none")));
         Assert.False(store.HasKey("gone"));

@@ -14,7 +14,10 @@ public sealed class TweenTests : IDisposable
         foreach (var ease in Enum.GetValues<Ease>())
         {
             for (var step = 0; step < 1000; step++)
-                Assert.True(MathF.Abs(ease.Apply((step + 1) / 1000f) - ease.Apply(step / 1000f)) < 0.03f, $"{ease} jumps at step {step}");
+            {
+                var jump = MathF.Abs(ease.Apply((step + 1) / 1000f) - ease.Apply(step / 1000f));
+                Assert.True(jump < 0.03f, $"{ease} jumps at step {step}");
+            }
         }
 
         Assert.Equal(0.75f, Ease.OutQuad.Apply(0.5f));

@@ -1,5 +1,6 @@
 namespace Kavro.Core.Utilities;
 
+/// <summary>Clamping, rounding and random indexes.</summary>
 public static class MathHelper
 {
     private static readonly List<int> listTemp = [];

@@ -1,5 +1,6 @@
 namespace Kavro.Core.Utilities;
 
+/// <summary>Sets one coordinate of a transform at a time, and fits sprites to grids.</summary>
 public static class TransformHelper
 {
     private const float TurnDegreesPerSecond = 1500;

@@ -1,5 +1,6 @@
 namespace Kavro.Core.Utilities;
 
+/// <summary>Tells a tablet from a phone by the shape of the screen.</summary>
 public static class Utility
 {
     private static bool? m_IsTabletDevice;

@@ -1,5 +1,6 @@
 namespace Kavro.Data.Json;
 
+/// <summary>Turns records into JSON and back.</summary>
 public interface IJsonService
 {
     string ToJson(object? obj);

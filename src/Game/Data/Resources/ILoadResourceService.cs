@@ -1,5 +1,6 @@
 namespace Kavro.Data.Resources;
 
+/// <summary>Loads a picture from the shipped files.</summary>
 public interface ILoadResourceService
 {
     /// <summary>The picture at a path below <c>assets</c>, or null when there is none.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Kavro.Data.Stores;
 
+/// <summary>Numbers in a store that holds only texts.</summary>
 internal static class StoredNumber
 {
     /// <summary>Reads a number the same way whatever the machine's language; any other text gives the default.</summary>

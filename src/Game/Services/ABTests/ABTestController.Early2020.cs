@@ -22,7 +22,12 @@ public sealed partial class ABTestController
             {
                 Game.isHaveTubeCompleteConfetti = v == 1;
                 Game.isHaveBounceBall = v == 2;
-                Game.difficultyConfigVersion = v switch { 4 => difficultyConfigV3, 3 => difficultyConfigV2, _ => difficultyConfigV0 };
+                Game.difficultyConfigVersion = v switch
+                {
+                    4 => difficultyConfigV3,
+                    3 => difficultyConfigV2,
+                    _ => difficultyConfigV0,
+                };
                 Game.interDelayConfig = v == 5 ? interDelayConfigV3 : interDelayConfigV2;
                 GameController.SetTheme(v == 6 ? ThemeType.Day : ThemeType.NightV1, true);
             }),

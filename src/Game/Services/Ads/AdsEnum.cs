@@ -1,5 +1,6 @@
 namespace Kavro.Services.Ads;
 
+/// <summary>The kinds of advertisement. The banners come first, and the modules rely on that order.</summary>
 public enum AdsEnum
 {
     BANNER_TOP = 0,

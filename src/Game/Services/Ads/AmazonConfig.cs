@@ -1,5 +1,6 @@
 namespace Kavro.Services.Ads;
 
+/// <summary>The ids of a bidding network on each platform.</summary>
 public sealed class AmazonConfig
 {
     public AdsPlatformConfig android = new();

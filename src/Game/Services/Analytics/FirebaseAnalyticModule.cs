@@ -3,7 +3,9 @@ using Kavro.Services.SetUp;
 
 namespace Kavro.Services.Analytics;
 
-/// <summary>Sends events and user properties to cloud analytics, which accepts only plain names and three parameter types.</summary>
+/// <summary>
+/// Sends events and user properties to cloud analytics, which accepts only plain names and three parameter types.
+/// </summary>
 public sealed class FirebaseAnalyticModule(ICloudSdk sdk, ISetUpSdkService firebaseSDK, List<string> listIgnore)
     : BaseAnalyticModule
 {

@@ -1,5 +1,6 @@
 namespace Kavro.Services.Missions;
 
+/// <summary>One daily mission: the value that completes it, what it pays, and what skipping it costs.</summary>
 public sealed class DailyMissionConfig
 {
     public string KeyName = "";

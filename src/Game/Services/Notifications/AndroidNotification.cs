@@ -7,7 +7,10 @@ namespace Kavro.Services.Notifications;
 public sealed class AndroidNotification : BaseNotification
 {
     private readonly NotificationChannel m_AndroidNotificationChannel = new(
-        NOTIFICATION_CHANNEL_ID, GameName + " Notification Channel", "Generic Notification Channel", NotificationChannel.Urgency.High);
+        NOTIFICATION_CHANNEL_ID,
+        GameName + " Notification Channel",
+        "Generic Notification Channel",
+        NotificationChannel.Urgency.High);
 
     private static INotifier Notifier => OutsideServices.Current.Notifier;
 

@@ -1,5 +1,6 @@
 namespace Kavro.Services.Notifications;
 
+/// <summary>The unit of a reminder's delay.</summary>
 public enum NotificationTimeType
 {
     Second = 0,

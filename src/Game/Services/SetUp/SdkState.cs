@@ -1,5 +1,6 @@
 namespace Kavro.Services.SetUp;
 
+/// <summary>How far an outside SDK has got with starting.</summary>
 public enum SdkState
 {
     NotInit = 0,

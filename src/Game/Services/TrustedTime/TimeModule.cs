@@ -1,5 +1,6 @@
 namespace Kavro.Services.TrustedTime;
 
+/// <summary>Writes a countdown as pairs of digits between colons.</summary>
 public sealed class TimeModule : ITimeService
 {
     private const string Format = "00";

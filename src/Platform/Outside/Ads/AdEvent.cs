@@ -1,5 +1,6 @@
 namespace Kavro.Platform.Outside.Ads;
 
+/// <summary>What can happen to an ad unit.</summary>
 public enum AdEvent
 {
     Loaded,

@@ -1,5 +1,6 @@
 namespace Kavro.Platform.Outside.Attribution;
 
+/// <summary>What the attribution SDK is started with.</summary>
 public sealed record AttributionSettings(string AppToken)
 {
     public bool IsSandbox { get; init; }

@@ -18,9 +18,10 @@ public sealed class LocalAttribution(AnalyticsJournal journal) : IAttributionSdk
 
     public void AskAttribution(Action<InstallAttribution?> answer) => MainThread.Post(() => answer(new(Network: "Organic")));
 
-    public void TrackEvent(string token, (double Amount, string Currency)? revenue) => journal.Write(revenue is var (amount, currency)
-        ? new(Service, "event", token, amount, new Dictionary<string, object> { ["currency"] = currency })
-        : new(Service, "event", token));
+    public void TrackEvent(string token, (double Amount, string Currency)? revenue) =>
+        journal.Write(revenue is var (amount, currency)
+            ? new(Service, "event", token, amount, new Dictionary<string, object> { ["currency"] = currency })
+            : new(Service, "event", token));
 
     public void TrackAdRevenue(string source, AdImpression impression, string currency) =>
         journal.Write(new(Service, "ad_revenue", source, impression.Revenue, new Dictionary<string, object>

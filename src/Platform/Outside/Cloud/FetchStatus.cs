@@ -1,5 +1,6 @@
 namespace Kavro.Platform.Outside.Cloud;
 
+/// <summary>The outcomes of a fetch of remote values.</summary>
 public enum FetchStatus
 {
     Success,

@@ -1,5 +1,6 @@
 namespace Kavro.Platform.Outside.Reviews;
 
+/// <summary>Why the store showed no review dialog.</summary>
 public enum ReviewError
 {
     None,

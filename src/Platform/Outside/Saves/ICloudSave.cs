@@ -1,6 +1,8 @@
 namespace Kavro.Platform.Outside.Saves;
 
-/// <summary>A player's save in the cloud, with leaderboards. Variables are read and written in memory until they are saved.</summary>
+/// <summary>
+/// A player's save in the cloud, with leaderboards. Variables are read and written in memory until they are saved.
+/// </summary>
 public interface ICloudSave
 {
     event Action? Initialized;
