@@ -31,7 +31,6 @@ public sealed partial class GameController
             Board.RemoveOneTypeBall();
 
         ResetBar();
-        GroupScreen.ScreenHome.SetLevelText();
         Game.isChanged = true;
         Game.isLockClick = gamePlaySprite.IsSettingUpLocks || Board.IsAppearing || Board.IsWinPending;
         RefreshTubeInput();

@@ -71,10 +71,18 @@ public sealed partial class ScreenHome : ScreenUI
 
     public override void OnEventRaise(string gameEvent, EventParam param)
     {
-        if (gameEvent != EventList.GamePlay.ON_SET_ACHIEVEMENT_PROGRESS)
-            return;
-        SetActiveAchievementNoti();
-        EventController.RaiseEvent(EventList.GamePlay.SAVE_DATA);
+        switch (gameEvent)
+        {
+            // A gift code or a loaded save can move the player on while this screen is up.
+            case EventList.GamePlay.START_LEVEL:
+                SetLevelText();
+                CheckActiveChallengeMode();
+                break;
+            case EventList.GamePlay.ON_SET_ACHIEVEMENT_PROGRESS:
+                SetActiveAchievementNoti();
+                EventController.RaiseEvent(EventList.GamePlay.SAVE_DATA);
+                break;
+        }
     }
 
     public void SetLevelText()

@@ -50,6 +50,18 @@ public sealed class GiftCodeTests : IDisposable
     }
 
     [Fact]
+    public void A_jump_brings_the_open_home_screen_up_to_date()
+    {
+        m_Game.StartAt(1, switches: game => game.isHaveChallengeMode = true);
+        Assert.False(m_Game.Home.btnChallengeMode.Object.IsActive);
+
+        m_Server.Answer = _ => """{"level": 40}""";
+        Redeem("code");
+        Assert.Equal("Level 40", m_Game.Home.txtLevel.Text);
+        m_Game.ClickWhenReady(m_Game.Home.btnChallengeMode);
+    }
+
+    [Fact]
     public void Any_other_answer_is_refused_and_grants_nothing()
     {
         string[] answers =
