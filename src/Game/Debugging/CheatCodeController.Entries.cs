@@ -155,7 +155,7 @@ public sealed partial class CheatCodeController
 
     private static void SetLevelOld(int number)
     {
-        GameController.gamePlaySprite.currentLevelSprite.ChangeResetTimes(0, isSet: true);
+        GameController.Board.ChangeResetTimes(0, isSet: true);
         PlayerSecret.maxLevelChecked = 0;
         Game.isHaveDifficulty = false;
         GameController.StartLevel(number - 1);

@@ -14,7 +14,7 @@ public sealed partial class GameController
     public void ShowFullAds() { }
 
     /// <summary>A watched view also puts the next interstitial off.</summary>
-    private static void WatchAd(Action onReward) => ServicesController.ShowRewardAds(onReward, null, isResetInterCD: true);
+    private static void WatchAd(Action onReward) => ServicesController.ShowRewardAds(onReward, isResetInterCD: true);
 
     /// <param name="position">What analytics calls this moment; null when it is not told.</param>
     public void TryInterstitial(string? position)

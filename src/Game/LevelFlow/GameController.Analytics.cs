@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kavro.LevelFlow;
 
 // Dashboards are keyed on these names: add new ones, never rename.
@@ -27,7 +25,7 @@ public sealed partial class GameController
             Report("play_level_first_time", DefaultLevelParam);
             if (m_ListAdjustPlayFirstTime.Contains(number))
                 Report($"play_level_first_time_{number}");
-            ServicesController.SetUserProperty("Level", Digits(number));
+            ServicesController.SetUserProperty("Level", $"{number}");
         }
 
         if (number <= LastNumberedLevel && (LevelRules.IsMilestone(number) || m_ListAdjustPlay.Contains(number)))
@@ -42,7 +40,7 @@ public sealed partial class GameController
         {
             PlayerSecret.CurrentDifficultyLevelFirstTime = number;
             Report("play_level_first_time_" + difficulty, DefaultLevelParam);
-            ServicesController.SetUserProperty("Level" + PlayerSecret.currentDifficulty, Digits(number));
+            ServicesController.SetUserProperty("Level" + PlayerSecret.currentDifficulty, $"{number}");
         }
 
         if (LevelRules.IsMilestone(number))
@@ -73,8 +71,6 @@ public sealed partial class GameController
     private static void Report(AnalyticEvent analyticEvent) => ServicesController.PushEvent(analyticEvent);
 
     private static string Lower(Enum value) => value.ToString().ToLowerInvariant();
-
-    private static string Digits(long number) => number.ToString(CultureInfo.InvariantCulture);
 
     private void ReadNumberedEvents()
     {

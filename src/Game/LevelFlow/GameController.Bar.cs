@@ -25,10 +25,10 @@ public sealed partial class GameController
         bar.groupBottomButton.SetActive(isBottom);
         if (isBottom)
             BaseGameConfig.hintInfo = new HintInfo { goldCost = Game.hintPrice, numberMove = Game.hintMove };
-        bar.textBottomUndoPrice.Text = Digits(Game.undoPrice) + Kit.CoinTag;
-        bar.textBottomAddTubePrice.Text = Digits(Game.addTubePrice) + Kit.CoinTag;
-        bar.textBottomHintPrice.Text = Digits(Game.hintPrice) + Kit.CoinTag;
-        bar.textBottomHintCount.Text = Digits(HintLength(isByGold: true));
+        bar.textBottomUndoPrice.Text = $"{Game.undoPrice}{Kit.CoinTag}";
+        bar.textBottomAddTubePrice.Text = $"{Game.addTubePrice}{Kit.CoinTag}";
+        bar.textBottomHintPrice.Text = $"{Game.hintPrice}{Kit.CoinTag}";
+        bar.textBottomHintCount.Text = $"{HintLength(isByGold: true)}";
     }
 
     public void SetupABPopupHint()

@@ -27,7 +27,7 @@ public sealed partial class GameController
             confettiDirection.StartEffect(tubeSprite.ballPosition[0].Position);
         }
 
-        Vibrate(HapticPreset.LightImpact);
+        Vibration.Play(HapticPreset.LightImpact);
         if (Game.IsBonusBombMode && color == Board.idColorBomb)
             tubeSprite.SetBallCompleteBomb();
     }

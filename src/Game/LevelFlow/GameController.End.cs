@@ -36,7 +36,7 @@ public sealed partial class GameController
         RecordWin();
         confetti.StartEffect();
         PresentWin(isActiveLeaderboard: earnsTrophies && Game.isNewSFAEndgameRule);
-        Vibrate(HapticPreset.Success);
+        Vibration.Play(HapticPreset.Success);
 
         Game.isDailyBlindBall = false;
         PlayerSecret.watchAdRevealBallCount = 0;

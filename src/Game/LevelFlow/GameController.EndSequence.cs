@@ -86,7 +86,7 @@ public sealed partial class GameController
     {
         if (Game.isInChallengeMode)
         {
-            Report(new ChallengeLevelComplete(Digits(Game.challengeModeLevel)));
+            Report(new ChallengeLevelComplete($"{Game.challengeModeLevel}"));
             groupGameOverChallengeMode.Show();
         }
         else if (Game.isNewSFAEndgameRule && PlayerSecret.level > 1)

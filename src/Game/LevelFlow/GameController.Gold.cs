@@ -19,7 +19,7 @@ public sealed partial class GameController
         if (Game.isHaveAddMoneyEffect)
             ShowGain(amount, total, popup, param);
         else
-            GroupPopup.PopupShopTab.textMoney.Text = Digits(total);
+            GroupPopup.PopupShopTab.textMoney.Text = $"{total}";
         StoreMoney(total);
 
         // The popup waits for the effect with its buttons off, so without one it has to go now.
@@ -68,7 +68,7 @@ public sealed partial class GameController
             return;
 
         GroupEffect.EffectCoinClaim.StopEffect();
-        GroupPopup.PopupShopTab.textMoney.Text = Digits(PlayerSecret.money - price);
+        GroupPopup.PopupShopTab.textMoney.Text = $"{PlayerSecret.money - price}";
         StoreMoney(PlayerSecret.money - price);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class GameController
     private void UpdateMoney(long? balance)
     {
         PlayerSecret.money = balance ?? PlayerSecret.money;
-        var text = Digits(PlayerSecret.money);
+        var text = $"{PlayerSecret.money}";
         ServicesController.SetUserProperty("Gold", text);
         foreach (var label in Bars.Select(bar => bar.textMoney).Concat(HintPanels.Select(panel => panel.m_TxtGold)))
             label.Text = text;

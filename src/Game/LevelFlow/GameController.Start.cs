@@ -65,7 +65,7 @@ public sealed partial class GameController
             Report(new ClickBtnRestartDaily());
         PlayerSecret.SetAchievementProgress(AchievementType.UseRestart, 1, isAdd: true);
         StartLevel();
-        Vibrate(HapticPreset.Failure);
+        Vibration.Play(HapticPreset.Failure);
     }
 
     /// <summary>Tubes take taps only in a level in play with no popup over it, and only as a tutorial allows.</summary>

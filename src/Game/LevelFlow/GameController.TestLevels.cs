@@ -8,7 +8,7 @@ public sealed partial class GameController
     public void SetRandomLevel()
     {
         var levels = BaseGameConfig.listLevelData.data;
-        gamePlaySprite.SetLevelData(levels[RandomHelper.Range(0, levels.Count)]);
+        gamePlaySprite.SetLevelData(levels[Dice.Range(0, levels.Count)]);
     }
 
     public void GenerateSimpleLevel() => gamePlaySprite.SetLevelData(LevelGenerator.SimpleGenerateLevel(100, 7, EmptyTubes));

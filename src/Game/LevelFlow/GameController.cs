@@ -55,6 +55,8 @@ public sealed partial class GameController : _BaseController, IController, IEven
 
     public AutoSolve AutoSolve => SingleFind<AutoSolve>();
 
+    public LevelSprite Board => gamePlaySprite.currentLevelSprite;
+
     public Camera CameraMain => field ??= Camera.Main!;
 
     /// <summary>A level is on the board, neither won nor lost.</summary>
@@ -62,8 +64,6 @@ public sealed partial class GameController : _BaseController, IController, IEven
 
     /// <summary>The bar's buttons are to be ignored: the level is decided, or something else is playing it.</summary>
     public bool IsBarLocked => !IsLevelInPlay || m_IsHintBusy || Game is { isNewSFAEndgameRule: true, isLockClick: true };
-
-    private LevelSprite Board => gamePlaySprite.currentLevelSprite;
 
     private GroupGameOver[] EndScreens => [groupGameOverVer1, groupGameOverVer2, groupGameOverLevelRace];
 
@@ -111,7 +111,7 @@ public sealed partial class GameController : _BaseController, IController, IEven
                 UpdateMoney((long?)param.p0);
                 break;
             case EventList.GamePlay.UPDATE_MONEY_TEXT:
-                GroupPopup.PopupProgressGift.txtCoinTop.Text = Digits((long)param.p0!);
+                GroupPopup.PopupProgressGift.txtCoinTop.Text = $"{(long)param.p0!}";
                 break;
             case EventList.GamePlay.MOVE_BALL:
                 GroupGamePlayUi.StarGroupInGame.UpdateStarGroup(Board.MoveCount);
@@ -136,11 +136,5 @@ public sealed partial class GameController : _BaseController, IController, IEven
 
         foreach (var part in tutorialSprite.listLockModeTutTrans.Append(gamePlaySprite.Transform))
             part.LocalScale = new Vector2(0.9f);
-    }
-
-    private static void Vibrate(HapticPreset preset)
-    {
-        if (PlayerSecret.isHapticFeedback)
-            Machine.Haptics.Play(preset);
     }
 }

@@ -1,5 +1,3 @@
-using Kavro.LevelFlow.Effects;
-
 namespace Kavro.Tests.LevelFlow;
 
 public sealed class LevelEndTests

@@ -1,3 +1,4 @@
+using Kavro.LevelFlow.Bars;
 using Kavro.LevelFlow.EndScreens;
 
 namespace Kavro.Tests.LevelFlow;

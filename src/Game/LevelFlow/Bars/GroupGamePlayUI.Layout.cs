@@ -44,7 +44,7 @@ public sealed partial class GroupGamePlayUI
         var title = Kit.Title().Font(68).Width(460).Flexible();
         var heading = Widgets.Column(title, StarGroupInGame.Build().Hidden()).Size(460, 136).In(Anchor.Bottom);
 
-        var top = Kit.Layer("Top Buttons", buttons, attractions).With(new CanvasGroup());
+        var top = Kit.Layer("Top Buttons", buttons, attractions).Attach(new CanvasGroup());
         var panel = new SceneObject("Top Panel", top, heading).Height(TopHeight).DockTop(-RestingY);
 
         var bottomReplay = Kit.SquareButton(Glyph.Replay).Width(BottomButtonWidth);

@@ -60,9 +60,8 @@ public sealed partial class GroupGamePlayUI
     /// <summary>Makes the top buttons invisible and deaf without switching any of them off.</summary>
     public void SetActiveTopButton(bool isShow)
     {
-        var group = topButton.Get<CanvasGroup>()!;
-        group.Interactable = isShow;
-        group.Alpha = isShow ? 1 : 0;
+        topButton.Interactable = isShow;
+        topButton.Alpha = isShow ? 1 : 0;
     }
 
     public void ShowTopButton(bool isShow)

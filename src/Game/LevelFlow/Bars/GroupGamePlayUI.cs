@@ -57,8 +57,8 @@ public sealed partial class GroupGamePlayUI : BaseBehaviour
     public required Label textUndoIncreaseCount;
     public required Label textCountDownDailyPuzzle;
 
-    /// <summary>Every button of the top panel, under one <see cref="CanvasGroup"/>.</summary>
-    public required SceneObject topButton;
+    /// <summary>Every button of the top panel.</summary>
+    public required CanvasGroup topButton;
 
     public required Label textBottomUndoPrice;
     public required Label textBottomAddTubePrice;

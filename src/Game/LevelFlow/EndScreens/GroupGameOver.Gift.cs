@@ -67,7 +67,7 @@ public partial class GroupGameOver
 
     public void ShowButtonGetGift() => SetActive(buttonGetGift, true);
 
-    public void OnAdsGiftClick() => Services.ShowRewardAds(GiveGift, null, isResetInterCD: true);
+    public void OnAdsGiftClick() => Services.ShowRewardAds(GiveGift, isResetInterCD: true);
 
     /// <summary>Shows the gold, the box and the buttons that go with them.</summary>
     protected void ShowGift()
@@ -99,7 +99,7 @@ public partial class GroupGameOver
             return GameConfig.dailyPuzzleConfig.RewardFor(played);
 
         var range = GameConfig.moneyEachLevelRange;
-        return IsGiftEarned && Game.isHaveNewShopTab && Game.isHaveGoldEndGame ? RandomHelper.Range((int)range.X, (int)range.Y) : 0;
+        return IsGiftEarned && Game.isHaveNewShopTab && Game.isHaveGoldEndGame ? Dice.Range((int)range.X, (int)range.Y) : 0;
     }
 
     private void ShowGold()

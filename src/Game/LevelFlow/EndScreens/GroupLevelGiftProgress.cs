@@ -28,7 +28,7 @@ public partial class GroupLevelGiftProgress : Component
         ShowFill(1 - Player.giftProgressValue);
 
         var range = Pool.Get<BaseGameConfig>().levelProgressAddValue;
-        var gain = RandomHelper.Range(range.X, range.Y);
+        var gain = Dice.Range(range.X, range.Y);
         Log.Info($"Fill value:{gain}");
         Player.AddGiftProgressValue(gain);
 

@@ -3,7 +3,7 @@ namespace Kavro.LevelFlow.Tutorial;
 /// <summary>The steps of one tutorial level, in order.</summary>
 public sealed class TutorialLevel : BaseBehaviour
 {
-    public List<TutorialStep> ListStep => field ??= Object.FindAll<TutorialStep>(includeInactive: true);
+    public List<TutorialStep> ListStep => SingleCreateIfNotExist(() => Object.FindAll<TutorialStep>(includeInactive: true));
 
     public static TutorialLevel Build(params ReadOnlySpan<SceneObject> steps) =>
         new TutorialLevel().OnObject("Tutorial Level", steps).Stretch().Hidden();

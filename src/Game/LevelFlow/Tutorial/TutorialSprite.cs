@@ -83,7 +83,7 @@ public sealed partial class TutorialSprite : BaseBehaviour
 
         void Apply(SceneObject block)
         {
-            if (block.FindAbove<GroupGamePlayUI>() is { } bar && block == bar.topButton)
+            if (block.FindAbove<GroupGamePlayUI>() is { } bar && block == bar.topButton.Object)
                 bar.SetActiveTopButton(isActive);
             else
                 block.SetActive(isActive);

@@ -64,13 +64,13 @@ public sealed partial class PopupChallengeMode : BasePopup
     {
         if (!m_IsInit)
             Init();
-        LinqHelper.Foreach(m_ListChallengeModeItem, card => card.ReloadData());
+        m_ListChallengeModeItem.ForEach(card => card.ReloadData());
         UpdateTxtGold();
     }
 
     public void Init()
     {
-        var config = Pool.Get<BaseGameConfig>().challengeModeConfig;
+        var config = GameConfig.challengeModeConfig;
         for (var id = 1; id <= config.countTotalLevels; id++)
         {
             var card = CloneHelper.Clone<ChallengeModeItem>(challengeModeItemTemplate, parent.Object);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kavro.Meta.DailyPuzzle;
 
 /// <summary>Offers one extra level for each UTC day, counts down to its close, and leads into it and out of it.</summary>
@@ -108,9 +106,9 @@ public sealed class DailyPuzzleController : _BaseController, IEventStart, IEvent
         m_CountDownEnd = (int)(now.Date + s_CloseTime - now).TotalSeconds;
         m_CountDownReOpen = (int)(now.Date.AddDays(1) - now).TotalSeconds;
 
-        var left = TimeSpan.FromSeconds(Math.Max(0, m_CountDownEnd));
+        var left = TimeSpan.FromSeconds(m_CountDownEnd);
         foreach (var bar in GameController.Bars)
-            bar.textCountDownDailyPuzzle.Text = left.ToString(@"hh\:mm", CultureInfo.InvariantCulture);
-        Chooser.textTimeRemain.Text = left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+            bar.textCountDownDailyPuzzle.Text = TimeLeft.HoursAndMinutes(left);
+        Chooser.textTimeRemain.Text = TimeLeft.Full(left);
     }
 }

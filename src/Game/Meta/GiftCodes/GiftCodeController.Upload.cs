@@ -10,7 +10,7 @@ public sealed partial class GiftCodeController
     public void SendGameData()
     {
         Popup.confirmBtn.Object.SetActive(false);
-        Report("Uploading...");
+        ShowStatus("Uploading...");
         var record = Controllers.Get<ServicesController>().Json().ToJson(Pool.Get<PlayerSecret>());
         StartRoutine(ISendDataGoogleSheet($"\nBundleID: {ServicesController.ApplicationId}\nPlayerSecret: {Rule}\n{record}{Rule}"));
     }
@@ -36,11 +36,11 @@ public sealed partial class GiftCodeController
     {
         yield return call.Send().UntilDone();
         if (call.Error is null)
-            Report("Upload Data Success! Thank you!");
+            ShowStatus("Upload Data Success! Thank you!");
         else
-            Report("Upload Error: ", call.Error);
+            ShowStatus("Upload Error: ", call.Error);
     }
 
-    private static void Report(string term, string detail = "") =>
+    private static void ShowStatus(string term, string detail = "") =>
         Popup.giftCodeInputField.Text = LocalizationWrapper.GetTranslation(term) + detail;
 }

@@ -94,7 +94,7 @@ public sealed partial class GiftCodeController : BaseBehaviour, IController, IEv
 
         // Levels listed by difficulty are counted from 1, the others from 0.
         if (level > 0)
-            SingleFind<GameController>().StartLevel(Pool.Get<Game>().isHaveLevelListByDifficulty ? level : level - 1);
+            Controllers.Get<GameController>().StartLevel(Pool.Get<Game>().isHaveLevelListByDifficulty ? level : level - 1);
         return true;
     }
 

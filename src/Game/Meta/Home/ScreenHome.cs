@@ -33,7 +33,7 @@ public sealed partial class ScreenHome : ScreenUI
     private bool m_Init;
     private bool m_IsActiveTrail;
 
-    private static SceneObject TubeGroup => GameController.gamePlaySprite.currentLevelSprite.tubeGroup.Object;
+    private static SceneObject TubeGroup => GameController.Board.tubeGroup.Object;
 
     public override void LocateScreen()
     {

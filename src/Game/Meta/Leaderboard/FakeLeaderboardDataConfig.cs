@@ -21,7 +21,7 @@ public sealed class FakeLeaderboardDataConfig : IValidatedConfig
     public void UpdateNames() => nameList = [.. nameInput.Split(',', StringSplitOptions.TrimEntries)];
 
     public string GeneratorNewName() =>
-        (RandomUtils.Sample(nameList).Trim() + Draw(nameSuffixList, suffix => suffix.percent).name).Replace(" ", "");
+        (Dice.Pick(nameList).Trim() + Draw(nameSuffixList, suffix => suffix.percent).name).Replace(" ", "");
 
     public NationalData GeneratorNewNational() => Draw(nationalList, nation => nation.percent);
 
@@ -32,7 +32,7 @@ public sealed class FakeLeaderboardDataConfig : IValidatedConfig
     [
         .. ranksList.SelectMany(rank => Enumerable
             .Range(0, rank.numberFakeUser)
-            .Select(_ => RandomHelper.Range(rank.minFakeTrophies, rank.maxFakeTrophies + 1))
+            .Select(_ => Dice.Range(rank.minFakeTrophies, rank.maxFakeTrophies + 1))
             .Order()),
     ];
 
@@ -64,5 +64,5 @@ public sealed class FakeLeaderboardDataConfig : IValidatedConfig
     }
 
     private static T Draw<T>(List<T> list, Converter<T, float> weight) =>
-        list[new RandomPro(RandomHelper.Range(0, SeedCount)).WeightRandom(list.ConvertAll(weight))];
+        list[new RandomPro(Dice.Range(0, SeedCount)).WeightRandom(list.ConvertAll(weight))];
 }

@@ -29,7 +29,7 @@ public static class Leaders
     public static List<FakeLeaderboardUserData> Grow(List<FakeLeaderboardUserData> top3)
     {
         foreach (var leader in s_Table)
-            top3.Find(entry => entry.name == leader.Handle)?.trophy += RandomHelper.Range(leader.LeastGain, leader.MostGain + 1);
+            top3.Find(entry => entry.name == leader.Handle)?.trophy += Dice.Range(leader.LeastGain, leader.MostGain + 1);
         return [.. top3.OrderBy(entry => entry.trophy)];
     }
 }

@@ -1,5 +1,3 @@
-using Kavro.Meta.LevelRace;
-
 namespace Kavro.Meta.Leaderboard;
 
 public sealed partial class PopupFakeLeaderboard

@@ -25,7 +25,7 @@ public sealed class PopupFakeLeaderboardUserNameEdit : Component
         if (m_panelMain is null || !Fits(m_inputName.Text))
             return;
 
-        _BaseBehaviour.Services.PushEvent(new ClickBtnLeaderboardNameEditOk());
+        Controllers.Get<ServicesController>().PushEvent(new ClickBtnLeaderboardNameEditOk());
         m_panelMain.Controller.UpdateUsername(m_inputName.Text);
         m_panelMain.LoadData();
         m_panelMain.SetPopupType(PopupFakeLeaderboard.PopupType.UserAllRank);

@@ -14,6 +14,6 @@ internal static class LevelPicker
         popup.Hide();
 
         // The settings also open from the home screen, which would go on covering the chosen level.
-        _BaseBehaviour.GroupScreen.ScreenHome.Hide();
+        Pool.Get<ScreenHome>().Hide();
     }
 }

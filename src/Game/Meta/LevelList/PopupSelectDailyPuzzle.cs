@@ -6,7 +6,7 @@ public sealed class PopupSelectDailyPuzzle : BasePopup
     public required Label textTimeRemain;
 
     public List<SelectDailyPuzzleItem> ListSelectDailyPuzzleItem =>
-        SingleCreateIfNotExist("ListSelectDailyPuzzleItem", () => Object.FindAll<SelectDailyPuzzleItem>(includeInactive: true));
+        SingleCreateIfNotExist(() => Object.FindAll<SelectDailyPuzzleItem>(includeInactive: true));
 
     public static SceneObject Build()
     {

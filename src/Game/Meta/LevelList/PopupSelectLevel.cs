@@ -63,7 +63,7 @@ public sealed partial class PopupSelectLevel : BasePopupTab
     /// <summary>Lists the plain levels up to the end of the block that holds the next one to unlock.</summary>
     public void ReloadData()
     {
-        var block = Pool.Get<BaseGameConfig>().DifficultyLvlCount(Difficulty.Easy);
+        var block = GameConfig.DifficultyLvlCount(Difficulty.Easy);
         var levels = (PlayerSecret.unlockLevel / block + 1) * block;
         m_ListScrollView[0].ReloadData(this, Difficulty.Easy, RowOf(levels), RowOf(PlayerSecret.unlockLevel), delta);
     }

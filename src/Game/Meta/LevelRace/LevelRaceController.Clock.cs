@@ -21,7 +21,7 @@ public sealed partial class LevelRaceController
 
     public TimeSpan CalculateLevelRaceTimeLeft() => TimeLimit - CalculateLevelRaceTimePassed();
 
-    public string GetTimerText() => LevelRaceRules.TimerText(CalculateLevelRaceTimeLeft());
+    public string GetTimerText() => TimeLeft.Full(CalculateLevelRaceTimeLeft());
 
     /// <summary>A race uses up the day on which it was joined, and no other.</summary>
     public void CheckTodayRaceFinished()

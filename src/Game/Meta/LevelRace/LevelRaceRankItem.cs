@@ -59,6 +59,6 @@ public sealed class LevelRaceRankItem : Component
         iconPlayerRankTag.SetActive(isPlayer);
         txtLevel.Object.SetActive(level > 0);
         LocalizationWrapper.Translation(txtLevel, "Levels", prefix: $"{level} ");
-        progressLevel.Value = (float)level / _BaseBehaviour.GameConfig.levelRaceConfig.levelCount;
+        progressLevel.Value = (float)level / Pool.Get<BaseGameConfig>().levelRaceConfig.levelCount;
     }
 }

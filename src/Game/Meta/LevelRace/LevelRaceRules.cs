@@ -13,7 +13,7 @@ public static class LevelRaceRules
         List<LevelRaceBotData> bots = [];
         while (bots.Count < config.botCount)
         {
-            var bot = RandomUtils.Sample(bots.Count == 0 && wantsSuperFast ? pool.FindAll(IsSuperFast) : pool);
+            var bot = Dice.Pick(bots.Count == 0 && wantsSuperFast ? pool.FindAll(IsSuperFast) : pool);
             pool.Remove(bot);
             bots.Add(bot);
         }
@@ -47,9 +47,6 @@ public static class LevelRaceRules
             .Append((level: playerLevels, isPlayer: true))
             .OrderByDescending(racer => racer.level),
     ];
-
-    /// <summary>Hours, minutes and seconds; never negative.</summary>
-    public static string TimerText(TimeSpan span) => (span < TimeSpan.Zero ? TimeSpan.Zero : span).ToString(@"hh\:mm\:ss");
 
     private static bool IsSuperFast(LevelRaceBotData bot) => bot.botType == LevelRaceBotTypes.Super_Fast;
 }

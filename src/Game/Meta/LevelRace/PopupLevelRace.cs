@@ -52,9 +52,9 @@ public sealed partial class PopupLevelRace : BasePopup
 
     public void ShowGroupStart()
     {
-        var config = _BaseBehaviour.GameConfig.levelRaceConfig;
+        var config = GameConfig.levelRaceConfig;
         Prepare(groupStart, canClose: true);
-        txtStartTimer.Text = LevelRaceRules.TimerText(TimeSpan.FromHours(config.timeLimit));
+        txtStartTimer.Text = TimeLeft.Full(TimeSpan.FromHours(config.timeLimit));
         txtStartPrize.Text = $"+{config.PrizeOf(0)}";
     }
 
@@ -139,7 +139,7 @@ public sealed partial class PopupLevelRace : BasePopup
 
     private void GoToBoard()
     {
-        _BaseBehaviour.GroupScreen.ScreenHome.Hide();
+        GroupScreen.ScreenHome.Hide();
         Hide();
     }
 

@@ -123,7 +123,7 @@ public sealed partial class PopupLuckyWheel
     private static int RandomTube()
     {
         if (!CheckItemTubeIdCanUnlock(PlayerSecret.idTubeWheel))
-            PlayerSecret.idTubeWheel = RandomUtils.Sample(CandidateTubes);
+            PlayerSecret.idTubeWheel = Dice.Pick(CandidateTubes);
         return PlayerSecret.idTubeWheel;
     }
 

@@ -15,9 +15,13 @@ public abstract class BasePopup : BaseBehaviour
 
     protected static PlayerSecret PlayerSecret => Pool.Get<PlayerSecret>();
 
+    protected static BaseGameConfig GameConfig => Pool.Get<BaseGameConfig>();
+
     protected static GameController GameController => SingleFind<GameController>();
 
     protected static GroupPopup GroupPopup => SingleFind<GroupPopup>();
+
+    protected static GroupScreen GroupScreen => SingleFind<GroupScreen>();
 
     protected static ServicesController ServicesController => SingleFind<ServicesController>();
 

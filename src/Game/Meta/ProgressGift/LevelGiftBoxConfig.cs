@@ -1,5 +1,3 @@
-using Kavro.Puzzle.Levels;
-
 namespace Kavro.Meta.ProgressGift;
 
 /// <summary>What one version of the gift box holds, in rows of ascending gift level.</summary>

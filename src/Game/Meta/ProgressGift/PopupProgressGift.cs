@@ -87,7 +87,7 @@ public sealed partial class PopupProgressGift : BasePopup
 
     private void FillFromTable(int level)
     {
-        var table = Pool.Get<BaseGameConfig>().levelGiftBoxConfig;
+        var table = GameConfig.levelGiftBoxConfig;
         if (IsTubeLevel(level) && !PlayerSecret.haveMore5Tube)
             (m_CurCoin, numberTube, multiply) = (0, table.GetRewardTube(level), level == 2 ? UsualMultiplier : 2);
         else if (IsAtGoldLimit)

@@ -6,7 +6,7 @@ public sealed partial class PopupAskWatchAds : BasePopup
     public required ButtonShowRewardWithDelay buttonWatchAd;
     public required Image imgEnjoyUs;
 
-    private static long Reward => Pool.Get<BaseGameConfig>().watchAdInShopMoneyReward;
+    private static long Reward => GameConfig.watchAdInShopMoneyReward;
 
     public override void Show()
     {

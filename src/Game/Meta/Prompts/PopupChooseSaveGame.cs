@@ -10,7 +10,7 @@ public sealed partial class PopupChooseSaveGame : BasePopup
 
     public override void Show()
     {
-        ServicesController.PushEvent("show_choose_save_game", 1);
+        ServicesController.PushEvent("show_choose_save_game");
         base.Show();
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class PopupQuitSpecial : BasePopup
     private void OnClickQuit()
     {
         Hide();
-        ServicesController.PushEvent("btn_bonus_level_quit", 1);
+        ServicesController.PushEvent("btn_bonus_level_quit");
         GameController.TryInterstitial("special_skip");
 
         GameController.GroupGamePlayUi.buttonBackSpecial.Object.SetActive(false);

@@ -1,4 +1,3 @@
-using Kavro.Puzzle.Skins;
 using SkiaSharp;
 
 namespace Kavro.Meta.Prompts;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kavro.Meta.Rewards;
 
 /// <summary>Shows a rewarded advertisement, tells its owner, and then cools down. The cool-down is not saved.</summary>
@@ -26,7 +24,7 @@ public sealed partial class ButtonShowRewardWithDelay : BaseBehaviour
     /// <param name="duration">The cool-down, in seconds.</param>
     public void SetDuration(float duration)
     {
-        Log.Info("SetDuration:" + duration.ToString(CultureInfo.InvariantCulture));
+        Log.Info(FormattableString.Invariant($"SetDuration:{duration}"));
         m_Duration = duration;
     }
 
@@ -62,7 +60,7 @@ public sealed partial class ButtonShowRewardWithDelay : BaseBehaviour
     protected override void OnCreate()
     {
         EnableButton(!isCountDown);
-        button.OnClick.Add(() => Services.ShowRewardAds(OnRewarded, null, isResetInterCD: true));
+        button.OnClick.Add(() => Services.ShowRewardAds(OnRewarded, isResetInterCD: true));
     }
 
     protected override void OnUpdate()
@@ -74,7 +72,7 @@ public sealed partial class ButtonShowRewardWithDelay : BaseBehaviour
         if (remaining < TimeSpan.Zero)
             StopCountDown();
         else
-            buttonText.Text = remaining.ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+            buttonText.Text = TimeLeft.MinutesAndSeconds(remaining);
     }
 
     private void OnRewarded()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kavro.Meta.Shop;
 
 /// <summary>The older shop: ball sets only, each for an advertisement, and one of them free at a certain level.</summary>
@@ -57,7 +55,7 @@ public sealed partial class PopupShop : BasePopup
                 Mark(item, ballType);
         }
 
-        GameController.gamePlaySprite.currentLevelSprite.ResetBallIndex();
+        GameController.Board.ResetBallIndex();
     }
 
     public void OnClickSelectBall(int itemIndex)
@@ -65,7 +63,7 @@ public sealed partial class PopupShop : BasePopup
         if (PlayerSecret.unlockedBall.Contains(itemIndex))
             SetItemIndex(itemIndex);
         else if (itemIndex != FreeBall || !IsFreeBallToCome)
-            ServicesController.ShowRewardAds(() => OnAdWatched(itemIndex), null, isResetInterCD: true);
+            ServicesController.ShowRewardAds(() => OnAdWatched(itemIndex), isResetInterCD: true);
     }
 
     public void SetItemIndex(int itemIndex)
@@ -82,14 +80,14 @@ public sealed partial class PopupShop : BasePopup
         item.gameObjectWatchAdIcon.SetActive(!isToCome && !PlayerSecret.unlockedBall.Contains(ballType));
         item.gameObjectTick.SetActive(ballType == PlayerSecret.currentBallType);
         item.groupUnlockAtLevel.SetActive(isToCome);
-        item.textUnlockAtLevel.Text = Game.levelUnlockFreeBall1.ToString(CultureInfo.InvariantCulture);
+        item.textUnlockAtLevel.Text = $"{Game.levelUnlockFreeBall1}";
     }
 
     private void OnAdWatched(int itemIndex)
     {
         PlayerSecret.UnlockBall(itemIndex);
         SetItemIndex(itemIndex);
-        ServicesController.PushEvent(string.Format(CultureInfo.InvariantCulture, "show_reward_ad_ball_item_{0}", itemIndex));
+        ServicesController.PushEvent($"show_reward_ad_ball_item_{itemIndex}");
         ServicesController.PushEvent("show_reward_ad_balls", 1, new() { ["type"] = itemIndex });
     }
 }

@@ -47,10 +47,10 @@ public sealed partial class PopupShopTab
         switch (type)
         {
             case ShopItemType.Ball:
-                GameController.gamePlaySprite.currentLevelSprite.ResetBallIndex();
+                GameController.Board.ResetBallIndex();
                 break;
             case ShopItemType.Tube:
-                GameController.gamePlaySprite.currentLevelSprite.ResetTubeSprite();
+                GameController.Board.ResetTubeSprite();
                 break;
             case ShopItemType.Theme:
                 GameController.SetTheme(PlayerSecret.currentThemeType, true);

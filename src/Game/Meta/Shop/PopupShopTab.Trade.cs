@@ -30,7 +30,7 @@ public sealed partial class PopupShopTab
     public void OnBuyRandomItem()
     {
         var (type, shelf) = (CurrentType, CurrentShelf);
-        var prize = RandomUtils.Sample(shelf.Locked);
+        var prize = Dice.Pick(shelf.Locked);
         shelf.Selected = prize;
         shelf.Unlock(prize);
         ServicesController.PushEvent(s_Events[type].Buy, 1, SkinParam(type));
@@ -54,7 +54,7 @@ public sealed partial class PopupShopTab
 
     private void OnAdWatched()
     {
-        EventController.RaiseEvent(EventList.GamePlay.ADD_MONEY, new EventParam(null, Config.watchAdInShopMoneyReward));
+        EventController.RaiseEvent(EventList.GamePlay.ADD_MONEY, new EventParam(null, GameConfig.watchAdInShopMoneyReward));
         if (s_Events[CurrentType].Ad is { } eventName)
             PushLevelEvent(eventName);
         isHaveBoughtAnything = true;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kavro.Meta.Shop;
 
 /// <summary>The skin shop. A tap chooses a skin that the player owns; gold buys a random one of the rest.</summary>
@@ -27,8 +25,6 @@ public sealed partial class PopupShopTab : BasePopupTab
 
     private Tween? m_TweenButtonAdSequence;
     private bool m_IsInit;
-
-    private static BaseGameConfig Config => Pool.Get<BaseGameConfig>();
 
     private ShopItemType CurrentType => (ShopItemType)currentTab;
 
@@ -72,12 +68,12 @@ public sealed partial class PopupShopTab : BasePopupTab
 
     public void UpdateBottomButton()
     {
-        textMoney.Text = PlayerSecret.money.ToString(CultureInfo.InvariantCulture);
-        buttonWatchAd.buttonText.Text = string.Format(CultureInfo.InvariantCulture, "+ {0}", Config.watchAdInShopMoneyReward);
+        textMoney.Text = $"{PlayerSecret.money}";
+        buttonWatchAd.buttonText.Text = $"+ {GameConfig.watchAdInShopMoneyReward}";
 
         var price = CurrentShelf.Price;
         var isAnyLocked = Cells[CurrentType].listItem?.Exists(cell => cell.itemState == ShopTabItem.State.Locked) == true;
-        buttonWatchOpenRandom.Label.Text = price.ToString(CultureInfo.InvariantCulture);
+        buttonWatchOpenRandom.Label.Text = $"{price}";
         buttonWatchOpenRandom.Interactable = isAnyLocked && PlayerSecret.money >= price;
     }
 
@@ -93,7 +89,7 @@ public sealed partial class PopupShopTab : BasePopupTab
     {
         m_IsInit = true;
         if (Game.isHaveCooldownWatchAdsInShop)
-            buttonWatchAd.SetDuration(Config.watchAdDelayDuration);
+            buttonWatchAd.SetDuration(GameConfig.watchAdDelayDuration);
         buttonWatchAd.onClick.Add(OnAdWatched);
         buttonWatchOpenRandom.OnClick.Add(OnClickOpenRandomItem);
 

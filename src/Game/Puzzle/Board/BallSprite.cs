@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kavro.Puzzle.Board;
 
 /// <summary>
@@ -102,7 +100,7 @@ public sealed partial class BallSprite : BaseBehaviour
     {
         isBomb = isActive;
         spbomb?.Object.SetActive(isActive);
-        txtNumberMove?.Text = Math.Max(numberMove, 0).ToString(CultureInfo.InvariantCulture);
+        txtNumberMove?.Text = $"{Math.Max(numberMove, 0)}";
     }
 
     /// <summary>Takes the ball off the board at once, with no landing step left to run.</summary>

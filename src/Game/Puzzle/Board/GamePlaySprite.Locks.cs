@@ -61,7 +61,7 @@ public sealed partial class GamePlaySprite
     }
 
     private static void SetTopButtonsInteractable(bool isInteractable) =>
-        uiGamePlay?.topButton.Get<CanvasGroup>()!.Interactable = isInteractable;
+        uiGamePlay?.topButton.Interactable = isInteractable;
 
     private BallSprite? BallAt(int tube, int slot) =>
         Level.ListTubeSprites.ElementAtOrDefault(tube)?.listBall.AsEnumerable().Reverse().ElementAtOrDefault(slot);

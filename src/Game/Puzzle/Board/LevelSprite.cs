@@ -109,9 +109,5 @@ public sealed partial class LevelSprite : _BaseController
     private void PlaySound(SoundName sound) =>
         EventController.RaiseEvent(EventList.GamePlay.PLAY_SOUND, new EventParam(this, sound));
 
-    private void PlaySelectionHaptic()
-    {
-        if (PlayerSecret.isHapticFeedback)
-            Machine.Haptics.Play(HapticPreset.Selection);
-    }
+    private static void PlaySelectionHaptic() => Vibration.Play(HapticPreset.Selection);
 }

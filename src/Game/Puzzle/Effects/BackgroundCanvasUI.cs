@@ -8,7 +8,7 @@ public sealed class BackgroundCanvasUI : Component
     public required Image blurImage;
     public required Image backgroundTop;
 
-    public static SceneObject Build()
+    public static BackgroundCanvasUI Build()
     {
         var view = new BackgroundCanvasUI
         {
@@ -19,7 +19,8 @@ public sealed class BackgroundCanvasUI : Component
         };
         view.backgroundTile.Mode = SpriteMode.Tiled;
         return new SceneObject("Background", view.backgroundSimple, view.backgroundTile, view.backgroundTop, view.blurImage)
-            .With(new UiCanvas { SortingOrder = Layers.Background }, view);
+            .With(new UiCanvas { SortingOrder = Layers.Background })
+            .Attach(view);
 
         static Image Layer(string name) => new Image { Color = Color.Clear, BlocksPointer = false }.OnObject(name).Stretch();
     }

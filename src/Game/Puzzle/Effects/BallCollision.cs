@@ -9,11 +9,11 @@ public sealed class BallCollision : VariantEffect
 
     protected override List<ParticleEmitter> Variants => fxList;
 
-    public static SceneObject Build()
+    public static BallCollision Build()
     {
         var splash = Sparkles with { Burst = 4, Speed = (4, 8), Drag = 6, Lifetime = (0.3f, 0.5f), Size = (0.24f, 0.42f) };
         return new SceneObject("Ball Collision", Sideways("Sparks", splash), Sideways("Stars", splash with { Sprites = [Star] }))
-            .With(new BallCollision());
+            .Attach(new BallCollision());
     }
 
     private static ParticleEmitter Sideways(string name, ParticleStyle style) =>

@@ -9,13 +9,13 @@ public sealed class ConfettiDirection : VariantEffect
 
     protected override List<ParticleEmitter> Variants => confettiList;
 
-    public static SceneObject Build()
+    public static ConfettiDirection Build()
     {
         var jet = Paper with { Direction = (82, 98), Speed = (12, 24), Gravity = 9, Drag = 2.6f, Lifetime = (1.1f, 1.8f) };
         return new SceneObject(
                 "Confetti Direction",
                 Emitter("Pop", jet with { Burst = 44 }),
                 Emitter("Fountain", jet with { Rate = 150, Duration = 0.3f }))
-            .With(new ConfettiDirection());
+            .Attach(new ConfettiDirection());
     }
 }

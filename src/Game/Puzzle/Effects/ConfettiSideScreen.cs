@@ -9,9 +9,9 @@ public sealed class ConfettiSideScreen : VariantEffect
 
     protected override List<ParticleEmitter> Variants => confettiList;
 
-    public static SceneObject Build() =>
+    public static ConfettiSideScreen Build() =>
         new SceneObject("Confetti Side Screen", Cannons("Low", -3, (50, 80)), Cannons("High", 2, (20, 65)))
-            .With(new ConfettiSideScreen());
+            .Attach(new ConfettiSideScreen());
 
     private static ParticleEmitter Cannons(string name, float height, Between aim)
     {

@@ -8,7 +8,7 @@ public abstract class VariantEffect : Component
     public void StartEffect(Vector2 position)
     {
         StopEffect();
-        var variant = RandomUtils.Sample(Variants);
+        var variant = Dice.Pick(Variants);
         variant.Transform.Position = position;
 
         // Showing an emitter starts it from the beginning.

@@ -1,5 +1,3 @@
-using Kavro.Puzzle.Solver;
-
 namespace Kavro.Puzzle.Levels;
 
 /// <summary>

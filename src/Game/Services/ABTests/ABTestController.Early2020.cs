@@ -157,6 +157,6 @@ public sealed partial class ABTestController
         Game.isHaveRewardAdPlusOneTube = !removesColor;
         GameController.backgroundCanvasUi.UpdateThemeNightABTest();
         GameController.UpdateABTestUI();
-        GameController.gamePlaySprite.currentLevelSprite.ResetBallIndex();
+        GameController.Board.ResetBallIndex();
     }
 }

@@ -1,4 +1,3 @@
-using Kavro.LevelFlow;
 using Kavro.LevelFlow.Effects;
 using Kavro.Meta.Home;
 using Kavro.Puzzle.Skins;

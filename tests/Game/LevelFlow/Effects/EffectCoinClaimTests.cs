@@ -1,5 +1,4 @@
 using Kavro.LevelFlow.Effects;
-using Kavro.Meta.Popups;
 
 namespace Kavro.Tests.LevelFlow.Effects;
 

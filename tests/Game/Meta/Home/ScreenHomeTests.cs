@@ -1,5 +1,4 @@
 using Kavro.Meta.Home;
-using Kavro.Puzzle.Levels;
 
 namespace Kavro.Tests.Meta.Home;
 

@@ -1,3 +1,5 @@
+using Kavro.Meta.Shop;
+
 namespace Kavro.Tests.Meta.Popups;
 
 public sealed class PopupTests

@@ -1,6 +1,3 @@
-using Kavro.LevelFlow.Effects;
-using Kavro.Puzzle.Levels;
-
 namespace Kavro.Tests.Meta.Prompts;
 
 public sealed class PromptTests : IDisposable

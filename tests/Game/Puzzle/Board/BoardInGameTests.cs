@@ -60,7 +60,7 @@ public sealed class BoardInGameTests : IDisposable
         m_Game.Find<AutoSolve>().solveMaxTryCount = 1;
         m_Game.Player.isInBonusLevel = true;
         m_Game.Flow.StartLevel();
-        var topButtons = m_Game.Bar.topButton.Get<CanvasGroup>()!;
+        var topButtons = m_Game.Bar.topButton;
         Assert.False(topButtons.Interactable);
 
         m_Game.WaitForBoard();

@@ -1,5 +1,3 @@
-using Kavro.Core;
-using Kavro.Data;
 using Kavro.Puzzle.Effects;
 using Kavro.Puzzle.Skins;
 

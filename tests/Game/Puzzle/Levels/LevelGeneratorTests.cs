@@ -1,5 +1,3 @@
-using Kavro.Core;
-using Kavro.Puzzle.Levels;
 using Kavro.Puzzle.Solver;
 
 namespace Kavro.Tests.Puzzle.Levels;

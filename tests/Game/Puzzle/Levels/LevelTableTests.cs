@@ -1,7 +1,4 @@
-using Kavro.Config;
-using Kavro.Core;
 using Kavro.Data.Json;
-using Kavro.Puzzle.Levels;
 
 namespace Kavro.Tests.Puzzle.Levels;
 

@@ -1,6 +1,3 @@
-using Kavro.Config;
-using Kavro.Core;
-using Kavro.Puzzle.Levels;
 using Kavro.Puzzle.Solver;
 using Kavro.Tools.Search;
 

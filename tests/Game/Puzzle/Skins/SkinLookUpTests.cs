@@ -1,7 +1,3 @@
-using Kavro.Config;
-using Kavro.Core;
-using Kavro.Data;
-using Kavro.Data.Player;
 using Kavro.Puzzle.Skins;
 
 namespace Kavro.Tests.Puzzle.Skins;

@@ -1,4 +1,3 @@
-using Kavro.Puzzle.Levels;
 using Kavro.Puzzle.Solver;
 using Kavro.Tools.Search;
 using Microsoft.Extensions.Time.Testing;

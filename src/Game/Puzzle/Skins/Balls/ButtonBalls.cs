@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Kavro.Puzzle.Skins.Balls;
 
 /// <summary>Buttons from the sewing box, thread and all.</summary>

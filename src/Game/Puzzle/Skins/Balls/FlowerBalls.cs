@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Kavro.Puzzle.Skins.Balls;
 
 /// <summary>Blossoms, by number and shape of petal.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Kavro.Puzzle.Skins.Balls;
 
 /// <summary>Glass marbles with a twist of colour inside: the alternative to the plain set.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Kavro.Puzzle.Skins.Balls;
 
 /// <summary>The default set. Each colour has a mark of its own, so it can be played without telling hues apart.</summary>

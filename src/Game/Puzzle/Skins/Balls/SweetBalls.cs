@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Kavro.Puzzle.Skins.Balls;
 
 /// <summary>Boiled sweets: pinwheels, humbugs and spirals.</summary>

@@ -1,4 +1,4 @@
-namespace Kavro.LevelFlow.EndScreens;
+namespace Kavro.LevelFlow.Panels;
 
 /// <summary>A piece of the interface that is shown and hidden as a whole.</summary>
 public class BaseGroup : _BaseBehaviour

@@ -1,4 +1,4 @@
-namespace Kavro.Meta.Popups;
+namespace Kavro.Meta.Shop;
 
 /// <summary>The tab of a kind of skin.</summary>
 public sealed class ShopTab : BaseTab;

@@ -1,4 +1,4 @@
-namespace Kavro.LevelFlow.Effects;
+namespace Kavro.LevelFlow;
 
 /// <summary>One entry of the <see cref="ActionBeforeAdsBreak"/> queue.</summary>
 /// <param name="delayDoAction">What its sender would have waited. The queue itself never waits.</param>

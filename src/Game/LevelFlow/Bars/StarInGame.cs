@@ -1,4 +1,4 @@
-namespace Kavro.LevelFlow.EndScreens;
+namespace Kavro.LevelFlow.Bars;
 
 /// <summary>One star of the <see cref="StarGroupInGame"/>.</summary>
 public sealed class StarInGame : BaseBehaviour

@@ -1,4 +1,4 @@
-namespace Kavro.LevelFlow.EndScreens;
+namespace Kavro.LevelFlow.Bars;
 
 /// <summary>The three stars of the in-game bar, which drain from the right as moves are made.</summary>
 public sealed class StarGroupInGame : BaseBehaviour

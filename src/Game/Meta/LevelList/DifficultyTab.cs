@@ -1,4 +1,4 @@
-namespace Kavro.Meta.Popups;
+namespace Kavro.Meta.LevelList;
 
 /// <summary>The tab of a difficulty.</summary>
 public sealed class DifficultyTab : BaseTab;

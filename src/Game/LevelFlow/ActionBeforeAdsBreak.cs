@@ -1,4 +1,4 @@
-namespace Kavro.LevelFlow.Effects;
+namespace Kavro.LevelFlow;
 
 /// <summary>The popups that follow a level, queued so that each opens as the last one closes and the advertisement comes last.</summary>
 public static class ActionBeforeAdsBreak
