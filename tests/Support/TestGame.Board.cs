@@ -89,7 +89,7 @@ public sealed partial class TestGame
         var (source, target) = (Board.ListTubeSprites[move.x], Board.ListTubeSprites[move.y]);
         var (ball, isRunCutShort) = (source.listBall[0], MovesRuns && source.GetListTopBall().Exists(ball => ball.IsHidden));
         WaitUntil(() => !ball.IsLock && !(MovesRuns && IsKeyInFlight));
-        if (CanClick(Bar.groupNoMoreMove.buttonClose))
+        if (Switches.isHaveCheckNoMoreMove && CanClick(Bar.groupNoMoreMove.buttonClose))
             Click(Bar.groupNoMoreMove.buttonClose);
 
         if (byDragging)

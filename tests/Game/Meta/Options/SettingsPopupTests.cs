@@ -54,7 +54,7 @@ public sealed class SettingsPopupTests : IDisposable
 
         Assert.Equal("French", Terms.Language);
         Open(Popups.PopupLanguage);
-        var marked = Assert.Single(lines, line => line.Object.Get<Image>()!.Sprite == Tone.Yellow.Block);
+        var marked = Assert.Single(lines, line => line.Object.Get<Image>()!.Sprite == Tone.Green.Block);
         Assert.Equal(SystemLanguage.French, marked.language);
     }
 
