@@ -16,14 +16,16 @@ export DISPLAY=:$(cat "$scratch/display") SDL_AUDIO_DRIVER=dummy
 
 # become SCENARIO DATA_FOLDER: replaces this shell with the game, which plays that scenario of Live/.
 become() {
-  DOTNET_STARTUP_HOOKS=$built/hook/Kavro.Bench.dll KAVRO_SCENARIO=$1 exec "$built/game/kavro" --data-dir "$2" --size 540x960
+  DOTNET_STARTUP_HOOKS=$built/hook/Kavro.Bench.dll KAVRO_SCENARIO=$1 \
+    exec "$built/game/kavro" --data-dir "$2" --size 540x960
 }
 
 # play SCENARIO: plays it to its end, on a copy of the save.
 play() {
   rm -rf "$scratch/data"
   cp -r "$scratch/save" "$scratch/data"
-  (become "$1" "$scratch/data")
+  (become "$1" "$scratch/data") &
+  wait $!
 }
 
 (become new-player "$scratch/save")

@@ -6,7 +6,6 @@ internal sealed class Launch : Scenario
     protected override IEnumerable<Wait> Play()
     {
         yield return HomeTakesClicks;
-        var now = DateTimeOffset.UtcNow;
-        Console.WriteLine(now.ToUnixTimeMilliseconds());
+        Console.WriteLine(DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
     }
 }

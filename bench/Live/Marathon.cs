@@ -41,6 +41,7 @@ internal sealed class Marathon : Scenario
         yield return Wait.RealSeconds(1);
         var resident = ResidentMegabytes;
         var objects = Scene.Objects.Sum(top => top.Subtree().Count());
-        Console.WriteLine(Row, level, wins, resident, GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, objects, Tween.RunningCount);
+        var heap = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
+        Console.WriteLine(Row, level, wins, resident, heap, objects, Tween.RunningCount);
     }
 }

@@ -40,7 +40,11 @@ internal abstract class Scenario : Component
 
     protected abstract IEnumerable<Wait> Play();
 
-    protected override void OnStart() => StartRoutine(PlayAndQuit());
+    protected override void OnStart()
+    {
+        StartRoutine(PlayAndQuit());
+        StartRoutine(GiveUpWhenStuck());
+    }
 
     protected Wait Do(IEnumerable<Wait> steps)
     {
@@ -55,9 +59,12 @@ internal abstract class Scenario : Component
 
     protected IEnumerable<Wait> Make(IEnumerable<Move> moves, float secondsPerTap)
     {
-        foreach (var tube in moves.SelectMany(move => new[] { move.x, move.y }))
+        foreach (var move in moves)
         {
-            Board.OnClickTube(tube, Vector2.Zero, isTouch: true);
+            Board.OnClickTube(move.x, Vector2.Zero, isTouch: true);
+            if (secondsPerTap > 0)
+                yield return Wait.Seconds(secondsPerTap);
+            Board.OnClickTube(move.y, Vector2.Zero, isTouch: true);
             yield return Wait.Seconds(secondsPerTap);
         }
     }
@@ -67,13 +74,12 @@ internal abstract class Scenario : Component
     {
         while (!Flow.IsLevelInPlay)
         {
+            // A prompt with no close button has its way out at the bottom.
             Button?[] waysOn =
             [
-                Popups.PopupBonusLevel.btnSkip,
-                Popups.PopupRating.buttonNoThank,
-                Popups.PopupLevelRace.btnStartNoThanks,
-                .. Popups.ListPopup.Select(popup => popup.buttonClose),
                 Flow.groupGameOver.buttonNext,
+                .. Popups.ListPopup.Select(popup => popup.buttonClose),
+                .. Enumerable.Reverse(Popups.Object.FindAll<Button>()),
             ];
             if (waysOn.FirstOrDefault(CanClick) is { } button)
                 Click(button);
@@ -82,6 +88,13 @@ internal abstract class Scenario : Component
     }
 
     private static Vector2 PointOf(Button button) => Camera.WorldToStage(button.Transform.WorldRect.Centre);
+
+    private static IEnumerable<Wait> GiveUpWhenStuck()
+    {
+        yield return Wait.RealSeconds(20 * 60);
+        Console.Error.WriteLine("The scenario is stuck.");
+        Environment.Exit(1);
+    }
 
     private IEnumerable<Wait> PlayAndQuit()
     {
