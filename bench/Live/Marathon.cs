@@ -1,6 +1,9 @@
 namespace Kavro.Bench.Live;
 
-/// <summary>Plays 200 levels at high speed, and prints what the game holds at rest after every twenty-fifth.</summary>
+/// <summary>
+/// Plays 200 levels at high speed, and prints what the game holds at rest after every twenty-fifth. A level with locks is
+/// played as far as the search's moves go, and then skipped.
+/// </summary>
 internal sealed class Marathon : Scenario
 {
     private const int Levels = 200;
