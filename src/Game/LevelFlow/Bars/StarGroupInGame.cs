@@ -1,18 +1,11 @@
 namespace Kavro.LevelFlow.Bars;
 
 /// <summary>The three stars of the in-game bar, which drain from the right as moves are made.</summary>
-public sealed class StarGroupInGame : BaseBehaviour
+public sealed partial class StarGroupInGame : BaseBehaviour
 {
-    private const float StarSize = 72;
-
     public MoveCountEntity.Param currentLevelParam = new();
 
     public List<StarInGame> ListStarInGame => SingleCreateIfNotExist(() => Object.FindAll<StarInGame>(includeInactive: true));
-
-    public static StarGroupInGame Build() => Widgets
-        .Row(StarInGame.Build(StarSize), StarInGame.Build(StarSize), StarInGame.Build(StarSize))
-        .Named("Star Meter").Spacing(Kit.Space / 4).Height(StarSize)
-        .Attach(new StarGroupInGame());
 
     public void UpdateStarGroup(int moveCount)
     {

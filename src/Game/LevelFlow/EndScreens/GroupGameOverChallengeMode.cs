@@ -1,20 +1,12 @@
 namespace Kavro.LevelFlow.EndScreens;
 
 /// <summary>The end of a challenge: its reward, and the way back to the list of challenges.</summary>
-public sealed class GroupGameOverChallengeMode : _BaseBehaviour
+public sealed partial class GroupGameOverChallengeMode : _BaseBehaviour
 {
     public required Label txtReward;
     public required Button btnNext;
 
     private int m_Reward;
-
-    public static GroupGameOverChallengeMode Build()
-    {
-        var next = Kit.RewardButton("Claim");
-        var body = Kit.Column(Kit.Hero(KitArt.Trophy, 330), Kit.Heading("Challenge complete!"), Kit.Gold(out var reward, 80), next);
-        return Kit.Dialog("Well done!", body.Spacing(36))
-            .Attach(new GroupGameOverChallengeMode { txtReward = reward, btnNext = next });
-    }
 
     public void Show()
     {

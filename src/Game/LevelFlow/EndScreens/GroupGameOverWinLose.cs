@@ -1,7 +1,7 @@
 namespace Kavro.LevelFlow.EndScreens;
 
 /// <summary>The banner of praise: a ribbon and a string of pennants that sweep in from opposite sides.</summary>
-public sealed class GroupGameOverWinLose : Component
+public sealed partial class GroupGameOverWinLose : Component
 {
     private const float OffStage = 1500;
 
@@ -19,22 +19,6 @@ public sealed class GroupGameOverWinLose : Component
     private Tween? m_TweenRect2;
     private Tween? m_TweenText;
     private Tween? m_TweenCrown;
-
-    public static GroupGameOverWinLose Build()
-    {
-        var ribbon = EndScreenArt.Ribbon(out var praise);
-        var pennants = Widgets.Picture(EndScreenArt.Pennants).Size(760, 130).At(0, -100);
-        var crown = Kit.Icon(EndScreenArt.Crown, 290).At(0, 200);
-        var banner = new SceneObject("Banner", Kit.Rays(820).At(0, 150), pennants, crown, ribbon);
-
-        return new GroupGameOverWinLose
-        {
-            rectangle1 = ribbon.Transform,
-            rectangle2 = pennants.Transform,
-            textWinLost = praise,
-            imageCrown = crown,
-        }.OnObject("Praise", banner);
-    }
 
     public void ShowTween()
     {

@@ -1,7 +1,7 @@
 namespace Kavro.LevelFlow.EndScreens;
 
 /// <summary>A racer's pin on the track of the level-complete screen. Its horizontal anchors are its place.</summary>
-public sealed class LevelRaceRankItemEndgame : Component
+public sealed partial class LevelRaceRankItemEndgame : Component
 {
     public const float MoveTime = 1;
 
@@ -9,20 +9,6 @@ public sealed class LevelRaceRankItemEndgame : Component
     public required SceneObject iconPlayerRankGlow;
     public required SceneObject iconPlayerRankTag;
     public required IReadOnlyList<Sprite> listIconRankSprites;
-
-    public static LevelRaceRankItemEndgame Build()
-    {
-        var pin = Kit.Icon(PlaceArt.Pins[0], 92);
-        var glow = Kit.Glow(200).Hidden();
-        var tag = Kit.Tag(Kit.Heading("You"), Tone.Green).On(Anchor.Top, 0, 26).Inactive();
-        return new LevelRaceRankItemEndgame
-        {
-            iconRank = pin,
-            iconPlayerRankGlow = glow,
-            iconPlayerRankTag = tag,
-            listIconRankSprites = PlaceArt.Pins,
-        }.OnObject("Racer", glow, pin, tag).Size(92).Anchors(Anchor.TopLeft, Anchor.TopLeft, new Vector2(0.5f, 0.1f));
-    }
 
     /// <summary>How far along the track a racer with this many levels is, from 0 to 1.</summary>
     public static float ProgressOf(int level) => (float)level / Pool.Get<BaseGameConfig>().levelRaceConfig.levelCount;

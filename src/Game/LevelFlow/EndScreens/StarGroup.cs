@@ -1,7 +1,7 @@
 namespace Kavro.LevelFlow.EndScreens;
 
 /// <summary>A row of stars that shows a level's final rating.</summary>
-public sealed class StarGroup : BaseBehaviour
+public sealed partial class StarGroup : BaseBehaviour
 {
     private const float Beat = 0.4f;
 
@@ -9,12 +9,6 @@ public sealed class StarGroup : BaseBehaviour
     private readonly Dictionary<int, Sequence> m_DictionaryTween = [];
 
     public List<Image> ListStar => SingleCreateIfNotExist(() => Object.FindAll<Image>(includeInactive: true));
-
-    /// <param name="middleSize">The middle star may stand taller than the other two.</param>
-    public static StarGroup Build(float size, float middleSize) => Widgets
-        .Row(Kit.Icon(KitArt.Star, size), Kit.Icon(KitArt.Star, middleSize), Kit.Icon(KitArt.Star, size))
-        .Named("Stars").Spacing(size / 12).Align(Alignment.Centre, Alignment.End)
-        .Attach(new StarGroup());
 
     public void SetStar(int numberStar)
     {

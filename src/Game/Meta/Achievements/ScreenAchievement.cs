@@ -1,7 +1,7 @@
 namespace Kavro.Meta.Achievements;
 
 /// <summary>The long-running goals: first those to claim, then those under way, then those that are done with.</summary>
-public sealed class ScreenAchievement : ScreenUI
+public sealed partial class ScreenAchievement : ScreenUI
 {
     public required AchievementItemUI itemTemplate;
 
@@ -12,14 +12,6 @@ public sealed class ScreenAchievement : ScreenUI
     public List<AchievementItemUI> listItem = [];
 
     private bool m_IsCreatedItem;
-
-    public static SceneObject Build()
-    {
-        var (back, template) = (Kit.BackButton(), AchievementItemUI.Build());
-        var tally = Kit.Pill(Icons.Get("sports-medal"), out var amount);
-        return EffectUI.Fading(Kit.Page("Achievements", Kit.Scroll(Kit.Column(template)), back, tally))
-            .With(new ScreenAchievement { itemTemplate = template, txtAchievementAmount = amount, btnClose = back });
-    }
 
     public override void Show()
     {

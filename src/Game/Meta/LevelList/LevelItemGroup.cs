@@ -1,22 +1,13 @@
 namespace Kavro.Meta.LevelList;
 
 /// <summary>One row of the level list. Its levels follow from its id alone.</summary>
-public sealed class LevelItemGroup : ListCell
+public sealed partial class LevelItemGroup : ListCell
 {
-    private const int ItemsPerRow = 5;
-
     public required List<LevelItem> listLevelItem;
 
     private bool m_AddedEvent;
 
     public int ItemCount => listLevelItem.Count;
-
-    public static LevelItemGroup Build()
-    {
-        List<LevelItem> items = [.. Enumerable.Range(0, ItemsPerRow).Select(_ => LevelItem.Build())];
-        return Widgets.Row([.. items.Select(item => item.Object)]).Spacing(Kit.Space / 2)
-            .Attach(new LevelItemGroup { listLevelItem = items });
-    }
 
     public void SetGroup(int id, int level, int unlockLevel)
     {

@@ -1,7 +1,7 @@
 namespace Kavro.Meta.LevelList;
 
 /// <summary>The levels of one difficulty.</summary>
-public sealed class LevelScrollView : Component, IListSource
+public sealed partial class LevelScrollView : Component, IListSource
 {
     private const float RowHeight = 130;
 
@@ -11,12 +11,6 @@ public sealed class LevelScrollView : Component, IListSource
     private PopupSelectLevel? m_Popup;
     private Difficulty m_Diff;
     private bool m_IsResetUI;
-
-    public static LevelScrollView Build()
-    {
-        var list = Widgets.List(spacing: 6).Stretch(new Insets(Kit.Space / 2));
-        return list.Object.Attach(new LevelScrollView { m_Scroller = list });
-    }
 
     public void ReloadData(PopupSelectLevel popup, Difficulty diff, int rows, int jumpIndex, float jumpDelta)
     {

@@ -1,7 +1,7 @@
 namespace Kavro.Meta.Options;
 
 /// <summary>One line of the language chooser.</summary>
-public sealed class ButtonLanguage : BaseBehaviour
+public sealed partial class ButtonLanguage : BaseBehaviour
 {
     public readonly SystemLanguage language;
 
@@ -16,14 +16,6 @@ public sealed class ButtonLanguage : BaseBehaviour
     private Button m_Btn => SingleGet<Button>();
 
     private Image m_Img => SingleGet<Image>();
-
-    public static SceneObject Build(SystemLanguage language, string name, string country)
-    {
-        var label = Kit.Value(name, 56).Left().Flexible();
-        var flag = Kit.Icon(KitArt.Disc, 92).Holding(Kit.Icon(Icons.Flag(country), 82));
-        var row = Kit.ListRow(flag, label).Named(language.ToString()).Padding(new Insets(36, 0, 36, Tone.Depth)).Height(144);
-        return Kit.Tappable(row.With(new ButtonLanguage(language, label)));
-    }
 
     public void SetSelected(bool isSelected)
     {

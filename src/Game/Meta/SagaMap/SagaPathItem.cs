@@ -1,22 +1,8 @@
 namespace Kavro.Meta.SagaMap;
 
 /// <summary>A level on the game's map: locked, open, or glowing as the one in play.</summary>
-public sealed class SagaPathItem : BaseSagaPathItem
+public sealed partial class SagaPathItem : BaseSagaPathItem
 {
-    private static readonly ParticleStyle s_Twinkle = new()
-    {
-        Sprites = [KitArt.Sparkle],
-        Colors = [Color.White, Palette.Gold],
-        Rate = 7,
-        Lifetime = (0.8f, 1.3f),
-        Area = new Vector2(190),
-        Direction = (60, 120),
-        Speed = (30, 70),
-        Size = (26, 48),
-        EndScale = 0.3f,
-        FadeIn = 0.2f,
-    };
-
     public Sprite spriteLock = NodeArt.Locked;
     public Sprite spriteComplete = NodeArt.Open;
     public Sprite spriteChoosing = NodeArt.Current;
@@ -28,22 +14,6 @@ public sealed class SagaPathItem : BaseSagaPathItem
 
     [Transient]
     private Tween? m_GlowTween2;
-
-    public static SagaPathItem Build()
-    {
-        var glow = Kit.Icon(KitArt.Disc, 340).Hidden();
-        var twinkle = new ParticleEmitter { Style = s_Twinkle, PlaysOnEnable = false }.OnObject("Twinkle").Hidden();
-        var number = Kit.Value(size: 50).Size(104, 70).At(0, 6);
-        var stone = Widgets.Image(NodeArt.Open, number);
-        return new SagaPathItem
-        {
-            textLevel = number,
-            button = Kit.Tappable(stone),
-            imageState = stone,
-            imageGlow = glow,
-            fxStar = twinkle,
-        }.OnObject("SagaMapItem", glow, stone, twinkle);
-    }
 
     public override void SetData(int level)
     {

@@ -1,29 +1,12 @@
 namespace Kavro.Puzzle.Effects;
 
 /// <summary>The theme's scene, behind the board.</summary>
-public sealed class BackgroundCanvasUI : Component
+public sealed partial class BackgroundCanvasUI : Component
 {
     public required Image backgroundSimple;
     public required Image backgroundTile;
     public required Image blurImage;
     public required Image backgroundTop;
-
-    public static BackgroundCanvasUI Build()
-    {
-        var view = new BackgroundCanvasUI
-        {
-            backgroundSimple = Layer("Simple"),
-            backgroundTile = Layer("Tile"),
-            backgroundTop = Layer("Top"),
-            blurImage = Layer("Veil"),
-        };
-        view.backgroundTile.Mode = SpriteMode.Tiled;
-        return new SceneObject("Background", view.backgroundSimple, view.backgroundTile, view.backgroundTop, view.blurImage)
-            .With(new UiCanvas { SortingOrder = Layers.Background })
-            .Attach(view);
-
-        static Image Layer(string name) => new Image { Color = Color.Clear, BlocksPointer = false }.OnObject(name).Stretch();
-    }
 
     public void SetTheme(ThemeType themeType)
     {

@@ -3,7 +3,7 @@ using static Kavro.Puzzle.Effects.Particles;
 namespace Kavro.Puzzle.Effects;
 
 /// <summary>The fireworks of a win: bursts of confetti here and there, until they are told to stop.</summary>
-public sealed class Confetti : Component
+public sealed partial class Confetti : Component
 {
     private const float BurstSeconds = 3;
 
@@ -16,15 +16,6 @@ public sealed class Confetti : Component
     public List<ParticleEmitter> confettiListRunning = [];
     public float delayEachConfetti = 0.2f;
     public bool isShowingConfetti;
-
-    public static Confetti Build()
-    {
-        var paper = Paper with { Burst = 36, Speed = (2, 9), Gravity = 3.5f, Drag = 2.4f, Lifetime = (1.6f, 2.8f) };
-        var confetti = new SceneObject("Confetti");
-        for (var i = 0; i < 8; i++)
-            confetti.Add(Emitter("Burst", paper, order: Layers.Effects).And(Sparkles with { Burst = 6, Speed = (2, 5) }));
-        return confetti.Attach(new Confetti { maxPosition = new(4.4f, 7), delayEachConfetti = 0.4f });
-    }
 
     public void StartEffect()
     {

@@ -1,0 +1,12 @@
+namespace Kavro.Meta.Achievements;
+
+public sealed partial class ScreenAchievement
+{
+    public static SceneObject Build()
+    {
+        var (back, template) = (Kit.BackButton(), AchievementItemUI.Build());
+        var tally = Kit.Pill(Icons.Get("sports-medal"), out var amount);
+        return EffectUI.Fading(Kit.Page("Achievements", Kit.Scroll(Kit.Column(template)), back, tally))
+            .With(new ScreenAchievement { itemTemplate = template, txtAchievementAmount = amount, btnClose = back });
+    }
+}
