@@ -141,5 +141,6 @@ public sealed class DataController : BaseBehaviour, IController, IEventListener,
     {
         if (PlayerSecret.undoCount < 0)
             PlayerSecret.undoCount = baseGameConfig.numberUndoStart;
+        PlayerSecret.DropUnknownSkins(gameResources);
     }
 }

@@ -10,8 +10,11 @@ public sealed class DebugEntryTests
     [Fact]
     public void EveryEntryButTheDeliberateFailuresRuns()
     {
-        string[] failures = ["Crash", "Exception", "Show User Version", "Set Level Data"];
+        string[] failures = ["Crash", "Exception", "Show User Version"];
         using var game = new TestGame { IsEditor = true }.PlayAt(12).OpenPanel();
+        game.Panel.GetCheatCodeParam("Set Level Data")!.Input.value = "0,0,0,1,1,1,1,0";
+        Pool.Get<UserVersionData>().AddUserVersion(new UserVersion("0.9.0", "AB_20240121_v1", isOverride: false));
+        game.ExpectError("AB_20240121_v1", () => game.UseEntry("Show User Version"));
         var entries = game.Panel.Entries.Where(entry => !failures.Any(entry.buttonText.Contains) && !entry.buttonText.Contains('/'));
 
         // Resets come last, since the game would have quit.
@@ -75,6 +78,20 @@ public sealed class DebugEntryTests
         Assert.Distinct(player.unlockedBall);
         Assert.Equal((12, LogLevel.Info), (Machine.Prefs.GetInt("EventCount.show_full_ad"), Log.Filter));
         Assert.NotNull(game.Panel.GetCheatCodeParam("Applovin Verbose Log: 1"));
+    }
+
+    [Fact]
+    public void ALevelOrSkinThatDoesNotExistIsRepairedAtTheNextStart()
+    {
+        using var game = new TestGame().PlayAt(6, gold: 500).OpenPanel();
+        game.UseEntry("Player/level", "-7");
+        game.UseEntry("Player/currentBallType", "99");
+        game.UseEntry("Player/currentTubeType", "-1");
+        game.Restart();
+
+        var player = game.Player;
+        Assert.Equal((6, 500L, 7, 0), (player.LevelName, player.money, player.currentBallType, player.currentTubeType));
+        game.LeaveHome().WinBoard();
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Kavro.Data.Player;
 // Saves carry no format version. Whatever an older one lacks is made up for here, after every load.
 public sealed partial class PlayerSecret
 {
-    /// <summary>Far beyond what anybody plays. The repair walks every level reached, so it needs a bound.</summary>
+    /// <summary>Far beyond what anybody plays. No level from outside may be higher, and the repair walks no further.</summary>
     public const int MaxPlausibleLevel = 100_000;
 
     private const int StartingBall = 7;
@@ -18,6 +18,7 @@ public sealed partial class PlayerSecret
         dictionaryLevelStuck ??= [];
         levelShowRate ??= [];
         listDailyPuzzleClear ??= [];
+        RepairLevel();
         RepairSkins();
         RepairStars();
         DropEmptyRecords();
@@ -71,6 +72,22 @@ public sealed partial class PlayerSecret
         };
 
         static DifficultyLevelData At(int reached) => new() { level = reached, unlockLevel = reached };
+    }
+
+    /// <summary>Puts the starting ball set or tube in place of one that this version of the game does not have.</summary>
+    internal void DropUnknownSkins(GameResources resources)
+    {
+        if (!resources.HasBallSet(currentBallType))
+            currentBallType = StartingBall;
+        if (!resources.HasTube(currentTubeType))
+            currentTubeType = StartingTube;
+    }
+
+    private void RepairLevel()
+    {
+        unlockLevel = Math.Max(unlockLevel, 0);
+        if (level < 0)
+            level = unlockLevel;
     }
 
     private void RepairSkins()

@@ -53,9 +53,9 @@ public sealed partial class DataLoadController
 
         internal string? FindFault(GameResources resources)
         {
-            if (!unlockedBall.Append(currentBallType).All(id => id >= 0 && id < resources.listBallSprite.Count))
+            if (!unlockedBall.Append(currentBallType).All(resources.HasBallSet))
                 return "it names an unknown ball set";
-            if (!unlockedTube.Append(currentTubeType).All(id => id >= 0 && id < resources.listTube.Count))
+            if (!unlockedTube.Append(currentTubeType).All(resources.HasTube))
                 return "it names an unknown tube";
             if (!unlockedTheme.Append(currentThemeType).All(theme => theme != ThemeType.None && Enum.IsDefined(theme)))
                 return "it names an unknown theme";

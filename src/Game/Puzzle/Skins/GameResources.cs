@@ -65,6 +65,10 @@ public sealed class GameResources
 
     public List<Sprite> ListNewBallSpriteByType(int ballType) => newListBallSprite[ballType].sprites;
 
+    public bool HasBallSet(int ballType) => ballType >= 0 && ballType < listBallSprite.Count;
+
+    public bool HasTube(int tubeType) => tubeType >= 0 && tubeType < listTube.Count;
+
     /// <param name="ballType">-1 for the player's own set.</param>
     public ListBallInTheme GetBallTheme(int ballType) => ballType switch
     {
