@@ -6,9 +6,8 @@ namespace Kavro.Meta.GiftCodes;
 /// <param name="Level">The level to jump to, counted from 1.</param>
 public readonly record struct GiftCodeReward(long Gold, int Level)
 {
-    // Far beyond any honest gift, and far enough below the ends of their types for the player to go on earning and winning.
+    // Far beyond any honest gift, and far enough below the end of its type for the player to go on earning.
     private const long MostGold = 1_000_000_000;
-    private const int HighestLevel = 1_000_000;
 
     /// <returns>Null for a text that is no JSON object, or whose gold or level is no whole number within bounds.</returns>
     public static GiftCodeReward? Parse(string json)
@@ -19,7 +18,7 @@ public readonly record struct GiftCodeReward(long Gold, int Level)
             var root = document.RootElement;
             return root.ValueKind == JsonValueKind.Object
                 && Member(root, "gold") is <= MostGold and var gold
-                && Member(root, "level") is <= HighestLevel and var level
+                && Member(root, "level") is <= PlayerSecret.MaxPlausibleLevel and var level
                 ? new GiftCodeReward(Math.Max(0, gold), (int)Math.Max(0, level))
                 : null;
         }

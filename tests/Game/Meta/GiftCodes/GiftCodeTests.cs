@@ -38,7 +38,7 @@ public sealed class GiftCodeTests : IDisposable
     [InlineData("""{"gold": 250, "level": 12}""", 350, 12)]
     [InlineData("""{"gold": 0, "level": 2}""", 100, 2)]
     [InlineData("""{"gold": -10}""", 100, 4)]
-    [InlineData("""{"gold": 1000000000, "level": 1000000}""", 1000000100, 1000000)]
+    [InlineData("""{"gold": 1000000000, "level": 100000}""", 1000000100, 100000)]
     [InlineData("{}", 100, 4)]
     public void A_reward_is_granted_and_the_code_reported_as_used(string answer, long gold, int level)
     {
