@@ -97,6 +97,9 @@ public sealed partial class CheatCode
     {
         const float FieldTop = 50, FieldHeight = 300;
         Gui.BeginItem(nameof(DrawGate));
+
+        // A player can get here by chance.
+        Gui.Label(new GuiRect(0, Top + 0.3f * H, W, B), "Type the day's access code, or click here to go back.", m_BoxStyle);
         if (GuiButton(new GuiRect(0, Top + 0.25f * H, W, 0.75f * H), "", m_LabelStyle))
             Hide();
 

@@ -57,6 +57,17 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void ANewInstallLeavesItsTutorialForTheCloudSaveAndMirrorsTheNextWin()
+    {
+        Computer(level: 13, gold: 900).Dispose();
+        using var game = Computer(level: 1, gold: 0);
+        game.ClickWhenReady(Choice(game).buttonChooseCloud);
+        game.LeaveHome().WinBoard();
+
+        Assert.Equal(["13"], Stored("level"));
+    }
+
+    [Fact]
     public void KeepingTheLocalSaveOverwritesTheCloudButOnlyOnceConfirmed()
     {
         Computer(level: 13, gold: 900, themes: 14).Dispose();

@@ -7,7 +7,7 @@ public sealed partial class PopupConfirm
         var text = Kit.Paragraph();
         var confirm = Kit.PrimaryButton("OK");
         var cancel = Kit.SecondaryButton("Cancel");
-        return Prompt.Dialog("Are you sure?", Kit.Hero(Icons.Get("thinking-face"), 200), text, Kit.EvenRow(cancel, confirm))
+        return Prompt.Dialog("Please confirm", Kit.Hero(Icons.Get("thinking-face"), 200), text, Kit.EvenRow(cancel, confirm))
             .With(new PopupConfirm
             {
                 textContent = text,
