@@ -26,6 +26,9 @@ public static class MainScene
         if (Settings.Current.CloudSaveFolder is not "" and var cloudFolder)
             OutsideServices.Current.CloudSave = new FolderCloudSave(new DataFolder(Path.Combine(Machine.DataFolder, cloudFolder)));
 
+        services ??= ServicesConfig.Load();
+        Offers.PlayAds = !services.IsNoAds;
+
         var notice = ServiceNotice.Build();
         var camera = new Camera { Background = Color.Hex(0x10163A) }.OnObject("Main Camera");
         var levelFlow = GameController.Build(camera, out var levelViews);
@@ -44,7 +47,7 @@ public static class MainScene
             notice,
             TestAdsView.Build(),
             ConsentController.Build(),
-            StaticControllers(new ServicesController { config = services ?? ServicesConfig.Load(), notice = notice }),
+            StaticControllers(new ServicesController { config = services, notice = notice }),
             SceneControllers(levelFlow));
     }
 

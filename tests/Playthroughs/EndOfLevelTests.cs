@@ -38,6 +38,7 @@ public sealed class EndOfLevelTests : IDisposable
         m_Game.WaitUntil(() => CanPressNext);
         m_Game.Wait(0.5f);
         m_Game.Picture("end-2-gift");
+        Assert.Equal(1, m_Game.Flow.groupGameOver.textLevel.Object.FindAbove<CanvasGroup>()!.Alpha);
         Assert.Equal(7, m_Game.Player.currentLevelRaceLevelFinished);
         Assert.True(m_Game.Player.giftProgressValue > 0);
         AssertNextLevelStaysInPlay(20);
@@ -48,6 +49,7 @@ public sealed class EndOfLevelTests : IDisposable
     {
         WinWhileRacing(level: 22, trophies: 39);
         Watch(Panel.m_panelRankup, 0.6f, "end-3-climb");
+        Assert.Equal(0, m_Game.Flow.groupGameOver.textLevel.Object.FindAbove<CanvasGroup>()!.Alpha);
         Watch(Panel.m_panelRankup, 1.05f, "end-4-climbing");
         Watch(Panel.m_panelRankup, 1, "end-5-climbed");
         var rows = Panel.m_transNewRankParent.Object.FindAll<FakeLeaderboardCellView>();

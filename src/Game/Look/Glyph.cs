@@ -61,6 +61,9 @@ public static class Glyph
     public static readonly Sprite Calendar = Draw(
         "M8 2.8v3M16 2.8v3", "M4 6h16v14H4z", "M2 9.5h20M8.5 15l2.5 2.5l4.5-4.5", 2.6f, 1.8f);
 
+    public static readonly Sprite Puzzle = Draw(
+        solid: "M4 8h4.6a2.3 2.3 0 1 1 2.8 0H16v4.6a2.3 2.3 0 1 1 0 2.8V20H4z", cut: "M4 14h2M10 18.6V21", cutWeight: 3.8f);
+
     public static readonly Sprite Gift = Draw(
         "M12 7Q10 1.5 7.5 3.2T12 7q2-5.5 4.5-3.8T12 7", "M3.5 8.5h17V12H19v8.5H5V12H3.5z", "M12 8.5V22M2 13.2h20", 2, 1.5f);
 

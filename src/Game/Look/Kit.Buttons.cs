@@ -16,8 +16,8 @@ public static partial class Kit
     /// <summary>Red: give up, quit.</summary>
     public static Button DangerButton(string? term = null, Sprite? icon = null) => TextButton(Tone.Red, term, icon);
 
-    /// <summary>Yellow, with the sign that an advertisement will play.</summary>
-    public static Button AdButton(string? term = null) => TextButton(Tone.Yellow, term, Glyph.Video);
+    /// <summary>Yellow, with the sign of a reward: a video if an advertisement will play.</summary>
+    public static Button AdButton(string? term = null) => TextButton(Tone.Yellow, term, Offers.Sign);
 
     public static Button TextButton(Tone tone, string? term = null, Sprite? icon = null)
     {

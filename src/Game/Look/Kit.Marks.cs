@@ -53,8 +53,8 @@ public static partial class Kit
     /// <summary>Says on the top-right corner that something is waiting.</summary>
     public static Image NoticeDot() => Seal(Glyph.Alert, Tone.Red, 52);
 
-    /// <summary>Says on the top-right corner that an advertisement will play.</summary>
-    public static Image AdMark() => Seal(Glyph.Video, Tone.Pink, 64);
+    /// <summary>Says on the top-right corner that this is a reward, for an advertisement if there are any.</summary>
+    public static Image AdMark() => Seal(Offers.Sign, Tone.Pink, 64);
 
     /// <summary>Says on the top-right corner that this one is chosen, or done.</summary>
     public static Image TickMark() => Seal(Glyph.Tick, Tone.Green, 64);

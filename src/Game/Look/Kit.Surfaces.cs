@@ -15,7 +15,13 @@ public static partial class Kit
 
     /// <summary>Dims the game and keeps the pointer from it. It starts switched off.</summary>
     public static SceneObject Overlay(params ReadOnlySpan<SceneObject> children) =>
-        Layer("Overlay", children).With(new Image { Sprite = Sprite.White, Color = Palette.Dim }).Inactive();
+        Overlay(Palette.Dim, children);
+
+    public static SceneObject Overlay(Color dim, params ReadOnlySpan<SceneObject> children)
+    {
+        var backdrop = new Image { Sprite = Sprite.White, Color = dim };
+        return Layer("Overlay", children).With(backdrop, new FadeIn { backdrop = backdrop, alpha = dim.A }).Inactive();
+    }
 
     /// <summary>A panel under a title ribbon that pops in. It is as tall as its body, which gets 112 less than its width.</summary>
     public static SceneObject Window(Label title, SceneObject body, Button? close = null, float width = DialogWidth)

@@ -9,6 +9,9 @@ internal static class ChallengeLevels
     private const int SeedsPerStage = 10_000;
     private const int BoardsPerStage = 5;
 
+    /// <summary>The list can be opened from the third level on, and should not stay a wall of padlocks for long.</summary>
+    private const int FirstUnlock = 10;
+
     private static readonly (int Colors, int Height, int Bars)[] s_Stages =
     [
         (4, 4, 1), (5, 4, 2), (6, 4, 2), (5, 5, 2), (7, 4, 3), (6, 5, 3), (8, 4, 4), (7, 5, 4), (10, 4, 5), (9, 5, 5),
@@ -27,7 +30,7 @@ internal static class ChallengeLevels
         levels.GetLevel45Balls();
         ConfigAssets.Save(LevelFiles.ChallengeBoards, levels);
 
-        var list = new ChallengeModeConfig { countTotalLevels = boards.Count };
+        var list = new ChallengeModeConfig { firstLevelUnlock = FirstUnlock, countTotalLevels = boards.Count };
         list.SpawnLevels();
         ConfigAssets.Save(LevelFiles.Challenges, list);
     }

@@ -13,7 +13,7 @@ internal static class BarKit
     /// <summary>Wears the undos left and, once there are none, what an advertisement would bring.</summary>
     public static Button Undo(out Label count, out SceneObject adOffer, out SceneObject adIcon, out Label gain)
     {
-        adIcon = Kit.Icon(Glyph.Video, 40);
+        adIcon = Kit.Icon(Offers.Sign, 40);
         adOffer = Kit.Tag(gain = Kit.Value(), Tone.Pink).Add(adIcon).Spacing(6).On(Anchor.Bottom, 0, 4).Inactive();
         return Kit.SquareButton(Glyph.Undo).Holding(Kit.Badge(out count), adOffer);
     }

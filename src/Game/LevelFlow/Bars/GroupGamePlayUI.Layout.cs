@@ -36,10 +36,13 @@ public sealed partial class GroupGamePlayUI
             .Add(Widgets.Spacer(), gold, hint, undo, addTube, removeBall, skip)
             .Spacing(20).Height(RowHeight).DockTop(Kit.Space + 4, SideMargin);
 
-        var dailyPuzzle = Attraction("puzzle-piece").Holding(Kit.Tag(Kit.Value("00:00"), Tone.Pink).On(Anchor.Bottom, 0, 10)).Hidden();
-        var dailyChallenge = Attraction("spiral-calendar").Hidden();
+        var dailyPuzzle = Attraction(Glyph.Puzzle, Tone.Green)
+            .Holding(Kit.Tag(Kit.Value("00:00"), Tone.Pink).On(Anchor.Bottom, 0, -4)).Hidden();
+        var dailyChallenge = Attraction(Glyph.Calendar, Tone.Blue).Hidden();
         var gift = ButtonProgressGift.Build().Hidden();
-        var attractions = Kit.Row(dailyChallenge, dailyPuzzle, Widgets.Spacer(), gift).Height(120).DockBottom(0, SideMargin);
+
+        // The gold counter drops in on the left after every level, so the daily buttons keep to the right.
+        var attractions = Kit.Row(gift, Widgets.Spacer(), dailyChallenge, dailyPuzzle).Height(120).DockBottom(0, SideMargin);
 
         var title = Kit.Title().Font(68).Width(460).Flexible();
         var heading = Widgets.Column(title, StarGroupInGame.Build().Hidden()).Size(460, 136).In(Anchor.Bottom);
@@ -113,8 +116,7 @@ public sealed partial class GroupGamePlayUI
 
     private static Button Back() => Kit.BackButton().Hidden();
 
-    private static Button Attraction(string icon) =>
-        Kit.Tappable(Kit.Icon(Tone.Violet.RoundFace, 120).Holding(Kit.Icon(Icons.Get(icon), 80)));
+    private static Button Attraction(Sprite sign, Tone tone) => Kit.RoundButton(sign, tone, 108);
 
     private static Button HintButton(out SceneObject bulb, out SceneObject question)
     {

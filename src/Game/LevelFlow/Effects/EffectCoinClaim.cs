@@ -23,7 +23,8 @@ public sealed partial class EffectCoinClaim : Component
     /// <param name="money">The gold that flies in.</param>
     /// <param name="endMoney">Where the counter ends.</param>
     /// <param name="popup">Hidden however the effect ends, since it waits with its buttons off.</param>
-    public void SpawnEffect(long money, long endMoney, BasePopup? popup = null)
+    /// <param name="target">Takes the place of <see cref="coinDes"/> for this one flight.</param>
+    public void SpawnEffect(long money, long endMoney, BasePopup? popup = null, SceneObject? target = null)
     {
         if (money < 1)
         {
@@ -36,9 +37,10 @@ public sealed partial class EffectCoinClaim : Component
 
         var count = (int)Math.Min(effectCoins.Length, money);
         var (start, step) = (endMoney - money, money / count);
-        var destination = coinDes.Transform.Position;
+        target ??= coinDes;
+        var destination = target.Transform.WorldRect.Centre;
         EffectCoins.SetActive(true);
-        PlaceCounter(destination);
+        PlaceCounter(target);
         ShowMoney(start);
 
         m_TweenSequence = new Sequence().OnComplete(StopEffect);
@@ -75,15 +77,15 @@ public sealed partial class EffectCoinClaim : Component
 
     public void TestEffectCoin() => SpawnEffect(70, 0);
 
-    /// <summary>Puts the counter's coin on the destination, or as near to it as keeps the counter on the stage.</summary>
-    private void PlaceCounter(Vector2 destination)
+    /// <summary>Puts the counter's coin on the target, or as near to it as keeps the counter on the stage.</summary>
+    private void PlaceCounter(SceneObject target)
     {
         var (room, own) = (EffectCoins.Transform.Rect, counter.Rect);
-        var place = EffectCoins.Transform.ToLocal(destination);
+        var place = EffectCoins.Transform.ToLocal(target.Transform.WorldRect.Centre);
 
         // A button shows no gold of its own for the counter to cover, and has neighbours that it must not.
-        if (coinDes.Get<Button>() is not null)
-            place.Y -= coinDes.Transform.Size.Y;
+        if (target.Get<Button>() is not null)
+            place.Y -= target.Transform.Size.Y;
         counter.LocalPosition = Vector2.Clamp(place, room.Min - own.Min, room.Max - own.Max);
     }
 

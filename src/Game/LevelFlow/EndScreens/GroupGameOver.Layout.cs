@@ -4,6 +4,8 @@ public partial class GroupGameOver
 {
     private const float ButtonWidth = 620;
 
+    private readonly CanvasGroup m_Content = new();
+    private readonly CanvasGroup m_Trophies = new();
     private readonly SceneObject m_Gold;
     private readonly SceneObject m_Result;
     private readonly Image m_ImageClickFullScreen;
@@ -29,7 +31,7 @@ public partial class GroupGameOver
         m_ImageClickFullScreen = Widgets.Image(Color.Clear).Size(2 * Stage.Width, 2 * Stage.Height).Hidden();
         m_ImageClickFullScreen.Object.Name = "ImageClickFullScreen";
 
-        buttonGetGift = Kit.PrimaryButton("Get Gift", Glyph.Video).Width(ButtonWidth);
+        buttonGetGift = Kit.PrimaryButton("Get Gift", Offers.Sign).Width(ButtonWidth);
         buttonNextBlue = Kit.SecondaryButton("Next").Width(ButtonWidth);
         buttonNext = buttonNextYellow = Kit.RewardButton("Next").Width(ButtonWidth).Holding(m_ImageClickFullScreen);
         buttonGroup = Kit.Column(buttonGetGift, buttonNextBlue, buttonNextYellow)
@@ -41,8 +43,11 @@ public partial class GroupGameOver
 
     public static GroupGameOver Build() => Assemble(new GroupGameOver());
 
-    protected static T Assemble<T>(T screen, params ReadOnlySpan<SceneObject> banners) where T : GroupGameOver => Kit
-        .Layer("Level Complete", Widgets.Image(Palette.Dim.WithAlpha(0.88f)).Stretch(), screen.gameOverWinLose, screen.newGameOver)
-        .Add(banners).Add(screen.m_Result, screen.buttonGroup, screen.PopupFakeLeaderboardEndgame)
-        .Inactive().Attach(screen);
+    protected static T Assemble<T>(T screen, params ReadOnlySpan<SceneObject> banners) where T : GroupGameOver
+    {
+        var content = Kit.Layer("Content", screen.gameOverWinLose, screen.newGameOver)
+            .Add(banners).Add(screen.m_Result, screen.buttonGroup).With(screen.m_Content);
+        var trophies = screen.PopupFakeLeaderboardEndgame.Object.With(screen.m_Trophies);
+        return Kit.Overlay(Palette.Night, content, trophies).Named("Level Complete").Attach(screen);
+    }
 }

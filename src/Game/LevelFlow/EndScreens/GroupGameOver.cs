@@ -103,6 +103,14 @@ public partial class GroupGameOver : _BaseBehaviour
         buttonGetGift.OnClick.Add(OnAdsGiftClick);
     }
 
+    // Ribbon behind ribbon reads as a fault, so the screen steps back while a dialog stands on it.
+    protected override void OnLateUpdate()
+    {
+        var isCovered = GroupPopup.IsAnyPopupShown;
+        m_Trophies.Alpha = isCovered ? 0 : 1;
+        m_Content.Alpha = isCovered || PopupFakeLeaderboardEndgame.ShowsDialog ? 0 : 1;
+    }
+
     // The lucky wheel moves on without either Next button, so they cannot be what ends a win.
     protected override void OnDisable()
     {

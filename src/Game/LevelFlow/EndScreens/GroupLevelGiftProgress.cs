@@ -12,6 +12,7 @@ public partial class GroupLevelGiftProgress : Component
     private readonly Label m_TxtPercent;
     private readonly SceneObject m_GiftSet;
     private readonly SceneObject m_GiftCompleted;
+    private readonly SceneObject m_TubePrize;
     private readonly Image m_Tube;
 
     protected SceneObject OpenBox => m_GiftCompleted;
@@ -24,7 +25,7 @@ public partial class GroupLevelGiftProgress : Component
     public virtual void SetShadowFill()
     {
         m_GiftSet.SetActive(true);
-        m_Tube.Object.SetActive(false);
+        m_TubePrize.SetActive(false);
         ShowFill(1 - Player.giftProgressValue);
 
         var range = Pool.Get<BaseGameConfig>().levelProgressAddValue;
@@ -54,7 +55,7 @@ public partial class GroupLevelGiftProgress : Component
     {
         m_Tube.Sprite = Pool.Get<GameResources>().CurTube;
         m_Tube.SetNativeSize();
-        m_Tube.Object.SetActive(true);
+        m_TubePrize.SetActive(true);
         m_GiftSet.SetActive(false);
         m_GiftCompleted.SetActive(false);
     }

@@ -69,6 +69,7 @@ public sealed partial class AchievementItemUI : _BaseBehaviour
         EventController.RaiseEvent(EventList.GamePlay.UPDATE_MONEY);
         UpdateItem();
         GroupScreen.ScreenAchievement.OrderItem();
+        GroupScreen.ScreenAchievement.ShowReward(Config.rewardAmount);
         Services.PushEvent(new ClickBtnClaimAchievement(index));
     }
 

@@ -7,6 +7,12 @@ public sealed partial class ScreenAchievement
         var (back, template) = (Kit.BackButton(), AchievementItemUI.Build());
         var tally = Kit.Pill(Icons.Get("sports-medal"), out var amount);
         return EffectUI.Fading(Kit.Page("Achievements", Kit.Scroll(Kit.Column(template)), back, tally))
-            .With(new ScreenAchievement { itemTemplate = template, txtAchievementAmount = amount, btnClose = back });
+            .With(new ScreenAchievement
+            {
+                itemTemplate = template,
+                txtAchievementAmount = amount,
+                goldTarget = tally.Children[^1],
+                btnClose = back,
+            });
     }
 }

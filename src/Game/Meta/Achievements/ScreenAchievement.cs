@@ -8,6 +8,9 @@ public sealed partial class ScreenAchievement : ScreenUI
     /// <summary>The goals reached, claimed or not, out of all.</summary>
     public required Label txtAchievementAmount;
 
+    /// <summary>Where claimed gold flies. Its counter covers the tally for that moment.</summary>
+    public required SceneObject goldTarget;
+
     /// <summary>In the order of the configuration, whatever their order on the screen.</summary>
     public List<AchievementItemUI> listItem = [];
 
@@ -51,6 +54,10 @@ public sealed partial class ScreenAchievement : ScreenUI
             item.UpdateItem();
         OrderItem();
     }
+
+    /// <summary>A claimed row leaves for the end of the list at once, so the coins are all that shows what it paid.</summary>
+    public void ShowReward(long gold) =>
+        GameController.GroupEffect.EffectCoinClaim.SpawnEffect(gold, PlayerData.money, target: goldTarget);
 
     public void OrderItem()
     {

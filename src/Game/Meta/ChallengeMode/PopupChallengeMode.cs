@@ -9,6 +9,7 @@ public sealed partial class PopupChallengeMode : BasePopup
     private const float SlideStagger = 0.05f;
 
     /// <summary>Where the coins of a won challenge fly to.</summary>
+    public required Label txtAdvice;
     public required SceneObject iconGold;
 
     public required Label txtGold;
@@ -40,6 +41,12 @@ public sealed partial class PopupChallengeMode : BasePopup
         StopMoveInEffect();
         ReloadData();
         base.Show();
+
+        // No lesson teaches the bars, so this is where the player learns of them.
+        txtAdvice.Term = Game.isHaveLockMultiTube
+            ? "A bar gives way once no ball rests on it."
+            : "Solve a tough level and take the prize.";
+
 
         // The cards that slide in are the first ones.
         scroll.ScrollTo(0);

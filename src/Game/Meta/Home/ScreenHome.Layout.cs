@@ -7,9 +7,9 @@ public sealed partial class ScreenHome
 
     // The corner slots are centred on the small settings button; the shop is taller, hence its drop.
     private const float CornerSlot = -104;
-    private const float MiddleSlot = -404;
-    private const float LowerSlot = -664;
-    private const float GroupInset = 120;
+    private const float MiddleSlot = -392;
+    private const float LowerSlot = -672;
+    private const float GroupInset = 140;
 
     private static readonly BoneClip s_Wave = new BoneClip(ButtonClip, 1.4f).Bone(
         Emblem,
@@ -36,14 +36,14 @@ public sealed partial class ScreenHome
         play.Label.Font(96);
 
         var setting = Kit.RoundButton(Glyph.Settings, Tone.Violet, 128);
-        var shop = ModeButton("Shop", "shopping-bags", Tone.Green);
+        var shop = ModeButton("Shop", Icons.Get("shopping-bags"), Tone.Green);
         var challengeDot = Kit.NoticeDot();
-        var challenge = ModeButton("Challenge", "bullseye", Tone.Yellow, challengeDot).Hidden();
+        var challenge = ModeButton("Challenge", Icons.Get("bullseye"), Tone.Yellow, challengeDot).Hidden();
         var achievementDot = Kit.NoticeDot();
-        var achievement = ModeButton("Achievements", "sports-medal", Tone.Pink, achievementDot).Hidden();
+        var achievement = ModeButton("Achievements", Icons.Get("sports-medal"), Tone.Pink, achievementDot).Hidden();
         var timer = Kit.Value();
-        var timerTag = Kit.Tag(timer, Tone.Violet).On(Anchor.Top, 0, 4).Inactive();
-        var race = ModeButton("Race", "chequered-flag", Tone.Blue, timerTag).Hidden();
+        var timerTag = Kit.Tag(timer, Tone.Violet).On(Anchor.Top, 0, -2).Inactive();
+        var race = ModeButton("Race", KitArt.FinishFlag, Tone.Blue, timerTag).Hidden();
 
         // No layout uses both the first and the last slot on the left, so they share the corner.
         var left = TopGroup(Anchor.TopLeft, GroupInset, Slot(CornerSlot, setting), Slot(MiddleSlot, challenge), Slot(CornerSlot));
@@ -87,9 +87,9 @@ public sealed partial class ScreenHome
     private static SceneObject Slot(float y, params ReadOnlySpan<SceneObject> button) => new SceneObject("Slot", button).At(0, y);
 
     /// <summary>A round button with a picture that bursts out of it, over the mode's name.</summary>
-    private static Button ModeButton(string term, string icon, Tone tone, params ReadOnlySpan<SceneObject> badges)
+    private static Button ModeButton(string term, Sprite icon, Tone tone, params ReadOnlySpan<SceneObject> badges)
     {
-        var button = Kit.RoundButton(Icons.Get(icon), tone, 164);
+        var button = Kit.RoundButton(icon, tone, 164);
         button.Look.face.Object.Children[^1].Named(Emblem).Stretch(20);
         button.Object.Name = term;
         return button.Holding(Kit.Heading(term).Font(36).Size(216, 52).On(Anchor.Bottom, 0, -16)).Holding(badges);

@@ -72,7 +72,9 @@ public sealed partial class PopupFakeLeaderboard
         var hint = Kit.Caption("Win new levels to earn trophies and rise in rank.");
 
         var body = Kit.Column(badge, title, mine, Kit.Inset(ladder), hint);
-        return Kit.Dialog("Your rank", body, close)
+
+        // It is nearly as tall as the board, whose ribbon would peep out from behind its own.
+        return Kit.Overlay(Palette.Night, Kit.Window(Kit.Title("Your rank"), body, close))
             .Attach(new PopupFakeLeaderboardUserInfor { m_userCell = mine, img_myRank = badge, txt_myRank = title });
     }
 

@@ -20,7 +20,7 @@ public sealed partial class PopupFakeLeaderboardEndgame
         var badge = Kit.Icon(null, 420);
         var standing = Kit.Title();
         var promotion = Kit.Title().Tint(Palette.Gold);
-        var rank = Kit.Dialog("Your rank", Kit.Column(
+        var rank = Undimmed("Your rank", Kit.Column(
             new SceneObject("Badge", Kit.Rays(760), badge).Size(460),
             standing,
             Widgets.Column(Kit.Heading("New rank"), promotion)));
@@ -32,7 +32,7 @@ public sealed partial class PopupFakeLeaderboardEndgame
         var dock = Widgets.Image(KitArt.Inset, slot).Height(RowPitch + Kit.Space / 2).DockBottom();
         var smallBadge = Kit.Icon(null, 180);
         var title = Kit.Title();
-        var rankUp = Kit.Dialog("Moving up!", Kit.Column(
+        var rankUp = Undimmed("Moving up!", Kit.Column(
             Kit.Row(smallBadge, title),
             Kit.ScrollArea(Kit.Scroll(list), 6 * RowPitch + Kit.Space).Add(dock).PassPointer()));
 
@@ -55,4 +55,7 @@ public sealed partial class PopupFakeLeaderboardEndgame
             m_transMyRankAllView = dock.Transform,
         });
     }
+
+    // The level-complete screen has covered the game already.
+    private static SceneObject Undimmed(string term, SceneObject body) => Kit.Overlay(Color.Clear, Kit.Window(Kit.Title(term), body));
 }

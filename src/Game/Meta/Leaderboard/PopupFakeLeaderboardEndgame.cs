@@ -29,6 +29,8 @@ public sealed partial class PopupFakeLeaderboardEndgame : _BaseBehaviour
 
     private IEnumerable<Wait>? m_WaitingSteps;
 
+    public bool ShowsDialog => m_panelRank.IsActiveInScene || m_panelRankup.IsActiveInScene;
+
     private static FakeLeaderboardController Controller => Controllers.Get<FakeLeaderboardController>();
 
     private static PopupLuckyWheel popupLuckyWheel => GroupPopup.PopupLuckyWheel;

@@ -2,7 +2,7 @@ namespace Kavro.Meta.LuckyWheel;
 
 public sealed partial class PopupLuckyWheel
 {
-    private const float OfferScale = 0.64f;
+    private const float OfferScale = 0.7f;
     private const float WheelHeight = -60;
     private const float ButtonHeight = -640;
 
@@ -20,7 +20,7 @@ public sealed partial class PopupLuckyWheel
             "Wheel Screen",
             Kit.Rays(1900).Tint(Palette.Rim).At(0, WheelHeight),
             Kit.Ribbon(Kit.Title("Lucky Wheel")).At(0, 850),
-            BestReward(Framed(offer, OfferScale).Add(ending)).At(0, 620),
+            BestReward(Framed(offer, OfferScale).Add(ending)).At(0, 612),
             wheel,
             spinFree,
             spinAds,
@@ -71,13 +71,11 @@ public sealed partial class PopupLuckyWheel
     /// <summary>Says what is in the gift box.</summary>
     private static SceneObject BestReward(SceneObject card) => Kit
         .Banner(
-            Kit.Icon(KitArt.Gift, 170),
-            Kit.Lines(
-                Kit.Heading("Top prize").Tint(Palette.Gold).Left(),
-                Kit.Caption("Land on the gift box to win this prize!").Left()),
+            Kit.Icon(KitArt.Gift, 150),
+            Kit.Lines(Kit.Heading("Top prize").Tint(Palette.Gold).Left(), Kit.Caption("Land on the gift box to win it!").Left()),
             card)
         .Padding(new Insets(36, Kit.Space))
-        .Width(Kit.DialogWidth);
+        .Width(984);
 
     private static SceneObject Framed(ShopTabItemContent skin, float scale)
     {

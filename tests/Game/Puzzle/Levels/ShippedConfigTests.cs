@@ -63,6 +63,6 @@ public sealed class ShippedConfigTests : IDisposable
             [0, 49, 0],
             new[] { 5, 254, 255 }.Select(level => eightBalls.listLevelData8Balls.IndexOf(eightBalls.GetDrillLevelData(level))));
         Assert.Equal([50, 50, 100, 250], new[] { 0, 50, 51, 999 }.Select(level => eightBalls.GetLevelData(level).level));
-        Assert.Equal([1, -1, 50], new[] { 25, 26, 270 }.Select(m_Config.challengeModeConfig.GetLevelIDByLevelUnlock));
+        Assert.Equal([1, -1, 50], new[] { 10, 11, 255 }.Select(m_Config.challengeModeConfig.GetLevelIDByLevelUnlock));
     }
 }

@@ -23,8 +23,8 @@ internal static class BaseScenes
     {
         Dye haze = "#27307c";
         c.Sky(haze.Fade(0), haze.Fade(0.25f), haze.Fade(0.65f), "#3d3a94", "#7a55b0");
-        c.Moon(930, 380, 2.3f);
-        c.Line(Dye.Across(110, 290, Dye.White.Fade(0.6f), Dye.White.Fade(0)), 4, 110, 400, 290, 320);
+        c.Moon(620, 100, 1.8f);
+        c.Line(Dye.Across(340, 480, Dye.White.Fade(0.6f), Dye.White.Fade(0)), 4, 340, 120, 480, 56);
         c.Peak("#35358a", null, 190, 1470, 0.9f);
         c.Peak("#35358a", null, 900, 1420, 1);
         c.Peak("#2d2f7d", null, 560, 1540, 0.8f);
@@ -58,7 +58,7 @@ internal static class BaseScenes
     {
         Dye haze = "#35619e";
         c.Sky(haze.Fade(0), haze.Fade(0.15f), haze.Fade(0.45f), haze.Fade(0.9f), "#6f9bd1");
-        c.Moon(150, 370, 2);
+        c.Moon(470, 100, 1.8f);
         c.Pines("#2f5590", 20, 1640, 0.8f, 3);
         c.Hills("#6f93cc", 1660, 28, 1, 0.2f);
         c.House("#6b4a5c", "#dce9ff", 820, 1745, 1.15f);

@@ -92,7 +92,7 @@ internal static class WonderScenes
     {
         c.Sky("#453a9e", "#7560c9", "#b484db", "#f7b8d9");
         c.Stars(70, 1400, 4);
-        c.Moon(140, 390, 2.8f);
+        c.Moon(480, 104, 2);
         foreach (var (i, band) in s_Rainbow.Index())
             c.Ring(band.Fade(0.6f), 30, 540, 1930, 470 - i * 30);
         c.At(930, 390, () =>
