@@ -12,10 +12,9 @@ public sealed class MachineLinkTests
     [InlineData("--help", null)]
     public void OnlyWebAndMailAddressesReachTheSystem(string url, string? opened)
     {
-        var devices = new RecordingDevices();
-        Machine.Links = devices;
+        using var game = TestGame.Empty();
 
         Assert.Equal(opened is not null, Machine.OpenLink(url));
-        Assert.Equal(opened, devices.Links.SingleOrDefault());
+        Assert.Equal(opened, game.Devices.Links.SingleOrDefault());
     }
 }

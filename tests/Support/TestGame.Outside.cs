@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Kavro.Platform.Outside;
 using Kavro.Platform.Outside.Ads;
 using Kavro.Services.ABTests;
@@ -52,6 +53,13 @@ public sealed partial class TestGame
         Services.DataSecure().SetString(ABTestController.FORCE_SET_KEY, $"AB_{date}");
         Services.DataNormal().SetInt($"AB_{date}", variant);
         Restart();
+        return this;
+    }
+
+    /// <summary>Writes the player's own settings file for the next launch: <c>new { SupportEmail = "a@b.c" }</c>.</summary>
+    public TestGame OverrideSettings(object entries)
+    {
+        File.WriteAllText(Path.Combine(DataFolder, "settings.json"), JsonSerializer.Serialize(entries));
         return this;
     }
 

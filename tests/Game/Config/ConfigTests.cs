@@ -60,7 +60,7 @@ public sealed class ConfigTests
     {
         using var game = new TestGame();
         var shipped = Settings.Load();
-        Machine.Files.WriteText("settings.json", """{ "GameServerHost": "http://127.0.0.1:9" }""");
+        game.OverrideSettings(new { GameServerHost = "http://127.0.0.1:9/" });
 
         Assert.Empty(shipped.GameServerHost);
         Assert.Equal(shipped with { GameServerHost = "http://127.0.0.1:9" }, Settings.Load());

@@ -6,23 +6,21 @@ namespace Kavro.Tests.Data;
 
 public sealed class DataControllerTests
 {
-    private static PlayerSecret Player => Pool.Get<PlayerSecret>();
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ANewPlayersProgressSurvivesARestart(bool isEditor)
     {
         using var game = new TestGame { IsEditor = isEditor }.Launch();
-        Assert.Same(Player, Controllers.Get<DataController>().PlayerSecret);
-        Assert.Equal((7, Pool.Get<BaseGameConfig>().numberUndoStart), (Player.currentBallType, Player.undoCount));
+        Assert.Same(game.Player, Controllers.Get<DataController>().PlayerSecret);
+        Assert.Equal((7, Pool.Get<BaseGameConfig>().numberUndoStart), (game.Player.currentBallType, game.Player.undoCount));
 
-        Player.SetLevel(12);
-        Player.money = 5_000_000_000;
+        game.Player.SetLevel(12);
+        game.Player.money = 5_000_000_000;
         Pool.Get<UserVersionData>().AddUserVersion(new UserVersion("0.1", "AB_20200101_v1", false));
         game.Restart();
 
-        Assert.Equal((12, 5_000_000_000), (Player.level, Player.money));
+        Assert.Equal((12, 5_000_000_000), (game.Player.level, game.Player.money));
         Assert.Contains(Pool.Get<UserVersionData>().listInfo, info => info.version == "0.1");
     }
 
@@ -33,31 +31,31 @@ public sealed class DataControllerTests
     public void WhatWasSavedSurvivesACrash(string occasion)
     {
         using var game = new TestGame().Launch();
-        Player.money = 40;
+        game.Player.money = 40;
         if (occasion == "pause")
             Scene.Pause(true);
         else
             EventController.RaiseEvent(occasion);
-        Player.money = 50;
+        game.Player.money = 50;
 
         game.CrashAndRestart();
 
-        Assert.Equal(40, Player.money);
+        Assert.Equal(40, game.Player.money);
     }
 
     [Fact]
     public void NothingIsSavedAfterADebugReset()
     {
         using var game = new TestGame().Launch();
-        Player.money = 40;
+        game.Player.money = 40;
         game.Restart();
 
-        Pool.Get<Game>().isDebugReset = true;
+        game.Switches.isDebugReset = true;
         game.Find<DataController>().ResetData();
-        Assert.Equal((0, 7), (Player.money, Player.currentBallType));
+        Assert.Equal((0, 7), (game.Player.money, game.Player.currentBallType));
         game.Restart();
 
-        Assert.Equal(40, Player.money);
+        Assert.Equal(40, game.Player.money);
     }
 
     [Theory]
@@ -90,7 +88,7 @@ public sealed class DataControllerTests
 
         EventController.RaiseEvent(EventList.GamePlay.APPLY_AB_TEST);
 
-        Assert.True(Player.isSoundOn && Player.isInitAchievement);
+        Assert.True(game.Player.isSoundOn && game.Player.isInitAchievement);
     }
 
     [Fact]
@@ -102,7 +100,7 @@ public sealed class DataControllerTests
         Machine.Prefs.Close();
 
         game.Launch();
-        Assert.Equal(0, Player.money);
+        Assert.Equal(0, game.Player.money);
         game.Restart();
 
         Assert.Equal(40, store.GetObject(DataController.PLAYER_DATA_KEY, new PlayerSecret()).money);
@@ -118,7 +116,7 @@ public sealed class DataControllerTests
 
         game.Launch().Restart();
 
-        Assert.Equal(0, Player.level);
+        Assert.Equal(0, game.Player.level);
         Assert.Equal("damaged", Machine.Prefs.GetString(storedKey + ".unreadable1"));
     }
 }

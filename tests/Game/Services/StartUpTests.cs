@@ -68,7 +68,7 @@ public sealed class StartUpTests
     public void ConsentScreenSpeaksTheSystemLanguageAndLinksToThePolicy(SystemLanguage language, string accept)
     {
         using var game = new TestGame { AsksConsent = true, Language = language };
-        game.Configure = _ => Machine.Files.WriteText("settings.json", """{"PrivacyPolicyUrl": "https://example.com/privacy"}""");
+        game.OverrideSettings(new { PrivacyPolicyUrl = "https://example.com/privacy" });
         game.Launch().Wait(0.5f);
         var consent = game.Find<ConsentController>();
         game.Picture($"consent-{language}");
@@ -106,7 +106,7 @@ public sealed class StartUpTests
 
         game.Click(game.Find<ConsentController>().btnAccept);
         game.Step(3);
-        Assert.Equal(9, Pool.Get<PlayerSecret>().levelStuckPoint!.dataLevel);
+        Assert.Equal(9, game.Player.levelStuckPoint.dataLevel);
         Assert.False(Pool.Get<GroupLoading>().Object.IsActive);
         Assert.Single(game.Sent("play_level_1"));
     }

@@ -7,10 +7,8 @@ public sealed class SupportTests
     [Fact]
     public void SupportMailOpensAnEscapedDraftAndSaysWhereTheLogIs()
     {
-        using var game = new TestGame();
-        Machine.Files.WriteText("settings.json", """{"SupportEmail": "help?bcc=x@example.com"}""");
-        game.Launch();
-        Pool.Get<PlayerSecret>().money = 4321;
+        using var game = new TestGame().OverrideSettings(new { SupportEmail = "help?bcc=x@example.com" }).Launch();
+        game.Player.money = 4321;
         game.Services.SendEmail();
         game.Wait(0.5f);
         game.PictureInEveryLanguage("support-mail");

@@ -100,11 +100,10 @@ public sealed class WebServiceTests
 
     private static TestGame Served(LoopbackServer server)
     {
-        var game = new TestGame();
-        var host = $"\"{server.Address}/\"";
-        Machine.Files.WriteText(
-            "settings.json", $$"""{"GameServerHost": {{host}}, "GeolocationHost": {{host}}, "AnalyticsCollectorHost": {{host}}}""");
-        return game.Launch();
+        var host = server.Address + "/";
+        return new TestGame()
+            .OverrideSettings(new { GameServerHost = host, GeolocationHost = host, AnalyticsCollectorHost = host })
+            .Launch();
     }
 
     private sealed class ConnectionCounter : EventListener

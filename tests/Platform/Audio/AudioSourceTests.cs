@@ -8,19 +8,16 @@ public sealed class AudioSourceTests
     [Fact]
     public void ASourceIsBusyForAsLongAsItsClipSoundsEvenWhileTheGameStandsStill()
     {
-        var devices = new RecordingDevices();
-        Machine.Audio = devices;
-        Scene.Reset();
+        using var game = TestGame.Empty();
         Time.Scale = 0;
         var source = new AudioSource { Clip = new Synth().Tone(440, 0.5f).ToClip("tone"), Volume = 0.5f, Pitch = 2 };
 
         source.Play();
-        Scene.Step(0.24f);
+        game.Step(frameTime: 0.24f);
         Assert.True(source.IsPlaying);
-        Scene.Step(0.02f);
+        game.Step(frameTime: 0.02f);
         Assert.False(source.IsPlaying);
 
-        Assert.Equal([(source.Clip, 0.5f, 2f)], devices.Sounds);
-        Scene.Reset();
+        Assert.Equal([(source.Clip, 0.5f, 2f)], game.Devices.Sounds);
     }
 }

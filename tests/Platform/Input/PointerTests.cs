@@ -1,10 +1,10 @@
 using Kavro.Platform.Input;
 using static Kavro.Platform.Ui.Widgets;
-using static Kavro.Tests.Platform.Ui.TestUi;
+using static Kavro.Tests.Support.TestUi;
 
 namespace Kavro.Tests.Platform.Input;
 
-public class PointerTests
+public sealed class PointerTests
 {
     private static readonly Vector2 s_Middle = Stage.Centre;
     private static readonly Vector2 s_Aside = Stage.Centre + new Vector2(400, 0);
@@ -31,7 +31,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void AButtonShowsThePointer_AndClicksOnlyWhenLetGoOnIt()
+    public void AButtonShowsThePointerAndClicksOnlyWhenLetGoOnIt()
     {
         var button = Recording("click");
         button.Object.Attach(new Look { Heard = m_Heard });
@@ -65,7 +65,7 @@ public class PointerTests
     [InlineData("scaled to nothing", "down up")]
     [InlineData("invisible locked group", "down up")]
     [InlineData("behind the board", "down up")]
-    public void AClickGoesToTheButton_ToTheBoard_OrNowhere(string situation, string expected)
+    public void AClickGoesToTheButtonToTheBoardOrNowhere(string situation, string expected)
     {
         var button = Recording("button");
         button.Object.Add(Image(Color.White).Stretch());
@@ -132,7 +132,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void ASliderFollowsThePointer_AndAToggleTurnsOver()
+    public void ASliderFollowsThePointerAndAToggleTurnsOver()
     {
         var slider = new Slider { Fill = new SceneObject("Fill") }.OnObject("Slider").Size(400, 50);
         slider.Object.Add(slider.Fill!);

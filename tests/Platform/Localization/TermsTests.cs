@@ -4,17 +4,15 @@ namespace Kavro.Tests.Platform.Localization;
 
 public sealed class TermsTests : IDisposable
 {
+    private readonly TestGame m_Game = TestGame.Empty();
+
     public static TheoryData<string> Languages => [.. Terms.Languages];
 
-    public void Dispose()
-    {
-        Scene.Reset();
-        Terms.Reset();
-    }
+    public void Dispose() => m_Game.Dispose();
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_language_has_the_same_terms_and_placeholders_and_can_be_drawn(string language)
+    public void EveryLanguageHasTheSameTermsAndPlaceholdersAndCanBeDrawn(string language)
     {
         var english = Terms.Table(Terms.DefaultLanguage);
         var table = Terms.Table(language);
@@ -32,7 +30,7 @@ public sealed class TermsTests : IDisposable
     [InlineData("German", "German")]
     [InlineData("French (Canada)", "French")]
     [InlineData("Klingon", "English")]
-    public void Only_supported_languages_are_taken(string asked, string expected)
+    public void OnlySupportedLanguagesAreTaken(string asked, string expected)
     {
         Terms.SetLanguage(asked);
 
@@ -40,14 +38,14 @@ public sealed class TermsTests : IDisposable
     }
 
     [Fact]
-    public void An_unknown_term_shows_its_key_and_is_recorded()
+    public void AnUnknownTermShowsItsKeyAndIsRecorded()
     {
         Assert.Equal("No such term", Terms.Get("No such term"));
         Assert.Contains("No such term", Terms.Missing);
     }
 
     [Fact]
-    public void Labels_follow_the_language_until_they_are_given_a_text()
+    public void LabelsFollowTheLanguageUntilTheyAreGivenAText()
     {
         var shown = new Label { Term = "Settings" }.OnObject("Shown");
         var hidden = new Label { Term = "Settings" }.OnObject("Hidden");

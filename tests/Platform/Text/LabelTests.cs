@@ -13,7 +13,7 @@ public sealed class LabelTests
     [InlineData("あいう。え", 3, "あい|う。え")]
     [InlineData("공을 옮기세요", 4, "공을|옮기세요")]
     [InlineData("WW", 0.1f, "W|W")]
-    public void Lines_break_where_the_language_allows(string text, float width, string expected)
+    public void LinesBreakWhereTheLanguageAllows(string text, float width, string expected)
     {
         var glyphs = TextShaper.Shape(text, isRich: true, fontSize: 1);
 
@@ -27,14 +27,14 @@ public sealed class LabelTests
     [InlineData("a < b > c", "a < b > c")]
     [InlineData("<u>x</b><size=big>", "<u>x</b><size=big>")]
     [InlineData("50<sprite=\"coin\" index=0>", "50\uFFFC")]
-    public void Known_tags_vanish_and_the_rest_is_text(string text, string shown)
+    public void KnownTagsVanishAndTheRestIsText(string text, string shown)
     {
         Assert.Equal(shown, Spell(TextShaper.Shape(text, isRich: true, fontSize: 40)));
         Assert.Equal(text, Spell(TextShaper.Shape(text, isRich: false, fontSize: 40)));
     }
 
     [Fact]
-    public void Kerning_never_narrows_a_space()
+    public void KerningNeverNarrowsASpace()
     {
         var spaces = TextShaper.Shape("n n V Y", isRich: false, fontSize: 1).Where(glyph => glyph.IsSpace);
 
@@ -42,7 +42,7 @@ public sealed class LabelTests
     }
 
     [Fact]
-    public void Closing_a_tag_brings_back_the_style_around_it()
+    public void ClosingATagBringsBackTheStyleAroundIt()
     {
         var glyphs = TextShaper.Shape("<color=lime>a<size=80><i><color=#FF000080>b</color>c</size>d</i></color>e", true, 40);
 
@@ -61,11 +61,11 @@ public sealed class LabelTests
     [InlineData("Größe 1\u202F000 設定 설정", false)]
     [InlineData("🙂", true)]
     [InlineData("<sprite=\"unheard-of\">", true)]
-    public void What_cannot_be_drawn_is_reported(string text, bool isMissing) =>
+    public void WhatCannotBeDrawnIsReported(string text, bool isMissing) =>
         Assert.Equal(isMissing, new Label { Text = text }.HasMissingGlyph);
 
     [Fact]
-    public void A_text_shrinks_into_its_box_but_never_below_half()
+    public void ATextShrinksIntoItsBoxButNeverBelowHalf()
     {
         var label = new Label { Text = "Einstellungen", FontSize = 60, Wrap = true }.OnObject("Label");
         var natural = label.Measure(float.PositiveInfinity);
@@ -83,7 +83,7 @@ public sealed class LabelTests
     }
 
     [Fact]
-    public void The_caret_is_found_again_where_it_is_drawn()
+    public void TheCaretIsFoundAgainWhereItIsDrawn()
     {
         var label = new Label { Text = "fin 設定 ", Align = TextAlign.Left }.OnObject("Label");
         label.Transform.Size = new Vector2(600, 80);
@@ -95,7 +95,7 @@ public sealed class LabelTests
     [Theory]
     [InlineData(60, 1)]
     [InlineData(0.6f, 100)]
-    public void Ink_fills_the_measured_area_at_any_scale_and_a_steady_frame_allocates_nothing(float fontSize, float zoom)
+    public void InkFillsTheMeasuredAreaAtAnyScaleAndASteadyFrameAllocatesNothing(float fontSize, float zoom)
     {
         InlineSprites.Register("square", Sprite.White);
         const string text = "Hi <color=red>設定</color><sprite=square>";

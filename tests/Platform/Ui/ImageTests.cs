@@ -1,9 +1,9 @@
 using static Kavro.Platform.Ui.Widgets;
-using static Kavro.Tests.Platform.Ui.TestUi;
+using static Kavro.Tests.Support.TestUi;
 
 namespace Kavro.Tests.Platform.Ui;
 
-public class ImageTests
+public sealed class ImageTests
 {
     [Theory]
     [InlineData(FillMode.FromLeft, 0.5f, "#.#.")]

@@ -1,7 +1,7 @@
 using Kavro.Platform.Input;
 using Kavro.Platform.Text;
 using static Kavro.Platform.Ui.Widgets;
-using static Kavro.Tests.Platform.Ui.TestUi;
+using static Kavro.Tests.Support.TestUi;
 
 namespace Kavro.Tests.Platform.Ui;
 

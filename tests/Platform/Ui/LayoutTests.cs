@@ -1,10 +1,10 @@
 using Kavro.Platform.Text;
 using static Kavro.Platform.Ui.Widgets;
-using static Kavro.Tests.Platform.Ui.TestUi;
+using static Kavro.Tests.Support.TestUi;
 
 namespace Kavro.Tests.Platform.Ui;
 
-public class LayoutTests
+public sealed class LayoutTests
 {
     [Theory]
     [InlineData(Alignment.Start, 10, 130)]
@@ -22,7 +22,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void FlexibleChildrenShareWhatIsLeft_AndAnchoredOnesAreLeftAlone()
+    public void FlexibleChildrenShareWhatIsLeftAndAnchoredOnesAreLeftAlone()
     {
         SceneObject one = Spacer(), two = Box(0, 0).Flexible(2).FillAcross();
         SceneObject background = Box(0, 0).Stretch(), badge = Box(20, 20).In(Anchor.TopRight);
@@ -61,7 +61,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void ALongTextWrapsInsideItsRow_AndTheGroupsShrinkBackWithIt()
+    public void ALongTextWrapsInsideItsRowAndTheGroupsShrinkBackWithIt()
     {
         var label = new Label { Text = "Short", Wrap = true }.OnObject("Text");
         var icon = Box(100, 10);

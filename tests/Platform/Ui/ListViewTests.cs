@@ -1,9 +1,9 @@
 using static Kavro.Platform.Ui.Widgets;
-using static Kavro.Tests.Platform.Ui.TestUi;
+using static Kavro.Tests.Support.TestUi;
 
 namespace Kavro.Tests.Platform.Ui;
 
-public class ListViewTests
+public sealed class ListViewTests
 {
     private readonly Numbers m_Source = new();
     private readonly ListView m_List = List(spacing: 20).Size(400, 500);
@@ -11,7 +11,7 @@ public class ListViewTests
     public ListViewTests() => m_List.Source = m_Source;
 
     [Fact]
-    public void OnlyTheRowsInViewExist_HoweverFarItScrolls()
+    public void OnlyTheRowsInViewExistHoweverFarItScrolls()
     {
         using var game = Show(m_List);
         m_List.Reload();
@@ -49,7 +49,7 @@ public class ListViewTests
     }
 
     [Fact]
-    public void AListFilledWhileHiddenShowsItsRowsWhenItOpens_AndCanBeEmptied()
+    public void AListFilledWhileHiddenShowsItsRowsWhenItOpensAndCanBeEmptied()
     {
         var popup = Column(m_List.Size(0).Flexible().FillAcross()).Size(400, 300).Inactive();
         using var game = Show(popup);

@@ -1,14 +1,14 @@
 using static Kavro.Platform.Ui.Widgets;
-using static Kavro.Tests.Platform.Ui.TestUi;
+using static Kavro.Tests.Support.TestUi;
 
 namespace Kavro.Tests.Platform.Ui;
 
-public class ScrollTests
+public sealed class ScrollTests
 {
     private int m_Clicks;
 
     [Fact]
-    public void ADragTakesThePressFromAButton_ButATrembleDoesNot()
+    public void ADragTakesThePressFromAButtonButATrembleDoesNot()
     {
         var scroll = ButtonList(30);
         using var game = Show(scroll);
@@ -24,7 +24,7 @@ public class ScrollTests
     }
 
     [Fact]
-    public void AFlingCoasts_AndATapStopsItWithoutClicking()
+    public void AFlingCoastsAndATapStopsItWithoutClicking()
     {
         var scroll = ButtonList(100);
         using var game = Show(scroll);
@@ -54,7 +54,7 @@ public class ScrollTests
     }
 
     [Fact]
-    public void TheWheelStopsAtTheEnds_AndPositionsCountFromTheBottom()
+    public void TheWheelStopsAtTheEndsAndPositionsCountFromTheBottom()
     {
         var scroll = ButtonList(10);
         using var game = Show(scroll);

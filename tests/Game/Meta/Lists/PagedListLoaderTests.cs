@@ -1,6 +1,6 @@
 using Kavro.Meta.Lists;
 using static Kavro.Platform.Ui.Widgets;
-using static Kavro.Tests.Platform.Ui.TestUi;
+using static Kavro.Tests.Support.TestUi;
 
 namespace Kavro.Tests.Meta.Lists;
 

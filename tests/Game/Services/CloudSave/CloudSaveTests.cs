@@ -6,7 +6,7 @@ using Kavro.Platform.Outside.Saves;
 using Kavro.Platform.Storage;
 using Kavro.Puzzle.Skins;
 
-namespace Kavro.Tests.Services;
+namespace Kavro.Tests.Services.CloudSave;
 
 public sealed class CloudSaveTests : IDisposable
 {
@@ -149,7 +149,7 @@ public sealed class CloudSaveTests : IDisposable
         var game = new TestGame { Language = language }.StartAt(level, gold);
         if (themes > 0)
             game.Player.unlockedTheme = [.. Enum.GetValues<ThemeType>().Skip(1).Take(themes)];
-        Machine.Files.WriteText("settings.json", JsonSerializer.Serialize(new { CloudSaveFolder = m_Cloud.Location }));
+        game.OverrideSettings(new { CloudSaveFolder = m_Cloud.Location });
         game.Restart();
         return game;
     }

@@ -1,7 +1,7 @@
 using Kavro.Data.Resources;
 using SkiaSharp;
 
-namespace Kavro.Tests.Data;
+namespace Kavro.Tests.Data.Resources;
 
 public sealed class ResourceTests
 {

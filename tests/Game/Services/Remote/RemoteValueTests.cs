@@ -1,7 +1,7 @@
 using Kavro.Platform.Outside;
 using Kavro.Platform.Outside.Cloud;
 
-namespace Kavro.Tests.Services;
+namespace Kavro.Tests.Services.Remote;
 
 public sealed class RemoteValueTests
 {
@@ -25,8 +25,8 @@ public sealed class RemoteValueTests
         else
             game.ExpectError(error, game.Restart);
 
-        Assert.True(Pool.Get<PlayerSecret>().levelStuckPoint is { dataLevel: 40, levelIndex: 6 });
-        Assert.False(Pool.Get<Game>().isLoadingRemote);
+        Assert.True(game.Player.levelStuckPoint is { dataLevel: 40, levelIndex: 6 });
+        Assert.False(game.Switches.isLoadingRemote);
     }
 
     [Fact]
@@ -35,10 +35,10 @@ public sealed class RemoteValueTests
         using var game = new TestGame { Configure = _ => OutsideServices.Current.Cloud = new SilentCloud() }.Launch();
         game.Services.DataRemote().SetObject("QVX_Stuck_Point", new LevelStuckPoint { dataLevel = 8, levelIndex = 2 });
         game.Step();
-        Assert.NotEqual(8, Pool.Get<PlayerSecret>().levelStuckPoint!.dataLevel);
+        Assert.NotEqual(8, game.Player.levelStuckPoint.dataLevel);
 
         game.Step(frameTime: Pool.Get<BaseGameConfig>().remoteConfigTimeout);
-        Assert.Equal(8, Pool.Get<PlayerSecret>().levelStuckPoint!.dataLevel);
+        Assert.Equal(8, game.Player.levelStuckPoint.dataLevel);
     }
 
     [Theory]

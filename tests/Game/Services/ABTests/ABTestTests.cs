@@ -2,12 +2,10 @@ using Kavro.Data.Json;
 using Kavro.Data.Stores;
 using Kavro.Services.ABTests;
 
-namespace Kavro.Tests.Services;
+namespace Kavro.Tests.Services.ABTests;
 
 public sealed class ABTestTests
 {
-    private static Game Switches => Pool.Get<Game>();
-
     [Fact]
     public void ShippedDefinitionsPairWithTheTableAndEveryVariantCanBePlayed()
     {
@@ -22,9 +20,9 @@ public sealed class ABTestTests
             for (var variant = 0; test.HasVariant(variant); variant++)
             {
                 engine.ForceVariant(test, variant);
-                Assert.Equal(test.GetVersion(variant), Switches.abVersion);
-                Assert.NotNull(Switches.difficultyConfigVersion);
-                Assert.False(Switches.isMultiBallV2);
+                Assert.Equal(test.GetVersion(variant), game.Switches.abVersion);
+                Assert.NotNull(game.Switches.difficultyConfigVersion);
+                Assert.False(game.Switches.isMultiBallV2);
             }
         }
     }
@@ -41,7 +39,7 @@ public sealed class ABTestTests
     public void ForcedTestDecidesTheSwitchesAfterARestart(int date, int variant, string field, object expected)
     {
         using var game = new TestGame().ForceVariant(date, variant);
-        Assert.Equal(expected, typeof(Game).GetField(field)!.GetValue(Switches));
+        Assert.Equal(expected, typeof(Game).GetField(field)!.GetValue(game.Switches));
     }
 
     [Theory]
@@ -58,8 +56,8 @@ public sealed class ABTestTests
         {
             game.Restart();
             Assert.Equal(isTakenOver ? 1 : -1, game.Services.ABTest().GetValue("Override.20240714", 5));
-            Assert.Equal(isTakenOver, Switches.isHaveAchievement);
-            Assert.True(Switches.isHaveChallengeMode);
+            Assert.Equal(isTakenOver, game.Switches.isHaveAchievement);
+            Assert.True(game.Switches.isHaveChallengeMode);
             var reported = game.Sent("Override_AB_20240714").Select(sent => sent["new_version"]);
             Assert.Equal(isTakenOver ? ["AB_20240714_v1"] : [], reported);
         }
@@ -83,7 +81,7 @@ public sealed class ABTestTests
 
         game.Services.ABTest().SetValue("Override.20240428", 77);
         game.ForceVariant(20240428, 77);
-        Assert.Equal(0, Switches.newHomeScreenVersion);
+        Assert.Equal(0, game.Switches.newHomeScreenVersion);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using Kavro.Platform.Outside.Cloud;
 
-namespace Kavro.Tests.Services;
+namespace Kavro.Tests.Support;
 
 /// <summary>A cloud SDK that never finishes starting.</summary>
 internal sealed class SilentCloud : ICloudSdk

@@ -1,7 +1,7 @@
 using Kavro.Core.Randomness;
 using Kavro.Core.Utilities;
 
-namespace Kavro.Tests.Core;
+namespace Kavro.Tests.Core.Randomness;
 
 public sealed class RandomnessTests
 {

@@ -1,6 +1,6 @@
 using Kavro.Core.Utilities;
 
-namespace Kavro.Tests.Core;
+namespace Kavro.Tests.Core.Utilities;
 
 public sealed class UtilityTests
 {

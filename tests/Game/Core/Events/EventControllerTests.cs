@@ -1,7 +1,7 @@
 using Kavro.Core.Utilities;
 using Kavro.Platform.Ui;
 
-namespace Kavro.Tests.Core;
+namespace Kavro.Tests.Core.Events;
 
 public sealed class EventControllerTests
 {
@@ -10,7 +10,7 @@ public sealed class EventControllerTests
     [Fact]
     public void ControllersAreTakenTwoLevelsDeepAndTheLongLivedOnesFirst()
     {
-        var twoInOne = Probe("c").With(new Probe(m_Calls));
+        var twoInOne = Probe("c").With(new EventProbe(m_Calls));
         var events = Events(Probe("b", Probe("b1", Probe("too deep"))), Probe("off", Probe("under off")).Inactive(), twoInOne);
         using var game = TestGame.Empty(events, Container(Probe("a")));
 
@@ -53,7 +53,7 @@ public sealed class EventControllerTests
     [Fact]
     public void AnEventRaisedByAListenerIsDeliveredBeforeTheOuterOneGoesOn()
     {
-        var raiser = new Probe(m_Calls) { Reaction = call => RaiseAfter(call, ("awake", "outer"), ("outer", "inner")) };
+        var raiser = new EventProbe(m_Calls) { Reaction = call => RaiseAfter(call, ("awake", "outer"), ("outer", "inner")) };
         using var game = TestGame.Empty(Events(raiser.OnObject("a"), Probe("b")));
 
         Assert.Equal(
@@ -70,7 +70,7 @@ public sealed class EventControllerTests
     [Fact]
     public void AFailingListenerEndsTheDeliveryAndTheRaiserHearsOfIt()
     {
-        var failing = new Probe(m_Calls) { Reaction = call => _ = call == "boom" ? throw new TimeoutException() : call };
+        var failing = new EventProbe(m_Calls) { Reaction = call => _ = call == "boom" ? throw new TimeoutException() : call };
         using var game = TestGame.Empty(Events(failing.OnObject("a"), Probe("b")));
 
         Assert.Throws<TimeoutException>(() => EventController.RaiseEvent("boom"));
@@ -89,7 +89,7 @@ public sealed class EventControllerTests
         Assert.Empty(Receivers("slow"));
         game.Wait(0.2f);
         Assert.Equal(["a"], Receivers("slow"));
-        Assert.Equal(5L, game.Find<Probe>().LastParam.p0);
+        Assert.Equal(5L, game.Find<EventProbe>().LastParam.p0);
 
         EventController.RaiseEventDelay(0.1f, "lost");
         events.SetActive(false);
@@ -149,7 +149,7 @@ public sealed class EventControllerTests
         return new StaticObjectsContainer { staticControllersParent = parent.Transform }.OnObject("Container", parent);
     }
 
-    private SceneObject Probe(string name, params SceneObject[] children) => new Probe(m_Calls).OnObject(name, children);
+    private SceneObject Probe(string name, params SceneObject[] children) => new EventProbe(m_Calls).OnObject(name, children);
 
     private string[] Receivers(string call) =>
         [.. m_Calls.Select(line => line.Split(':')).Where(parts => parts[1] == call).Select(parts => parts[0])];

@@ -1,6 +1,6 @@
 using Kavro.Core.Pooling;
 
-namespace Kavro.Tests.Core;
+namespace Kavro.Tests.Core.Pooling;
 
 public sealed class ObjectPoolTests : IDisposable
 {

@@ -4,7 +4,7 @@ using Kavro.Platform.Outside;
 using Kavro.Services.Analytics;
 using Kavro.Services.SetUp;
 
-namespace Kavro.Tests.Services;
+namespace Kavro.Tests.Services.Analytics;
 
 public sealed class AnalyticsTests
 {

@@ -4,7 +4,7 @@ using Kavro.Data.Transfer;
 using Kavro.Puzzle.Skins;
 using static Kavro.Data.Transfer.DataLoadController;
 
-namespace Kavro.Tests.Data;
+namespace Kavro.Tests.Data.Transfer;
 
 public sealed class TransferTests : IDisposable
 {

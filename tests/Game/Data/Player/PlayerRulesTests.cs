@@ -1,9 +1,8 @@
 using Kavro.Meta.Achievements;
 using Kavro.Puzzle.Levels;
 using Kavro.Puzzle.Skins;
-using Kavro.Tests.Core;
 
-namespace Kavro.Tests.Data;
+namespace Kavro.Tests.Data.Player;
 
 public sealed class PlayerRulesTests : IDisposable
 {
@@ -12,7 +11,7 @@ public sealed class PlayerRulesTests : IDisposable
 
     public PlayerRulesTests()
     {
-        m_Game = Probe.Listening(m_Events);
+        m_Game = EventProbe.Listening(m_Events);
         Player.AfterInit();
     }
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 using Kavro.Platform.Outside.Notifications;
 using Kavro.Services.Notifications;
 
-namespace Kavro.Tests.Services;
+namespace Kavro.Tests.Services.Notifications;
 
 public sealed class NotificationTests
 {

@@ -1,4 +1,4 @@
-namespace Kavro.Tests.Platform.Ui;
+namespace Kavro.Tests.Support;
 
 internal static class TestUi
 {

@@ -5,7 +5,7 @@ using Kavro.Data.Stores;
 using Kavro.Platform.Devices;
 using Kavro.Puzzle.Skins;
 
-namespace Kavro.Tests.Data;
+namespace Kavro.Tests.Data.Player;
 
 /// <summary>The save format, and the repair of what older saves lack.</summary>
 public sealed class PlayerRecordTests : IDisposable

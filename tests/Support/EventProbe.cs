@@ -1,9 +1,9 @@
 using Kavro.Core.Lifecycle;
 
-namespace Kavro.Tests.Core;
+namespace Kavro.Tests.Support;
 
 /// <summary>A controller that writes down every call it gets, as "name:call".</summary>
-internal sealed class Probe(List<string> calls) : Component, IController, IGroup, IEventListener, IEventAwake, IEventStart,
+internal sealed class EventProbe(List<string> calls) : Component, IController, IGroup, IEventListener, IEventAwake, IEventStart,
     IEventUpdate, IEventFixedUpdate, IEventLateUpdate, IEventPauseApp, IEventQuitApp
 {
     /// <summary>Hears each call after it has been written down.</summary>
@@ -14,7 +14,7 @@ internal sealed class Probe(List<string> calls) : Component, IController, IGroup
     /// <summary>A running scene with one probe, named "probe", that hears the events raised from now on.</summary>
     public static TestGame Listening(List<string> calls)
     {
-        var game = TestGame.Empty(new EventController().OnObject("Events", new Probe(calls).OnObject("probe")));
+        var game = TestGame.Empty(new EventController().OnObject("Events", new EventProbe(calls).OnObject("probe")));
         calls.Clear();
         return game;
     }

@@ -1,7 +1,7 @@
 using Kavro.Platform.Outside;
 using Kavro.Platform.Outside.Ads;
 
-namespace Kavro.Tests.Services;
+namespace Kavro.Tests.Services.Ads;
 
 public sealed class AdsTests
 {

@@ -1,7 +1,7 @@
 using Kavro.Data.Json;
 using Kavro.Data.Stores;
 
-namespace Kavro.Tests.Data;
+namespace Kavro.Tests.Data.Stores;
 
 public sealed class StoreTests : IDisposable
 {

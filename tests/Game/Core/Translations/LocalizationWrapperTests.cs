@@ -1,0 +1,30 @@
+using Kavro.Core.Diagnostics;
+using Kavro.Core.Translations;
+using Kavro.Core.Utilities;
+using Kavro.Platform.Localization;
+using Kavro.Platform.Text;
+using Kavro.StringFormatter;
+using static Kavro.Core.Utilities.NumberFormatter;
+
+namespace Kavro.Tests.Core.Translations;
+
+public sealed class LocalizationWrapperTests
+{
+    [Fact]
+    public void ComposedTextsFollowTheLanguageOnlyWhenAsked()
+    {
+        var (label, gone) = (new Label().OnObject("Label"), new Label().OnObject("Gone"));
+        using var game = TestGame.Empty(label, gone);
+        var (term, english) = Terms.Table("English").First(entry => entry.Value != Terms.Table("French")[entry.Key]);
+        LocalizationWrapper.Translation(gone, term);
+        LocalizationWrapper.Translation(label, "replaced");
+        LocalizationWrapper.Translation(label, term, " 7", term);
+        gone.Object.Destroy();
+        game.Step();
+
+        LocalizationWrapper.ChangeLanguage("French");
+        Assert.Equal($"{term}{english} 7", label.Text);
+        LocalizationWrapper.LocalizeAll();
+        Assert.Equal(($"{term}{Terms.Table("French")[term]} 7", english), (label.Text, gone.Text));
+    }
+}

@@ -1,0 +1,47 @@
+using Kavro.Core.Diagnostics;
+using Kavro.Core.Translations;
+using Kavro.Core.Utilities;
+using Kavro.Platform.Localization;
+using Kavro.Platform.Text;
+using Kavro.StringFormatter;
+using static Kavro.Core.Utilities.NumberFormatter;
+
+namespace Kavro.Tests.Core.Utilities;
+
+public sealed class StringTests : IDisposable
+{
+    private readonly ForeignCulture m_Culture = new();
+
+    public void Dispose() => m_Culture.Dispose();
+
+    [Fact]
+    public void VersionsCompareByNumberAndAMissingOneRanksLowest()
+    {
+        Assert.True(CompareVersion.IsHigher("1.10", "1.9.9") && CompareVersion.IsLower("1.2", "1.2.0"));
+        Assert.ThrowsAny<Exception>(() => CompareVersion.IsEqual("1", "1"));
+    }
+
+    [Theory]
+    [InlineData("Name (note) (more)", "Name  (more)")]
+    [InlineData("Name ()", "Name ()")]
+    [InlineData("a) b (", "a) b (")]
+    public void TheFirstParenthesisWithSomethingInItIsRemoved(string text, string rest) =>
+        Assert.Equal(rest, StringHelper.RemoveBetweenParenthesis(text));
+
+    [Theory]
+    [InlineData("_end", false, "12")]
+    [InlineData("_end", true, "key_12_end")]
+    [InlineData("", false, "12_end!")]
+    [InlineData("key", false, "")]
+    public void TheTextBetweenMarkersIsFound(string end, bool withMarkers, string found) =>
+        Assert.Equal(found, StringHelper.GetBetweenString("a key_12_end!", "key_", end, withMarkers));
+
+    [Fact]
+    public void ANameTakesThirteenLettersOrDigits()
+    {
+        var (name, caret) = ("", 0);
+        foreach (var typed in "Zoë 太郎-12345678X")
+            new NameInputValidator().Validate(ref name, ref caret, typed);
+        Assert.Equal("Zoë太郎12345678", name);
+    }
+}
