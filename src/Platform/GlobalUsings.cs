@@ -1,5 +1,4 @@
 global using Kavro.Platform.Drawing;
-global using Kavro.Platform.Effects;
 global using Kavro.Platform.Logging;
 global using Kavro.Platform.Scenes;
 global using Kavro.Platform.Timing;

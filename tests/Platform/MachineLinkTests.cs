@@ -1,5 +1,3 @@
-using Kavro.Tests.Support;
-
 namespace Kavro.Tests.Platform;
 
 public sealed class MachineLinkTests

@@ -1,4 +1,3 @@
-using Kavro.Puzzle.Levels;
 using Kavro.Puzzle.Solver;
 
 namespace Kavro.Tests.Support;

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Kavro.Platform.Devices;
-using Kavro.Platform.Localization;
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 

@@ -1,4 +1,3 @@
-using Kavro.Puzzle.Levels;
 using Kavro.Tools.Search;
 
 namespace Kavro.Tests.Tools;

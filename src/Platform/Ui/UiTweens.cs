@@ -1,5 +1,3 @@
-using Kavro.Platform.Tweens;
-
 namespace Kavro.Platform.Ui;
 
 /// <summary>Tweens of groups, fills and sliders.</summary>

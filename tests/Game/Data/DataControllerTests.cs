@@ -1,6 +1,5 @@
 using Kavro.Data.Json;
 using Kavro.Data.Stores;
-using Kavro.Puzzle.Levels;
 
 namespace Kavro.Tests.Data;
 

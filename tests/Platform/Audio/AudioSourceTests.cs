@@ -1,5 +1,4 @@
 using Kavro.Platform.Audio;
-using Kavro.Tests.Support;
 
 namespace Kavro.Tests.Platform.Audio;
 

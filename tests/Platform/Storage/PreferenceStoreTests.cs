@@ -1,5 +1,4 @@
 using Kavro.Platform.Storage;
-using Kavro.Tests.Support;
 
 namespace Kavro.Tests.Platform.Storage;
 

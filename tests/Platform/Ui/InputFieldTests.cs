@@ -1,5 +1,4 @@
 using Kavro.Platform.Input;
-using Kavro.Platform.Text;
 using static Kavro.Platform.Ui.Widgets;
 using static Kavro.Tests.Support.TestUi;
 

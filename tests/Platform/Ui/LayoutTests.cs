@@ -1,4 +1,3 @@
-using Kavro.Platform.Text;
 using static Kavro.Platform.Ui.Widgets;
 using static Kavro.Tests.Support.TestUi;
 

@@ -1,5 +1,4 @@
 using Kavro.Platform.Web;
-using Kavro.Tests.Support;
 
 namespace Kavro.Tests.Platform.Web;
 

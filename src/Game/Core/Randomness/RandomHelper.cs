@@ -1,5 +1,3 @@
-using Kavro.Platform.Input;
-
 namespace Kavro.Core.Randomness;
 
 /// <summary>Ranges and points that need not repeat, and one range that does.</summary>

@@ -1,6 +1,3 @@
-using Kavro.Platform.Localization;
-using Kavro.Platform.Text;
-
 namespace Kavro.Core.Translations;
 
 /// <summary>Translates terms, and remembers each label it fills, so that it can fill them again in another language.</summary>

@@ -1,5 +1,3 @@
-using Kavro.Platform.Ui;
-
 namespace Kavro.Core.Utilities;
 
 /// <summary>Listeners that are told a yes or a no.</summary>

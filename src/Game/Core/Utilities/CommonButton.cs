@@ -1,5 +1,3 @@
-using Kavro.Platform.Ui;
-
 namespace Kavro.Core.Utilities;
 
 /// <summary>Makes the button on the same object raise a named event.</summary>

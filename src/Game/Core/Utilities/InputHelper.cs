@@ -1,5 +1,3 @@
-using Kavro.Platform.Input;
-
 namespace Kavro.Core.Utilities;
 
 /// <summary>The pointer. The host reports a finger the same way as the mouse.</summary>

@@ -1,5 +1,3 @@
-using Kavro.Platform.Ui;
-
 namespace Kavro.Core.Utilities;
 
 /// <summary>Keeps a player's name to a few letters and digits, in any script.</summary>

@@ -1,9 +1,4 @@
 using Kavro.Core.Diagnostics;
-using Kavro.Core.Translations;
-using Kavro.Core.Utilities;
-using Kavro.Platform.Localization;
-using Kavro.Platform.Text;
-using Kavro.StringFormatter;
 using static Kavro.Core.Utilities.NumberFormatter;
 
 namespace Kavro.Tests.Core.Diagnostics;

@@ -1,5 +1,4 @@
 using Kavro.Core.Utilities;
-using Kavro.Platform.Ui;
 
 namespace Kavro.Tests.Core.Events;
 

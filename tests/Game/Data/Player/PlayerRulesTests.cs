@@ -1,5 +1,4 @@
 using Kavro.Meta.Achievements;
-using Kavro.Puzzle.Levels;
 using Kavro.Puzzle.Skins;
 
 namespace Kavro.Tests.Data.Player;

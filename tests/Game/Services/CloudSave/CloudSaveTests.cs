@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Kavro.Meta.Prompts;
 using Kavro.Platform.Devices;

@@ -1,10 +1,6 @@
 using Kavro.Data.Json;
 using Kavro.Data.Stores;
-using Kavro.Platform.Outside;
-using Kavro.Services.Missions;
 using Kavro.Services.Scores;
-using Kavro.Services.SetUp;
-using Kavro.Services.TrustedTime;
 
 namespace Kavro.Tests.Services.Scores;
 

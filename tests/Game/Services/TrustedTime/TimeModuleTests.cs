@@ -1,9 +1,3 @@
-using Kavro.Data.Json;
-using Kavro.Data.Stores;
-using Kavro.Platform.Outside;
-using Kavro.Services.Missions;
-using Kavro.Services.Scores;
-using Kavro.Services.SetUp;
 using Kavro.Services.TrustedTime;
 
 namespace Kavro.Tests.Services.TrustedTime;
