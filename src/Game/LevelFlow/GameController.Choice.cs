@@ -3,8 +3,6 @@ namespace Kavro.LevelFlow;
 // Which board each mode deals.
 public sealed partial class GameController
 {
-    private const int EmptyTubes = 2;
-
     /// <summary>Set from the debug panel. From 1 on it stands in for today's date.</summary>
     public int cheatDailyPuzzleSeed;
 
@@ -55,7 +53,7 @@ public sealed partial class GameController
             numberTypeBall = colors;
     }
 
-    private static LevelData Generate(int seed, int colors) => LevelGenerator.SimpleGenerateValidLevel(seed, colors, EmptyTubes);
+    private static LevelData Generate(int seed, int colors) => LevelGenerator.SimpleGenerateValidLevel(seed, colors, LevelLimits.EmptyTubes);
 
     private static (int Seed, int Colors) FromTable(int seed) => (seed, Game.difficultyConfigVersion!.GetColorCount(seed));
 
@@ -126,7 +124,7 @@ public sealed partial class GameController
         if (!gamePlaySprite.isCantSolveLockMode)
             return Generate(seed - 1, colors);
 
-        var stored = BaseGameConfig.lockModeLevelData.GetLockModeLevelInfo(seed, Game.isHave5Ball ? 5 : 3, colors + EmptyTubes);
+        var stored = BaseGameConfig.lockModeLevelData.GetLockModeLevelInfo(seed, Game.isHave5Ball ? 5 : 3, colors + LevelLimits.EmptyTubes);
         Game.lockModeLevelInfo = stored;
         if (stored is null)
         {

@@ -11,13 +11,13 @@ public sealed partial class GameController
         gamePlaySprite.SetLevelData(levels[Dice.Range(0, levels.Count)]);
     }
 
-    public void GenerateSimpleLevel() => gamePlaySprite.SetLevelData(LevelGenerator.SimpleGenerateLevel(100, 7, EmptyTubes));
+    public void GenerateSimpleLevel() => gamePlaySprite.SetLevelData(LevelGenerator.SimpleGenerateLevel(100, 7, LevelLimits.EmptyTubes));
 
     /// <summary>Logs the even levels whose first twelve-colour deal is not valid.</summary>
     public void TestGenerateSimpleLevel()
     {
         var invalid = Enumerable.Sequence(102, 3000, step: 2)
-            .Where(number => !LevelGenerator.TestLevelValid(LevelGenerator.SimpleGenerateLevel(number - 1, 12, EmptyTubes)));
+            .Where(number => !LevelGenerator.TestLevelValid(LevelGenerator.SimpleGenerateLevel(number - 1, 12, LevelLimits.EmptyTubes)));
         Log.Info(new JsonModule().ToJson(invalid.ToList()));
     }
 
@@ -26,7 +26,7 @@ public sealed partial class GameController
     {
         var ids = tempData.Split(',')
             .Select(id => int.TryParse(id, CultureInfo.InvariantCulture, out var color) ? color : -1).ToList();
-        var tubeCount = ids.Count / 4 + EmptyTubes;
+        var tubeCount = ids.Count / 4 + LevelLimits.EmptyTubes;
         if (ids.Exists(id => id is < 0 or >= LevelLimits.MaxColors) || tubeCount > LevelLimits.MaxTubes)
         {
             Log.Error($"A level needs colours from 0 to {LevelLimits.MaxColors - 1}, in {LevelLimits.MaxTubes} tubes at most.");

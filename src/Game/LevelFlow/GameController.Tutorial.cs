@@ -3,9 +3,6 @@ namespace Kavro.LevelFlow;
 // Which levels teach, and which taps they wait for.
 public sealed partial class GameController
 {
-    /// <summary>The level index of the first bonus level, which introduces locks or bombs.</summary>
-    private const int FirstBonusLevel = 5;
-
     /// <summary>The tube that the very first level keeps the player away from.</summary>
     private int? m_TutorialClosedTube;
 
@@ -36,7 +33,7 @@ public sealed partial class GameController
         if (Game.IsInSideMode)
             return false;
         if (Game.IsInBonusLevel)
-            return (IsLockBonus || Game.IsBonusBombMode) && PlayerSecret.level == FirstBonusLevel;
+            return (IsLockBonus || Game.IsBonusBombMode) && PlayerSecret.level == BonusLevels.First;
 
         var count = BaseGameConfig.listLevelTutorial.data.Count;
         return Game.isHaveLevelListByDifficulty

@@ -2,8 +2,8 @@ namespace Kavro.Puzzle.Board;
 
 public sealed partial class LevelSprite
 {
-    /// <summary>Twelve colours, two empty tubes and an added one, with one to spare.</summary>
-    private const int TubeObjects = 16;
+    /// <summary>The largest level and an added tube, with one to spare.</summary>
+    private const int TubeObjects = LevelLimits.MaxTubes + 2;
 
     public static LevelSprite Build()
     {

@@ -34,7 +34,7 @@ public sealed partial class TubeSprite
         var completed = BoardEffects.TubeComplete();
         root.Add(completed);
 
-        const int Tallest = TubeShape.MaxCapacity;
+        const int Tallest = LevelLimits.MaxCapacity;
         var tube = root.Attach(new TubeSprite
         {
             tubeCompletedFX = completed,

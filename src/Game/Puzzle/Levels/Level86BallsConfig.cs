@@ -11,7 +11,7 @@ public sealed class Level86BallsConfig : IValidatedConfig
     public string levelDataFolderPath = "";
 
     /// <summary>The board for a level index of 5 or more: special levels come every fifth level.</summary>
-    public LevelData GetDrillLevelData(int level) => listLevelData8Balls[(level / 5 - 1) % listLevelData8Balls.Count];
+    public LevelData GetDrillLevelData(int level) => listLevelData8Balls[BonusLevels.CountBefore(level) % listLevelData8Balls.Count];
 
     public void Validate(ConfigCheck check)
     {

@@ -16,7 +16,7 @@ public sealed class Level8BallConfig : IValidatedConfig
     public string levelDataFolderPath = "";
 
     /// <summary>The board for a level index of 5 or more: special levels come every fifth level.</summary>
-    public LevelData GetDrillLevelData(int level) => listLevelData8Balls[(level / 5 - 1) % LevelCount];
+    public LevelData GetDrillLevelData(int level) => listLevelData8Balls[BonusLevels.CountBefore(level) % LevelCount];
 
     public Level8BallData GetLevelData(int level) => listLevelData.CoveringFromAbove(level, row => row.level);
 

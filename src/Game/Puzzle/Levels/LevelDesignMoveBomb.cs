@@ -3,9 +3,6 @@ namespace Kavro.Puzzle.Levels;
 /// <summary>How long the bombs' fuses are, in ranges of ascending level.</summary>
 public sealed class LevelDesignMoveBomb : IValidatedConfig
 {
-    /// <summary>Special levels begin at this level index.</summary>
-    private const int FirstLevel = 5;
-
     private const int LateThreeBallMoves = 50;
 
     public List<InfoLevelDesignMoveBomb> levelDesignsMove = [];
@@ -30,8 +27,8 @@ public sealed class LevelDesignMoveBomb : IValidatedConfig
 
     public void Validate(ConfigCheck check)
     {
-        bool beginsInTime = levelDesignsMove is [{ levelStart: <= FirstLevel }, ..];
-        check.That(beginsInTime, nameof(levelDesignsMove), $"must begin by level {FirstLevel}");
+        bool beginsInTime = levelDesignsMove is [{ levelStart: <= BonusLevels.First }, ..];
+        check.That(beginsInTime, nameof(levelDesignsMove), $"must begin by level {BonusLevels.First}");
         check.Each(levelDesignsMove, nameof(levelDesignsMove), (range, row) =>
             row.That(range.numberMove > 0, nameof(range.numberMove), "must be positive"));
     }

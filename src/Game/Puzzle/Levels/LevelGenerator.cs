@@ -28,7 +28,7 @@ public static partial class LevelGenerator
         }
 
         Log.Info(FormattableString.Invariant($"SimpleGenerateValidLevel Exceed While: {levelSeed}"));
-        return SimpleGenerateLevel(FallbackSeed, numberTypeBall, 2);
+        return SimpleGenerateLevel(FallbackSeed, numberTypeBall, LevelLimits.EmptyTubes);
     }
 
     /// <summary>One deal, untested.</summary>
@@ -65,5 +65,5 @@ public static partial class LevelGenerator
 
     private static LevelData? MakeBackwards(int levelSeed, int numberTypeBall) =>
         new LevelMaker(new SearchLimits(LevelMaker.DefaultMaxSeconds), Machine.Clock)
-            .MakeLevelData(TubeCapacity.Current, numberTypeBall, numberTypeBall + 2, levelSeed);
+            .MakeLevelData(TubeCapacity.Current, numberTypeBall, numberTypeBall + LevelLimits.EmptyTubes, levelSeed);
 }

@@ -33,7 +33,7 @@ public sealed class TorvikLevelConfig : IValidatedConfig
     public LevelData GetLevelChallengeMode(int levelID) => ConvertToLevelData(listLevels45Balls[levelID - 1]);
 
     /// <summary>The set dealt out as special levels, one to every fifth level index.</summary>
-    public LevelData GetLevel(int level) => ConvertToLevelData(listLevels45Balls[(level / 5 - 1) % LevelCount]);
+    public LevelData GetLevel(int level) => ConvertToLevelData(listLevels45Balls[BonusLevels.CountBefore(level) % LevelCount]);
 
     public TorvikLevelInfo? GetLevelInfo(int level) =>
         level <= LevelCount && !s_WithheldLevels.Contains(level) && level < Levels.Count ? Levels[level - 1] : null;

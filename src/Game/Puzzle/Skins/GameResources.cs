@@ -36,7 +36,7 @@ public sealed class GameResources
     public Sprite ballWhiteSprite = PlainBalls.White();
     public Sprite commonBlindBall = Ball.RoundCover("#2b2a5e");
     public Sprite? commonBlindColorBall = Ball.RoundCover("#23263a");
-    public List<MinorTube> minorTubes = [.. TubeSkins.ForSale.Select(skin => skin.UpTo(TubeShape.MaxCapacity))];
+    public List<MinorTube> minorTubes = [.. TubeSkins.ForSale.Select(skin => skin.UpTo(LevelLimits.MaxCapacity))];
 
     // The tube view allows these one size more than the level's own.
     public MinorTube tube8Balls = TubeSkins.EightBall.UpTo(9);

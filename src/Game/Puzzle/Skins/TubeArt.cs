@@ -41,5 +41,5 @@ public static class TubeArt
     public static Sprite Lid(int capacity) => s_Lids[capacity - 1];
 
     private static Sprite[] EverySize(Action<SKCanvas, TubeFrame> draw) =>
-        [.. Enumerable.Range(1, TubeShape.MaxCapacity).Select(capacity => TubeFrame.Drawn(capacity, draw))];
+        [.. Enumerable.Range(1, LevelLimits.MaxCapacity).Select(capacity => TubeFrame.Drawn(capacity, draw))];
 }

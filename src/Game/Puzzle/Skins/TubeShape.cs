@@ -6,9 +6,6 @@ namespace Kavro.Puzzle.Skins;
 /// </summary>
 public static class TubeShape
 {
-    /// <summary>The most balls that any tube holds.</summary>
-    public const int MaxCapacity = 8;
-
     public const float LowestSlot = -1.6f;
     public const float SlotSpacing = 1.05f;
     public const float BallSize = 1f;

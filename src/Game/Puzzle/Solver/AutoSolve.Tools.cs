@@ -3,8 +3,6 @@ namespace Kavro.Puzzle.Solver;
 // The testers' searches, and the tool that records key and lock positions by playing through the bonus levels.
 public sealed partial class AutoSolve
 {
-    private const int BonusLevelInterval = 5;
-
     /// <summary>The first and last level that the lock tool visits.</summary>
     public int startLevelBonus = 10, maxLevelBonus = 500;
 
@@ -76,8 +74,8 @@ public sealed partial class AutoSolve
             return;
 
         m_CurrentLevel = level;
-        var colors = Game.IsHave5Ball ? 12 : Game.difficultyConfigVersion!.GetColorCount(level);
-        SolveLevel(LevelGenerator.SimpleGenerateValidLevel(level, colors, 2));
+        var colors = Game.IsHave5Ball ? LevelLimits.MaxColors : Game.difficultyConfigVersion!.GetColorCount(level);
+        SolveLevel(LevelGenerator.SimpleGenerateValidLevel(level, colors, LevelLimits.EmptyTubes));
     }
 
     private void FindLockModeCannotSolve(int level, int maxLevel)
@@ -116,7 +114,7 @@ public sealed partial class AutoSolve
             var record = curLockModeLevelData!;
             record.tubeHeight = Game.isHave5Ball ? 5 : Game.is3Balls ? 3 : 0;
             record.tubeCount = Level.LevelData.numberTube;
-            FindLockModeCannotSolve(record.levelSeed + BonusLevelInterval, maxLevelBonus);
+            FindLockModeCannotSolve(record.levelSeed + BonusLevels.Interval, maxLevelBonus);
         }).BoundTo(Object);
     }
 
