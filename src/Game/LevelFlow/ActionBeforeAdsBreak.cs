@@ -1,6 +1,8 @@
 namespace Kavro.LevelFlow;
 
-/// <summary>The popups that follow a level, queued so that each opens as the last one closes and the advertisement comes last.</summary>
+/// <summary>
+/// The popups that follow a level, queued so that each opens as the last one closes and the advertisement comes last.
+/// </summary>
 public static class ActionBeforeAdsBreak
 {
     public static readonly List<ActionBeforeAdsBreakInfo> listInfo = [];

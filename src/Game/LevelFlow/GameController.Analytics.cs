@@ -66,7 +66,8 @@ public sealed partial class GameController
             Report(name);
     }
 
-    private static void Report(string name, Dictionary<string, object>? param = null) => ServicesController.PushEvent(name, 1, param);
+    private static void Report(string name, Dictionary<string, object>? param = null) =>
+        ServicesController.PushEvent(name, 1, param);
 
     private static void Report(AnalyticEvent analyticEvent) => ServicesController.PushEvent(analyticEvent);
 

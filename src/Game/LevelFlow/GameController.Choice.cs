@@ -53,7 +53,8 @@ public sealed partial class GameController
             numberTypeBall = colors;
     }
 
-    private static LevelData Generate(int seed, int colors) => LevelGenerator.SimpleGenerateValidLevel(seed, colors, LevelLimits.EmptyTubes);
+    private static LevelData Generate(int seed, int colors) =>
+        LevelGenerator.SimpleGenerateValidLevel(seed, colors, LevelLimits.EmptyTubes);
 
     private static (int Seed, int Colors) FromTable(int seed) => (seed, Game.difficultyConfigVersion!.GetColorCount(seed));
 
@@ -124,7 +125,8 @@ public sealed partial class GameController
         if (!gamePlaySprite.isCantSolveLockMode)
             return Generate(seed - 1, colors);
 
-        var stored = BaseGameConfig.lockModeLevelData.GetLockModeLevelInfo(seed, Game.isHave5Ball ? 5 : 3, colors + LevelLimits.EmptyTubes);
+        var tubeCount = colors + LevelLimits.EmptyTubes;
+        var stored = BaseGameConfig.lockModeLevelData.GetLockModeLevelInfo(seed, Game.isHave5Ball ? 5 : 3, tubeCount);
         Game.lockModeLevelInfo = stored;
         if (stored is null)
         {

@@ -39,7 +39,9 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>The third policy: every popup that the win brings goes first, one after another, and the interstitial last.</summary>
+    /// <summary>
+    /// The third policy: every popup that the win brings goes first, one after another, and the interstitial last.
+    /// </summary>
     public IEnumerable<Wait> SFAEndgameV3(bool isActiveLeaderboard)
     {
         Game.isInSFAv3 = true;

@@ -174,7 +174,8 @@ public sealed partial class GameController
             var isReset = Game.isHintOnlyReset || (Game.isHintOnlyAddTube && Game.IsTubeAdded);
             if (!HintPanel.Object.IsActive)
                 HintPanel.ShowHintPanel();
-            HintPanel.SetResult(isByGold, hasSolution, isAddtube, isReset, Game.isHintBoth, PlayerSecret.money, HintLength(isByGold));
+            HintPanel.SetResult(
+                isByGold, hasSolution, isAddtube, isReset, Game.isHintBoth, PlayerSecret.money, HintLength(isByGold));
         }
         else
         {

@@ -11,13 +11,15 @@ public sealed partial class GameController
         gamePlaySprite.SetLevelData(levels[Dice.Range(0, levels.Count)]);
     }
 
-    public void GenerateSimpleLevel() => gamePlaySprite.SetLevelData(LevelGenerator.SimpleGenerateLevel(100, 7, LevelLimits.EmptyTubes));
+    public void GenerateSimpleLevel() =>
+        gamePlaySprite.SetLevelData(LevelGenerator.SimpleGenerateLevel(100, 7, LevelLimits.EmptyTubes));
 
     /// <summary>Logs the even levels whose first twelve-colour deal is not valid.</summary>
     public void TestGenerateSimpleLevel()
     {
         var invalid = Enumerable.Sequence(102, 3000, step: 2)
-            .Where(number => !LevelGenerator.TestLevelValid(LevelGenerator.SimpleGenerateLevel(number - 1, 12, LevelLimits.EmptyTubes)));
+            .Where(number => !LevelGenerator.TestLevelValid(
+                LevelGenerator.SimpleGenerateLevel(number - 1, LevelLimits.MaxColors, LevelLimits.EmptyTubes)));
         Log.Info(new JsonModule().ToJson(invalid.ToList()));
     }
 

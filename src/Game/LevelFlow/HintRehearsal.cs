@@ -10,7 +10,9 @@ public sealed class HintRehearsal
     private readonly HashSet<(int Tube, int Slot)> m_Locks;
     private readonly int m_Capacity;
 
-    /// <param name="locks">Slots count from the bottom. A key takes longer to fly than a hint to play, so none of them opens.</param>
+    /// <param name="locks">
+    /// Slots count from the bottom. A key takes longer to fly than a hint to play, so none of them opens.
+    /// </param>
     public HintRehearsal(LevelData board, int capacity, IEnumerable<(int Tube, int Slot)> locks)
     {
         m_Tubes = [.. board.tubeData.Select(tube => Enumerable.Reverse(tube.balls).ToList())];

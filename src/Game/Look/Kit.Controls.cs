@@ -23,7 +23,8 @@ public static partial class Kit
     public static Toggle PageDot()
     {
         var mark = Icon(KitArt.Disc, 32).Tint(Palette.Gold).At(0, 0);
-        return new Toggle { Mark = mark }.OnObject("PageDot", Icon(KitArt.Disc, 24).Tint(Palette.Rim.WithAlpha(0.5f)), mark).Size(48);
+        return new Toggle { Mark = mark }.OnObject("PageDot", Icon(KitArt.Disc, 24).Tint(Palette.Rim.WithAlpha(0.5f)), mark)
+            .Size(48);
     }
 
     /// <summary>One line to type into, as wide as its column.</summary>

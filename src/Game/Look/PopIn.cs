@@ -1,6 +1,8 @@
 namespace Kavro.Look;
 
-/// <summary>Springs its object to full size each time it is shown. It keeps real time, so a paused game cannot hold it small.</summary>
+/// <summary>
+/// Springs its object to full size each time it is shown. It keeps real time, so a paused game cannot hold it small.
+/// </summary>
 public sealed class PopIn : Component
 {
     private const float Duration = 0.26f;

@@ -40,7 +40,8 @@ public sealed partial class GroupGamePlayUI
 
     public void EnableAllTopButtons(bool isEnable)
     {
-        foreach (var button in new[] { buttonReplay, buttonSetting, buttonUndo, buttonPopupHint, buttonDailyPuzzle, bottomButtonReplay })
+        Button[] buttons = [buttonReplay, buttonSetting, buttonUndo, buttonPopupHint, buttonDailyPuzzle, bottomButtonReplay];
+        foreach (var button in buttons)
             button.Interactable = isEnable;
 
         EnableButtonAddTube(isEnable && PlayerSecret.LevelName > 1 && Game.CanAddTube);

@@ -73,7 +73,8 @@ public sealed partial class EffectCoinClaim : Component
         popup?.Hide();
     }
 
-    public static Vector2 PosRandomSpawnRuby(Vector2 posSpawn) => posSpawn + new Vector2(Dice.Range(-400f, 400f), Dice.Range(-300f, 300f));
+    public static Vector2 PosRandomSpawnRuby(Vector2 posSpawn) =>
+        posSpawn + new Vector2(Dice.Range(-400f, 400f), Dice.Range(-300f, 300f));
 
     public void TestEffectCoin() => SpawnEffect(70, 0);
 

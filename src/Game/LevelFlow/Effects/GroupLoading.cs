@@ -13,5 +13,6 @@ public sealed partial class GroupLoading : _BaseBehaviour
         SetActive(false);
     }
 
-    protected override void OnEnable() => SingleGetChild<BoneAnimator>(includeInactive: true).Play(LoadingAnimation.Clip, loop: true);
+    protected override void OnEnable() =>
+        SingleGetChild<BoneAnimator>(includeInactive: true).Play(LoadingAnimation.Clip, loop: true);
 }

@@ -4,7 +4,9 @@ public sealed partial class GroupHint
 {
     private const float OfferWidth = 392;
 
-    /// <summary>The older panel is a dialog of a fixed size; the newer is a sheet at the bottom that leaves the board in view.</summary>
+    /// <summary>
+    /// The older panel is a dialog of a fixed size; the newer is a sheet at the bottom that leaves the board in view.
+    /// </summary>
     public static GroupHint Build(bool isNewUI)
     {
         var title = Kit.Heading(CACULATING).Wrapped();
@@ -25,7 +27,8 @@ public sealed partial class GroupHint
         var rescue = Kit.Column(Kit.Icon(Icons.Get("thinking-face"), 200), Kit.EvenRow(rescueByAd, rescueByGold), replay)
             .FillAcross().Inactive();
 
-        var frame = isNewUI ? Sheet(title, spinner, reveal, rescue, gold, close) : Dialog(title, spinner, reveal, rescue, gold, close);
+        var frame =
+            isNewUI ? Sheet(title, spinner, reveal, rescue, gold, close) : Dialog(title, spinner, reveal, rescue, gold, close);
         return frame.Attach(new GroupHint
         {
             buttonHintGold = hintByGold,
@@ -51,7 +54,8 @@ public sealed partial class GroupHint
         });
     }
 
-    private static SceneObject Dialog(Label title, SceneObject spinner, SceneObject reveal, SceneObject rescue, SceneObject gold, Button close)
+    private static SceneObject Dialog(
+        Label title, SceneObject spinner, SceneObject reveal, SceneObject rescue, SceneObject gold, Button close)
     {
         var body = new SceneObject(
             "Body", title.Height(150).DockTop(), spinner.At(0, -60), reveal.DockBottom(), rescue.Width(Kit.DialogWidth - 112));
@@ -59,7 +63,8 @@ public sealed partial class GroupHint
         return Kit.Overlay(window.Add(gold.On(Anchor.Bottom))).Named("Hint Dialog");
     }
 
-    private static SceneObject Sheet(Label title, SceneObject spinner, SceneObject reveal, SceneObject rescue, SceneObject gold, Button close)
+    private static SceneObject Sheet(
+        Label title, SceneObject spinner, SceneObject reveal, SceneObject rescue, SceneObject gold, Button close)
     {
         var sheet = Kit.Panel(title.FillAcross(), spinner, reveal, rescue)
             .Padding(new Insets(56, 92, 56, 68)).Width(Kit.DialogWidth).In(Anchor.Bottom, 0, 120)

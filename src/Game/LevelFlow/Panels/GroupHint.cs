@@ -99,7 +99,8 @@ public sealed partial class GroupHint : Component
     public void ResetAll()
     {
         m_TweenRotate?.Kill(complete: true);
-        foreach (var part in new[] { Object, m_PanelHint, buttonReplay, buttonAddTubeGold, buttonAddTubeAds, rectTranNosolution.Object })
+        SceneObject[] parts = [Object, m_PanelHint, buttonReplay, buttonAddTubeGold, buttonAddTubeAds, rectTranNosolution.Object];
+        foreach (var part in parts)
             part.SetActive(false);
     }
 }

@@ -2,7 +2,9 @@ namespace Kavro.LevelFlow.Panels;
 
 public sealed partial class GroupInvalidMove
 {
-    /// <summary>A canvas, switched off. The notice comes to rest over the level's title, clear of the buttons and the board.</summary>
+    /// <summary>
+    /// A canvas, switched off. The notice comes to rest over the level's title, clear of the buttons and the board.
+    /// </summary>
     public static GroupInvalidMove Build()
     {
         var text = Kit.Heading().Outlined(Tone.Red.Dark).Height(88).Flexible();

@@ -6,7 +6,8 @@ public sealed partial class TutorialStep
     public static TutorialStep Say(string term) => new TutorialStep().OnObject(term, Plate(term).On(Anchor.Top, 0, -372)).Stretch();
 
     /// <summary>A text below the board, for a full board that leaves no room above it.</summary>
-    public static TutorialStep SayBelow(string term) => new TutorialStep().OnObject(term, Plate(term).On(Anchor.Bottom, 0, 240)).Stretch();
+    public static TutorialStep SayBelow(string term) =>
+        new TutorialStep().OnObject(term, Plate(term).On(Anchor.Bottom, 0, 240)).Stretch();
 
     public static TutorialStep Tap(int tube, string term)
     {

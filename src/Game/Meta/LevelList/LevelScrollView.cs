@@ -36,5 +36,6 @@ public sealed partial class LevelScrollView : Component, IListSource
 
     public float GetCellViewSize(ListView list, int dataIndex) => RowHeight;
 
-    public ListCell GetCellView(ListView list, int dataIndex, int cellIndex) => m_Popup!.GetCellView(list, m_Data, m_Diff, dataIndex);
+    public ListCell GetCellView(ListView list, int dataIndex, int cellIndex) =>
+        m_Popup!.GetCellView(list, m_Data, m_Diff, dataIndex);
 }

@@ -11,6 +11,7 @@ public sealed partial class PopupSelectDailyPuzzle
             SelectDailyPuzzleItem.Build(Tone.Green, Tone.Yellow),
             SelectDailyPuzzleItem.Build(Tone.Green, Tone.Yellow, Tone.Red),
             Kit.Caption("Complete a puzzle to unlock the next."));
-        return Kit.Dialog("Daily Puzzle", body, close).With(new PopupSelectDailyPuzzle { textTimeRemain = time, buttonClose = close });
+        return Kit.Dialog("Daily Puzzle", body, close)
+            .With(new PopupSelectDailyPuzzle { textTimeRemain = time, buttonClose = close });
     }
 }

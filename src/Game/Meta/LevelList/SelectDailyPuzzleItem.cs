@@ -21,7 +21,8 @@ public sealed partial class SelectDailyPuzzleItem : BaseBehaviour
     public void SetState(List<DailyPuzzleDifficulty> completed)
     {
         var isDone = completed.Contains(dailyPuzzleDifficulty);
-        var isOpen = !isDone && (dailyPuzzleDifficulty == DailyPuzzleDifficulty.Easy || completed.Contains(dailyPuzzleDifficulty - 1));
+        var isOpen =
+            !isDone && (dailyPuzzleDifficulty == DailyPuzzleDifficulty.Easy || completed.Contains(dailyPuzzleDifficulty - 1));
 
         gameObjectCompleted.SetActive(isDone);
         buttonStart.SetActive(isOpen);

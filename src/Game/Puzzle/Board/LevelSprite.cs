@@ -54,7 +54,8 @@ public sealed partial class LevelSprite : _BaseController
     {
         var level = Game.isHaveLevelListByDifficulty ? PlayerSecret.CurrentDifficultyLevel - 1 : PlayerSecret.level;
         var isLockTutorial =
-            Game.tutorialStep > 0 && Game.IsHaveBonusLevel && Game.IsInBonusLevel && Game.IsHaveLockMode && level == BonusLevels.First;
+            Game.tutorialStep > 0 && Game.IsHaveBonusLevel && Game.IsInBonusLevel && Game.IsHaveLockMode
+            && level == BonusLevels.First;
 
         foreach (var (index, tube) in ListTubeSprites.Index())
             tube.EnableTube(enable && (!isLockTutorial || (Game.tutorialStep, index) is (1, 3) or (2, 1)));

@@ -27,5 +27,6 @@ public sealed partial class BackgroundCanvasUI : Component
         image.Color = tint;
     }
 
-    public void UpdateThemeNightABTest() => SetTheme(Pool.Get<Game>().backgroundVersion == 1 ? ThemeType.NightV1 : ThemeType.NightV2);
+    public void UpdateThemeNightABTest() =>
+        SetTheme(Pool.Get<Game>().backgroundVersion == 1 ? ThemeType.NightV1 : ThemeType.NightV2);
 }

@@ -4,7 +4,9 @@ using Kavro.Puzzle.Skins.Themes;
 
 namespace Kavro.Puzzle.Skins;
 
-/// <summary>The themes: their colours from <c>assets/config/ThemeData.json</c>, their pictures from <see cref="ThemeArt"/>.</summary>
+/// <summary>
+/// The themes: their colours from <c>assets/config/ThemeData.json</c>, their pictures from <see cref="ThemeArt"/>.
+/// </summary>
 public sealed partial class ThemeData : IValidatedConfig
 {
     public List<Param> listTheme = [];

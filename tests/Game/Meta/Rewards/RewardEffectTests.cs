@@ -1,5 +1,4 @@
 using Kavro.Meta.Rewards;
-using Kavro.Meta.Shop;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Kavro.Tests.Meta.Rewards;

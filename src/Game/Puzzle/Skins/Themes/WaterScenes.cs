@@ -67,7 +67,8 @@ internal static class WaterScenes
         c.Cloud(Dye.Sheer("#ffc4b0", 0.4f), 170, 420, 1.3f);
         c.Below(1590, "#3fc0c9", "#1c8fb0");
         for (var i = 0; i < 5; i++)
-            c.Line(Dye.Sheer("#fff0b8", 0.7f), 7, 430 + i * 16 + i % 2 * 24, 1604 + i * 22, 650 - i * 20 + i % 2 * 14, 1604 + i * 22);
+            c.Line(
+                Dye.Sheer("#fff0b8", 0.7f), 7, 430 + i * 16 + i % 2 * 24, 1604 + i * 22, 650 - i * 20 + i % 2 * 14, 1604 + i * 22);
         c.Hills("#f0fffa", 1735, 16, 2.4f, 0.3f);
         c.Hills("#f5d08f", 1758, 18, 1.6f, 0.5f);
         c.Stroke("#7a4638", 30, "M1010 1860Q1070 1640 990 1440");
