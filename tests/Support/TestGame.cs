@@ -46,6 +46,13 @@ public sealed partial class TestGame : IDisposable
     /// <summary>A running scene that holds only <paramref name="objects"/>, for testing parts on their own.</summary>
     public static TestGame Empty(params SceneObject[] objects) => new TestGame { m_LoadScene = () => Scene.Load(objects) }.Launch();
 
+    /// <summary>A running scene that shows only <paramref name="widgets"/>, on a canvas.</summary>
+    public static TestGame OnCanvas(Color background, params SceneObject[] widgets) =>
+        Empty(new Camera { Background = background }.OnObject("Camera"), new UiCanvas().OnObject("Canvas", widgets));
+
+    /// <inheritdoc cref="OnCanvas(Color, SceneObject[])"/>
+    public static TestGame OnCanvas(params SceneObject[] widgets) => OnCanvas(Color.Black, widgets);
+
     /// <summary>Starts the process as the window would, and runs its first frames.</summary>
     public TestGame Launch()
     {

@@ -11,7 +11,7 @@ public sealed class StarTests
     [InlineData(10, 1f, 0f, "5")]
     [InlineData(14, 0.2f, 0f, "1")]
     [InlineData(15, 0f, 0f, "")]
-    public void The_meter_drains_from_the_third_star_to_the_second(int moves, float second, float third, string movesLeft)
+    public void TheMeterDrainsFromTheThirdStarToTheSecond(int moves, float second, float third, string movesLeft)
     {
         var meter = StarGroupInGame.Build();
         using var game = TestGame.Empty(meter);
@@ -25,7 +25,7 @@ public sealed class StarTests
     }
 
     [Fact]
-    public void The_rating_pops_in_star_by_star_and_starts_over_when_asked_again()
+    public void TheRatingPopsInStarByStarAndStartsOverWhenAskedAgain()
     {
         var stars = StarGroup.Build(100, 100);
         using var game = TestGame.Empty(stars);

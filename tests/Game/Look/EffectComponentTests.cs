@@ -5,11 +5,11 @@ namespace Kavro.Tests.Look;
 public sealed class EffectComponentTests
 {
     [Fact]
-    public void Fade_pulse_and_spin_run_only_while_shown()
+    public void FadePulseAndSpinRunOnlyWhileShown()
     {
         var image = Kit.Coin().Spinning(30);
         image.Object.With(new AutoFadeYoyo(), new AutoScaleYoyo());
-        using var game = OnCanvas(image);
+        using var game = TestGame.OnCanvas(image);
         image.Object.SetActive(false);
         Assert.Equal(0, Tween.RunningCount);
 
@@ -28,12 +28,12 @@ public sealed class EffectComponentTests
     [InlineData(60, 1)]
     [InlineData(600, 1)]
     [InlineData(10, 6)]
-    public void Frames_loop_in_order_without_skipping(float fps, int stepsEach)
+    public void FramesLoopInOrderWithoutSkipping(float fps, int stepsEach)
     {
         List<Sprite> frames = [KitArt.Coin, KitArt.Star, KitArt.Disc];
         var image = Kit.Icon(null);
         image.Object.With(new LoopFrames { fps = fps, listFrames = frames });
-        using var game = OnCanvas(image);
+        using var game = TestGame.OnCanvas(image);
         game.WaitUntil(() => image.Sprite == frames[2]);
         game.WaitUntil(() => image.Sprite == frames[0]);
 
@@ -42,11 +42,11 @@ public sealed class EffectComponentTests
     }
 
     [Fact]
-    public void Curved_text_lifts_its_right_edge()
+    public void CurvedTextLiftsItsRightEdge()
     {
         var label = Kit.Value("IIIIIIIIIIIIIIIIIIII", 120).Size(1000, 200);
         var bend = label.Object.Attach(new TextOnCurve { curveScale = 0 });
-        using var game = OnCanvas(label);
+        using var game = TestGame.OnCanvas(label);
         var flat = Lit(game);
 
         bend.curveScale = 200;
@@ -59,11 +59,11 @@ public sealed class EffectComponentTests
     }
 
     [Fact]
-    public void The_shine_crosses_from_the_top_left_and_lights_only_what_is_painted()
+    public void TheShineCrossesFromTheTopLeftAndLightsOnlyWhatIsPainted()
     {
         var disc = Kit.Icon(KitArt.Disc, 600).Tint(Color.Black);
         var shine = disc.Object.Attach(new CustomUIShiny());
-        using var game = OnCanvas(disc);
+        using var game = TestGame.OnCanvas(disc);
         var centre = Stage.Centre / 2;
 
         foreach (var (factor, side) in new[] { (0.35f, -1), (0.65f, 1) })
@@ -83,11 +83,11 @@ public sealed class EffectComponentTests
     [Theory]
     [InlineData(1, 2.95f, 3.1f)]
     [InlineData(0, 0.95f, 9.1f)]
-    public void A_looping_shine_pauses_between_sweeps(float showRate, float shortest, float longest)
+    public void ALoopingShinePausesBetweenSweeps(float showRate, float shortest, float longest)
     {
         var template = Kit.Coin().Object;
         template.With(new CustomUIShiny { Player = { play = true, loop = true, loopDelay = 2, showRate = showRate } });
-        using var game = OnCanvas(template);
+        using var game = TestGame.OnCanvas(template);
 
         // A copy must keep time of its own, or each would run at twice the speed.
         var shine = template.Clone(template.Parent).Get<CustomUIShiny>()!;
@@ -105,9 +105,9 @@ public sealed class EffectComponentTests
     }
 
     [Fact]
-    public void A_shine_asks_for_no_redraws_while_it_pauses()
+    public void AShineAsksForNoRedrawsWhileItPauses()
     {
-        using var game = OnCanvas(Kit.Coin().Shining());
+        using var game = TestGame.OnCanvas(Kit.Coin().Shining());
         game.Wait(1.3f);
         game.Render().Dispose();
         game.Wait(2);
@@ -115,9 +115,6 @@ public sealed class EffectComponentTests
         game.Wait(0.6f);
         Assert.True(Scene.NeedsDraw);
     }
-
-    private static TestGame OnCanvas(SceneObject widget) => TestGame.Empty(
-        new Camera { Background = Color.Black }.OnObject("Camera"), new SceneObject("Canvas", widget).With(new UiCanvas()));
 
     /// <summary>The bright pixels of a half-size picture, with y pointing down.</summary>
     private static List<Vector2> Lit(TestGame game)

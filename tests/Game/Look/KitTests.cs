@@ -8,9 +8,10 @@ public sealed class KitTests
     [InlineData("French")]
     [InlineData("German")]
     [InlineData("Korean")]
-    public void A_dialog_holds_its_widgets_in_every_language(string language)
+    public void ADialogHoldsItsWidgetsInEveryLanguage(string language)
     {
-        var tabs = Kit.TabBar(Kit.Tab("BALL", out var selected, out _), Kit.Tab("TUBE", out _, out _), Kit.Tab("THEME", out _, out _));
+        var tabs =
+            Kit.TabBar(Kit.Tab("BALL", out var selected, out _), Kit.Tab("TUBE", out _, out _), Kit.Tab("THEME", out _, out _));
         selected.Object.SetActive(true);
         var list = Kit.Scroll(Kit.Column(
             Greeting("gb", "Sort every ball and win 50"),
@@ -36,7 +37,7 @@ public sealed class KitTests
     }
 
     [Fact]
-    public void A_prize_dialog_is_whole()
+    public void APrizeDialogIsWhole()
     {
         var gold = Kit.Gold(out var amount, 72);
         amount.Text = "250";
@@ -54,7 +55,7 @@ public sealed class KitTests
     }
 
     [Fact]
-    public void A_page_is_whole()
+    public void APageIsWhole()
     {
         var bar = Kit.ProgressBar(out _, width: 460, height: 44);
         bar.Value = 0.6f;
@@ -97,7 +98,7 @@ public sealed class KitTests
     }
 
     [Fact]
-    public void A_picture_finds_each_kind_of_flaw()
+    public void APictureFindsEachKindOfFlaw()
     {
         using var game = Show(Kit.Layer(
             "Flawed",
@@ -120,7 +121,7 @@ public sealed class KitTests
     }
 
     [Fact]
-    public void A_button_answers_the_pointer_and_a_dialog_keeps_it_from_what_lies_behind()
+    public void AButtonAnswersThePointerAndADialogKeepsItFromWhatLiesBehind()
     {
         var (behind, ok, close) = (Kit.PrimaryButton("Play").At(0, -800), Kit.PrimaryButton("OK"), Kit.CloseButton());
         var (toggle, link, field) = (Kit.PageDot(), Kit.LinkButton("Cancel"), Kit.TextField());
@@ -144,7 +145,7 @@ public sealed class KitTests
     }
 
     [Fact]
-    public void A_cloned_button_greys_by_itself_and_keeps_its_tone()
+    public void AClonedButtonGreysByItselfAndKeepsItsTone()
     {
         var template = Kit.PrimaryButton("OK");
         using var game = Show(Kit.Column(template));
@@ -160,7 +161,7 @@ public sealed class KitTests
     }
 
     [Fact]
-    public void A_dialog_pops_in_while_the_game_is_paused_and_then_rests()
+    public void ADialogPopsInWhileTheGameIsPausedAndThenRests()
     {
         using var game = Show(Kit.Dialog("Shop", Kit.Column(Kit.PrimaryButton("OK"))));
         var window = game.Find<PopIn>().Transform;
@@ -181,6 +182,6 @@ public sealed class KitTests
     private static TestGame Show(SceneObject screen)
     {
         screen.SetActive(true);
-        return TestGame.Empty(new Camera { Background = Palette.Panel }.OnObject("Camera"), new UiCanvas().OnObject("Canvas", screen));
+        return TestGame.OnCanvas(Palette.Panel, screen);
     }
 }

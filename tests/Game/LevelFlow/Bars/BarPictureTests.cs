@@ -16,10 +16,10 @@ public sealed class BarPictureTests
     [InlineData("full-board")]
     [InlineData("bottom-bar")]
     [InlineData("coins")]
-    public void FitsOverTheBoard_AndOnlyHandsAndCoinsMove(string scene)
+    public void FitsOverTheBoardAndOnlyHandsAndCoinsMove(string scene)
     {
         using var game = new TestGame { HasAds = scene == "bottom-bar" }.Launch();
-        var (flow, switches, player) = (game.Find<GameController>(), Pool.Get<Game>(), Pool.Get<PlayerSecret>());
+        var (flow, switches, player) = (game.Flow, game.Switches, game.Player);
         game.WaitUntil(() => flow.IsLevelInPlay);
         game.Find<ScreenHome>().Hide();
 

@@ -15,9 +15,9 @@ public sealed class GroupGamePlayUITests : IDisposable
         m_Bar.textUndoIncreaseCount.Text = m_Bar.groupNoMoreMove.textUndoIncreaseCount.Text = "+5";
     }
 
-    private static Game Switches => Pool.Get<Game>();
+    private Game Switches => m_Game.Switches;
 
-    private static PlayerSecret Player => Pool.Get<PlayerSecret>();
+    private PlayerSecret Player => m_Game.Player;
 
     public void Dispose() => m_Game.Dispose();
 
@@ -32,7 +32,8 @@ public sealed class GroupGamePlayUITests : IDisposable
             m_Bar.buttonDailyPuzzle, m_Bar.buttonDailyChallenge, m_Bar.btnProgressGift,
         ];
         Array.ForEach(shared, part => part.SetActive(true));
-        Array.ForEach([m_Bar.buttonReplay, m_Bar.buttonUndo, m_Bar.buttonPopupHint], button => button.Object.SetActive(!hasBottomBar));
+        Array.ForEach(
+            [m_Bar.buttonReplay, m_Bar.buttonUndo, m_Bar.buttonPopupHint], button => button.Object.SetActive(!hasBottomBar));
         Array.ForEach([m_Bar.moneyGroup, m_Bar.groupBottomButton], group => group.SetActive(hasBottomBar));
         Array.ForEach([m_Bar.buttonBackToHome, m_Bar.buttonShowAdAddTube], button => button.Hidden());
         m_Bar.textBottomUndoPrice.Text = m_Bar.textBottomHintPrice.Text = m_Bar.textBottomAddTubePrice.Text = $"1000{Kit.CoinTag}";
@@ -82,7 +83,8 @@ public sealed class GroupGamePlayUITests : IDisposable
         m_Bar.EnableButtonAddTube(true);
         m_Bar.SetNumberUndo(left);
 
-        Assert.All([m_Bar.addTubeAd, m_Bar.showAdUndo, m_Bar.groupNoMoreMove.showAdUndo], mark => Assert.Equal(left == 0, mark.IsActive));
+        Assert.All(
+            [m_Bar.addTubeAd, m_Bar.showAdUndo, m_Bar.groupNoMoreMove.showAdUndo], mark => Assert.Equal(left == 0, mark.IsActive));
         Assert.Equal(left > 0, m_Bar.addTubeFree.IsLive);
         Assert.All([m_Bar.addTubeFree, m_Bar.groupNoMoreMove.buttonUndoTextCount], count => Assert.Equal($"{left}", count.Text));
     }
@@ -100,7 +102,7 @@ public sealed class GroupGamePlayUITests : IDisposable
     }
 
     [Fact]
-    public void TheSlideCallsBackWithOrWithoutItsAnimation_ButNotIntoTheNextLevel()
+    public void TheSlideCallsBackWithOrWithoutItsAnimationButNotIntoTheNextLevel()
     {
         var calls = 0;
         m_Bar.TweenPannelTop(false, () => calls++);

@@ -25,7 +25,7 @@ public sealed class AdBreakTests
     }
 
     [Fact]
-    public void QueuedActionsRunOnceEach_EvenWhenOneHandsOverAtOnce()
+    public void QueuedActionsRunOnceEachEvenWhenOneHandsOverAtOnce()
     {
         using var game = TestGame.Empty();
         var order = "";

@@ -8,7 +8,7 @@ public sealed class EffectCoinClaimTests : IDisposable
     private readonly WaitingPopup m_Popup = new WaitingPopup().OnObject("Popup");
     private readonly TestGame m_Game;
 
-    public EffectCoinClaimTests() => m_Game = TestGame.Empty(new SceneObject("Canvas", m_Popup, m_Effect).With(new UiCanvas()));
+    public EffectCoinClaimTests() => m_Game = TestGame.OnCanvas(m_Popup, m_Effect);
 
     public void Dispose() => m_Game.Dispose();
 

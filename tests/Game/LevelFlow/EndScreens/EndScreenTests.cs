@@ -2,7 +2,7 @@ using Kavro.LevelFlow.EndScreens;
 using Kavro.Meta.LevelRace;
 using Kavro.Puzzle.Skins;
 
-namespace Kavro.Tests.LevelFlow;
+namespace Kavro.Tests.LevelFlow.EndScreens;
 
 public sealed class EndScreenTests : IDisposable
 {
@@ -19,7 +19,7 @@ public sealed class EndScreenTests : IDisposable
     [InlineData(2, false)]
     [InlineData(3, false)]
     [InlineData(1, true)]
-    public void Every_look_names_the_level_fills_the_box_and_pays_its_gold_once(int version, bool hasRace)
+    public void EveryLookNamesTheLevelFillsTheBoxAndPaysItsGoldOnce(int version, bool hasRace)
     {
         Win(giftProgress: 0.3f, game => (game.gameOverScreenVersion, game.isHaveLevelRace) = (version, hasRace));
         var (gold, progress) = (Screen.moneyLevelGift, Player.giftProgressValue);
@@ -41,7 +41,7 @@ public sealed class EndScreenTests : IDisposable
     [Theory]
     [InlineData(1, "Next")]
     [InlineData(2, "Lose Gift")]
-    public void A_full_box_is_emptied_at_once_but_stays_on_offer_until_its_tube_is_taken(int version, string refusal)
+    public void AFullBoxIsEmptiedAtOnceButStaysOnOfferUntilItsTubeIsTaken(int version, string refusal)
     {
         Win(giftProgress: 0.99f, game => game.gameOverScreenVersion = version);
         Assert.Equal((0, refusal), (Player.giftProgressValue, Screen.buttonNext.Label.Text));
@@ -58,7 +58,7 @@ public sealed class EndScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_tenfold_gold_comes_only_with_a_watched_advertisement()
+    public void TheTenfoldGoldComesOnlyWithAWatchedAdvertisement()
     {
         (m_Game.HasAds, m_Game.Rewarded, m_Game.Interstitial) = (true, AdScript.Skipped, AdScript.NotLoaded);
         Win(giftProgress: 0.99f, game => game.isTubeBuyInShop = true);
@@ -76,7 +76,7 @@ public sealed class EndScreenTests : IDisposable
     }
 
     [Fact]
-    public void Without_gold_to_multiply_or_a_tube_to_give_there_is_no_box()
+    public void WithoutGoldToMultiplyOrATubeToGiveThereIsNoBox()
     {
         Win(giftProgress: 0.99f, game =>
         {
@@ -89,7 +89,7 @@ public sealed class EndScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_replayed_level_pays_nothing_and_a_win_left_without_the_button_does_not_stop_the_next_gift()
+    public void AReplayedLevelPaysNothingAndAWinLeftWithoutTheButtonDoesNotStopTheNextGift()
     {
         Win(giftProgress: 0);
         var (gold, progress) = (Screen.moneyLevelGift, Player.giftProgressValue);
@@ -105,7 +105,7 @@ public sealed class EndScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_daily_puzzle_pays_what_the_chooser_promised_and_names_no_level()
+    public void TheDailyPuzzlePaysWhatTheChooserPromisedAndNamesNoLevel()
     {
         Play(game => game.isHaveGoldEndGame = false);
         m_Game.Popups.PopupSelectDailyPuzzle.OnClickChooseDifficulty(DailyPuzzleDifficulty.Hard);
@@ -118,7 +118,7 @@ public sealed class EndScreenTests : IDisposable
     }
 
     [Fact]
-    public void Next_appears_when_an_interstitial_is_due_but_no_break_is_running()
+    public void NextAppearsWhenAnInterstitialIsDueButNoBreakIsRunning()
     {
         m_Game.HasAds = true;
         Play(game => (game.isHavePolicyAdsVer3, game.delayInterstitial, game.isHaveAutoIncreaseDelayInter) = (true, 0, false));
@@ -130,7 +130,7 @@ public sealed class EndScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_level_that_starts_during_the_intro_is_not_covered_by_the_rest_of_it()
+    public void ALevelThatStartsDuringTheIntroIsNotCoveredByTheRestOfIt()
     {
         Play(game => game.gameOverScreenVersion = 3);
         m_Game.Flow.OnGameOver();
@@ -143,7 +143,7 @@ public sealed class EndScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_listed_first_completion_is_reported_once()
+    public void AListedFirstCompletionIsReportedOnce()
     {
         m_Game.Configure = config => config.adjustEventConfig!.listData = [new() { gameEvent = "complete_level_first_time_7" }];
         Win(giftProgress: 0);
@@ -156,7 +156,7 @@ public sealed class EndScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_race_pins_stand_at_once_the_first_time_and_move_after_that()
+    public void TheRacePinsStandAtOnceTheFirstTimeAndMoveAfterThat()
     {
         Play(game => game.isHaveLevelRace = true);
         var race = m_Game.Flow.groupGameOverLevelRace;
@@ -187,7 +187,7 @@ public sealed class EndScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_won_challenge_pays_its_reward_and_leads_home()
+    public void AWonChallengePaysItsRewardAndLeadsHome()
     {
         Play();
         (m_Game.Switches.isInChallengeMode, m_Game.Switches.challengeModeLevel) = (true, 2);
@@ -201,7 +201,7 @@ public sealed class EndScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_lose_screen_offers_to_continue_only_when_told_to()
+    public void TheLoseScreenOffersToContinueOnlyWhenToldTo()
     {
         Play();
         var lose = m_Game.Flow.groupGameOverLose;

@@ -70,7 +70,7 @@ public sealed class GroupHintTests
     private static TestGame Open(bool isNewUI, out GroupHint hint)
     {
         hint = GroupHint.Build(isNewUI);
-        var game = TestGame.Empty(new SceneObject("Canvas", hint).With(new UiCanvas()));
+        var game = TestGame.OnCanvas(hint);
         hint.ShowHintPanel();
         return game;
     }

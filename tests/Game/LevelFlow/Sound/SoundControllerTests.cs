@@ -5,10 +5,10 @@ namespace Kavro.Tests.LevelFlow.Sound;
 public sealed class SoundControllerTests
 {
     [Fact]
-    public void EachSoundIsThrottledOnItsOwn_AndOnlyByWhatWasHeard()
+    public void EachSoundIsThrottledOnItsOwnAndOnlyByWhatWasHeard()
     {
         using var game = new TestGame().Launch();
-        var player = Pool.Get<PlayerSecret>();
+        var player = game.Player;
 
         player.isSoundOn = false;
         Assert.False(IsHeard(SoundName.TouchBall));

@@ -11,14 +11,14 @@ public sealed class TutorialSpriteTests : IDisposable
 
     public TutorialSpriteTests() => m_Game = TestGame.Empty(m_Bar, m_Tutorial);
 
-    private static int StepNumber => Pool.Get<Game>().tutorialStep;
+    private int StepNumber => m_Game.Switches.tutorialStep;
 
     private IEnumerable<string?> Shown => m_Tutorial.Object.FindAll<TutorialStep>().Select(step => step.TutorialText.Term);
 
     public void Dispose() => m_Game.Dispose();
 
     [Fact]
-    public void OnlyOneStepShowsAtATime_TheBombTutorialIncluded()
+    public void OnlyOneStepShowsAtATimeTheBombTutorialIncluded()
     {
         m_Tutorial.StartTutorialBombMode();
         m_Tutorial.StopTutorial();

@@ -16,7 +16,7 @@ public sealed class AchievementTests : IDisposable
     public void Dispose() => m_Game.Dispose();
 
     [Fact]
-    public void Every_type_rises_in_steps_that_can_be_reached()
+    public void EveryTypeRisesInStepsThatCanBeReached()
     {
         foreach (var type in Enum.GetValues<AchievementType>())
         {
@@ -32,7 +32,7 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
-    public void Playing_reaches_a_goal_whose_reward_is_paid_once_and_kept()
+    public void PlayingReachesAGoalWhoseRewardIsPaidOnceAndKept()
     {
         Open();
         var row = Row(AchievementType.UseRestart, step: 0);
@@ -62,7 +62,7 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
-    public void Rows_to_claim_come_first_and_claimed_ones_last()
+    public void RowsToClaimComeFirstAndClaimedOnesLast()
     {
         m_Game.Player.SetAchievementProgress(AchievementType.UseUndo, 60, isAdd: false);
         m_Game.Player.SetAchievementProgress(AchievementType.UseRestart, 5, isAdd: false);
@@ -77,7 +77,7 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
-    public void A_goal_in_the_shop_leads_to_the_shop()
+    public void AGoalInTheShopLeadsToTheShop()
     {
         Open();
         m_Game.Click(Row(AchievementType.UnlockItem, step: 0).btnGo);
@@ -86,7 +86,7 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
-    public void Every_row_fits_in_every_language()
+    public void EveryRowFitsInEveryLanguage()
     {
         m_Game.Player.SetAchievementProgress(AchievementType.CompleteLevel, 170, isAdd: false);
         m_Game.Player.SetAchievementProgress(AchievementType.CompleteSpecialLevel, 2, isAdd: false);
@@ -107,7 +107,7 @@ public sealed class AchievementTests : IDisposable
     [Theory]
     [InlineData("rewardAmount", """{ "rewardAmount": -1, "target": { "amount": 1 } }""")]
     [InlineData("target.amount", """{ "target": { "amount": 0 } }""")]
-    public void A_nonsense_goal_is_refused(string field, string goal)
+    public void ANonsenseGoalIsRefused(string field, string goal)
     {
         var json = $$"""{ "listConfig": [{{goal}}] }""";
         var error = Assert.Throws<ConfigException>(() => ConfigAssets.Parse<AchievementData>("goals", json));

@@ -18,7 +18,7 @@ public sealed class ChallengeModeTests : IDisposable
     public void Dispose() => m_Game.Dispose();
 
     [Fact]
-    public void A_challenge_is_bought_won_and_won_again_for_an_advertisement()
+    public void AChallengeIsBoughtWonAndWonAgainForAnAdvertisement()
     {
         m_Game.HasAds = true;
         Open(levelsPastFirst: 0, goldPastCost: 0);
@@ -50,7 +50,7 @@ public sealed class ChallengeModeTests : IDisposable
     }
 
     [Fact]
-    public void A_purchase_survives_giving_up_and_a_crash()
+    public void APurchaseSurvivesGivingUpAndACrash()
     {
         Open(levelsPastFirst: 0, goldPastCost: 7);
         m_Game.ClickWhenReady(Card.btnUnlock);
@@ -68,7 +68,7 @@ public sealed class ChallengeModeTests : IDisposable
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(0, -1)]
-    public void One_level_or_one_coin_short_buys_nothing(int levelsPastFirst, int goldPastCost)
+    public void OneLevelOrOneCoinShortBuysNothing(int levelsPastFirst, int goldPastCost)
     {
         Open(levelsPastFirst, goldPastCost);
         m_Game.Wait(1.2f);
@@ -82,7 +82,7 @@ public sealed class ChallengeModeTests : IDisposable
     [InlineData(4, 0.3f)]
     [InlineData(50, 0)]
     [InlineData(50, 0.3f)]
-    public void The_cards_slide_in_however_many_there_are_and_however_the_last_slide_ended(int count, float closedAfter)
+    public void TheCardsSlideInHoweverManyThereAreAndHoweverTheLastSlideEnded(int count, float closedAfter)
     {
         m_Game.Launch();
         Config.countTotalLevels = count;
@@ -102,7 +102,7 @@ public sealed class ChallengeModeTests : IDisposable
     }
 
     [Fact]
-    public void Every_state_of_a_card_fits_in_every_language()
+    public void EveryStateOfACardFitsInEveryLanguage()
     {
         m_Game.Launch();
         m_Game.Player.listChallengeModeLevelsUnlocked = [1, 2, 3, 4];

@@ -16,7 +16,7 @@ public sealed class CalendarTests : IDisposable
     public void Dispose() => m_Game.Dispose();
 
     [Fact]
-    public void A_day_earns_its_star_once_and_the_level_waits_as_it_was()
+    public void ADayEarnsItsStarOnceAndTheLevelWaitsAsItWas()
     {
         Open("2026-03-11 12:00");
         var board = m_Game.BoardText;
@@ -47,7 +47,7 @@ public sealed class CalendarTests : IDisposable
     [InlineData("2026-03-11 12:00", "UTC", "March 2026", 6, 11, 31)]
     [InlineData("2026-06-01 00:10", "Asia/Tokyo", "June 2026", 0, 1, 30)]
     [InlineData("2028-02-29 23:30", "America/Los_Angeles", "February 2028", 1, 29, 29)]
-    public void It_opens_on_the_local_date(string time, string zone, string month, int firstColumn, int today, int days)
+    public void ItOpensOnTheLocalDate(string time, string zone, string month, int firstColumn, int today, int days)
     {
         Open(time, zone);
         Assert.Equal((month, $"0/{days}"), (Calendar.m_MonthTxt.Text, Calendar.m_StarProgressTxt.Text));
@@ -56,7 +56,7 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Fact]
-    public void The_months_run_from_January_to_this_one_and_a_full_one_lights_the_crown()
+    public void TheMonthsRunFromJanuaryToThisOneAndAFullOneLightsTheCrown()
     {
         Open("2026-03-11 12:00");
         Complete(month: 2, Enumerable.Range(1, 28));
@@ -83,7 +83,7 @@ public sealed class CalendarTests : IDisposable
     [InlineData("2026-10-25 00:30", 24, 25, false)] // a day that is an hour long
     [InlineData("2028-02-28 23:30", 1, 29, false)]
     [InlineData("2026-04-30 23:30", 1, 30, true)]
-    public void Days_open_at_local_midnight(string time, int hoursLater, int lastOpenDay, bool hasNextMonth)
+    public void DaysOpenAtLocalMidnight(string time, int hoursLater, int lastOpenDay, bool hasNextMonth)
     {
         Open(time, "Europe/Berlin");
         m_Game.Click(Calendar.m_BtnClose);
@@ -96,7 +96,7 @@ public sealed class CalendarTests : IDisposable
     [InlineData("while open")]
     [InlineData("while playing")]
     [InlineData("while closed")]
-    public void New_Year_wipes_the_calendar_and_the_choice(string when)
+    public void NewYearWipesTheCalendarAndTheChoice(string when)
     {
         Open("2026-12-31 23:30", "Asia/Tokyo");
         Complete(month: 1, [1, 2]);
@@ -124,7 +124,7 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Fact]
-    public void A_month_that_the_save_has_lost_starts_empty_and_the_others_stay()
+    public void AMonthThatTheSaveHasLostStartsEmptyAndTheOthersStay()
     {
         Open("2026-03-11 12:00");
         Complete(month: 3, [1]);
@@ -134,7 +134,7 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Fact]
-    public void Play_refuses_a_day_that_has_become_the_future()
+    public void PlayRefusesADayThatHasBecomeTheFuture()
     {
         Open("2026-03-11 01:00");
         m_Game.Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("America/New_York"));
@@ -145,7 +145,7 @@ public sealed class CalendarTests : IDisposable
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 0)]
-    public void Only_the_second_version_plays_without_an_interstitial(int version, int interstitials)
+    public void OnlyTheSecondVersionPlaysWithoutAnInterstitial(int version, int interstitials)
     {
         m_Game = new TestGame { HasAds = true }.PlayAt(30, switches: game => game.dailyChallengeVer = version);
         m_Game.Wait(4);
@@ -162,7 +162,7 @@ public sealed class CalendarTests : IDisposable
     [InlineData(SystemLanguage.German, "MDMDFSS", "August 2026")]
     [InlineData(SystemLanguage.Japanese, "月火水木金土日", "8月 2026")]
     [InlineData(SystemLanguage.Korean, "월화수목금토일", "8월 2026")]
-    public void Names_come_from_the_culture(SystemLanguage language, string weekdays, string month)
+    public void NamesComeFromTheCulture(SystemLanguage language, string weekdays, string month)
     {
         Open("2026-08-20 12:00");
         m_Game.Player.language = language;

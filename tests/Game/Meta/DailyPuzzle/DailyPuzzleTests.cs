@@ -8,14 +8,14 @@ public sealed class DailyPuzzleTests
     [InlineData("2026-03-11 23:49:50", 10, true)]
     [InlineData("2026-03-11 23:49:59", 10, false)]
     [InlineData("2026-03-11 23:55:00", 10, false)]
-    public void It_is_offered_from_level_ten_until_ten_to_midnight(string time, int level, bool isOffered)
+    public void ItIsOfferedFromLevelTenUntilTenToMidnight(string time, int level, bool isOffered)
     {
         using var game = TestGame.At(time).StartAt(level, switches: WithChooser);
         Assert.Equal(isOffered, IsOffered(game));
     }
 
     [Fact]
-    public void A_chosen_puzzle_pays_opens_the_next_and_leaves_the_level_as_it_was()
+    public void AChosenPuzzlePaysOpensTheNextAndLeavesTheLevelAsItWas()
     {
         using var game = new TestGame().PlayAt(12, switches: WithChooser);
         var (board, chooser) = (game.BoardText, game.Popups.PopupSelectDailyPuzzle);
@@ -37,7 +37,7 @@ public sealed class DailyPuzzleTests
     }
 
     [Fact]
-    public void Without_the_chooser_the_button_starts_it_and_back_leaves_it_on_offer()
+    public void WithoutTheChooserTheButtonStartsItAndBackLeavesItOnOffer()
     {
         using var game = new TestGame().PlayAt(12, switches: WithoutChooser);
         var board = game.BoardText;
@@ -54,7 +54,7 @@ public sealed class DailyPuzzleTests
     [Theory]
     [InlineData("2026-12-31 23:49:56.5", "UTC")]
     [InlineData("2028-02-29 08:49:56", "Asia/Tokyo")]
-    public void A_running_game_closes_it_and_opens_the_next_at_midnight_in_UTC(string time, string zone)
+    public void ARunningGameClosesItAndOpensTheNextAtMidnightInUTC(string time, string zone)
     {
         using var game = TestGame.At(time, zone).StartAt(12, switches: WithChooser);
         game.Player.listDailyPuzzleClear.Add(DailyPuzzleDifficulty.Easy);
@@ -71,7 +71,7 @@ public sealed class DailyPuzzleTests
     }
 
     [Fact]
-    public void A_used_up_day_outlasts_local_midnight_and_a_restart_but_not_the_UTC_day()
+    public void AUsedUpDayOutlastsLocalMidnightAndARestartButNotTheUTCDay()
     {
         // The clocks go forward that night.
         using var game = TestGame.At("2026-03-28 23:30", "Europe/Berlin").StartAt(12, switches: WithoutChooser);
@@ -92,7 +92,7 @@ public sealed class DailyPuzzleTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(13, true)]
-    public void A_win_uses_up_only_the_day_that_it_was_begun_on(int hoursTaken, bool isOfferedAfter)
+    public void AWinUsesUpOnlyTheDayThatItWasBegunOn(int hoursTaken, bool isOfferedAfter)
     {
         using var game = new TestGame().PlayAt(12, switches: WithoutChooser);
         game.ClickWhenReady(game.Bar.buttonDailyPuzzle);
@@ -103,7 +103,7 @@ public sealed class DailyPuzzleTests
     }
 
     [Fact]
-    public void A_puzzle_won_after_the_close_pays_but_leads_to_no_other()
+    public void APuzzleWonAfterTheClosePaysButLeadsToNoOther()
     {
         using var game = TestGame.At("2026-03-11 23:48").PlayAt(12, switches: WithChooser);
         Start(game, DailyPuzzleDifficulty.Easy);
@@ -117,7 +117,7 @@ public sealed class DailyPuzzleTests
     [Theory]
     [InlineData(11.9, false, "00:00")]
     [InlineData(26.5, true, "09:19")]
-    public void The_first_tick_after_a_sleep_goes_by_the_clock(double hoursAsleep, bool isOffered, string timeLeft)
+    public void TheFirstTickAfterASleepGoesByTheClock(double hoursAsleep, bool isOffered, string timeLeft)
     {
         using var game = new TestGame().PlayAt(12, switches: WithChooser);
         game.Player.listDailyPuzzleClear.Add(DailyPuzzleDifficulty.Easy);

@@ -40,7 +40,7 @@ public sealed class GiftCodeTests : IDisposable
     [InlineData("""{"gold": -10}""", 100, 4)]
     [InlineData("""{"gold": 1000000000, "level": 100000}""", 1000000100, 100000)]
     [InlineData("{}", 100, 4)]
-    public void A_reward_is_granted_and_the_code_reported_as_used(string answer, long gold, int level)
+    public void ARewardIsGrantedAndTheCodeReportedAsUsed(string answer, long gold, int level)
     {
         m_Server.Answer = _ => answer;
         Redeem(" Ab&c#1 ");
@@ -50,7 +50,7 @@ public sealed class GiftCodeTests : IDisposable
     }
 
     [Fact]
-    public void A_jump_brings_the_open_home_screen_up_to_date()
+    public void AJumpBringsTheOpenHomeScreenUpToDate()
     {
         m_Game.StartAt(1, switches: game => game.isHaveChallengeMode = true);
         Assert.False(m_Game.Home.btnChallengeMode.Object.IsActive);
@@ -62,7 +62,7 @@ public sealed class GiftCodeTests : IDisposable
     }
 
     [Fact]
-    public void Any_other_answer_is_refused_and_grants_nothing()
+    public void AnyOtherAnswerIsRefusedAndGrantsNothing()
     {
         string[] answers =
         [
@@ -82,7 +82,7 @@ public sealed class GiftCodeTests : IDisposable
     [InlineData("error status")]
     [InlineData("silence")]
     [InlineData("no host")]
-    public void A_failed_request_is_a_connection_error(string failure)
+    public void AFailedRequestIsAConnectionError(string failure)
     {
         m_Server.Answer = _ => failure == "silence" ? null : new LoopbackServer.Reply("""{"gold": 5}""", 500);
         if (failure == "silence")
@@ -95,7 +95,7 @@ public sealed class GiftCodeTests : IDisposable
     }
 
     [Fact]
-    public void Confirming_again_does_nothing_until_both_requests_have_ended()
+    public void ConfirmingAgainDoesNothingUntilBothRequestsHaveEnded()
     {
         m_Server.Answer = _ => """{"gold": 5}""";
         m_Game.Type(Popup.giftCodeInputField, "code");
@@ -114,7 +114,7 @@ public sealed class GiftCodeTests : IDisposable
     [InlineData("", "", false)]
     [InlineData("showmelog", "  ShowMeLOG ", true)]
     [InlineData("showmelog", "showme log", false)]
-    public void Only_the_configured_code_opens_the_log_viewer(string setting, string entry, bool opens)
+    public void OnlyTheConfiguredCodeOpensTheLogViewer(string setting, string entry, bool opens)
     {
         Settings.Current = Settings.Current with { DebugLogViewerCode = setting };
         Redeem(entry);
@@ -124,7 +124,7 @@ public sealed class GiftCodeTests : IDisposable
     [Theory]
     [InlineData(200, "Upload Data Success! Thank you!")]
     [InlineData(503, "Upload Error: ")]
-    public void A_support_code_uploads_the_record_and_is_not_used_up(int status, string report)
+    public void ASupportCodeUploadsTheRecordAndIsNotUsedUp(int status, string report)
     {
         m_Server.Answer = request => request.Method == "GET" ? "GameData" : new LoopbackServer.Reply("", status);
         Redeem("help");
@@ -142,7 +142,7 @@ public sealed class GiftCodeTests : IDisposable
     }
 
     [Fact]
-    public void A_paste_carries_its_fields_in_order()
+    public void APasteCarriesItsFieldsInOrder()
     {
         Settings.Current = Settings.Current with { PasteDeveloperKey = "d", PasteUserKey = "u" };
         m_Game.Find<GiftCodeController>().SendDataPasteBin("a&b");
@@ -154,7 +154,7 @@ public sealed class GiftCodeTests : IDisposable
     }
 
     [Fact]
-    public void The_popup_is_whole_in_every_language()
+    public void ThePopupIsWholeInEveryLanguage()
     {
         m_Server.Answer = _ => "no";
         m_Game.Type(Popup.giftCodeInputField, "SPRING-26");

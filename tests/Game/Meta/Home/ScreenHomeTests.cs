@@ -6,11 +6,11 @@ public sealed class ScreenHomeTests : IDisposable
 {
     private readonly TestGame m_Game = new TestGame().Launch();
 
-    private static ScreenHome Home => Pool.Get<ScreenHome>();
+    private ScreenHome Home => m_Game.Home;
 
-    private static Game Game => Pool.Get<Game>();
+    private Game Switches => m_Game.Switches;
 
-    private static PlayerSecret Player => Pool.Get<PlayerSecret>();
+    private PlayerSecret Player => m_Game.Player;
 
     public void Dispose() => m_Game.Dispose();
 
@@ -18,10 +18,10 @@ public sealed class ScreenHomeTests : IDisposable
     [InlineData(1, "German")]
     [InlineData(2, "English")]
     [InlineData(2, "Japanese")]
-    public void Every_button_keeps_a_place_of_its_own_however_often_the_screen_is_shown(int version, string language)
+    public void EveryButtonKeepsAPlaceOfItsOwnHoweverOftenTheScreenIsShown(int version, string language)
     {
-        Game.newHomeScreenVersion = version;
-        Game.isHaveChallengeMode = Game.isHaveLevelRace = Game.isHaveAchievement = true;
+        Switches.newHomeScreenVersion = version;
+        Switches.isHaveChallengeMode = Switches.isHaveLevelRace = Switches.isHaveAchievement = true;
         Player.unlockLevel = Player.level = 41;
         Player.hasShowLevelRaceStartFirstTime = Player.hasShowLevelRaceStartEndgameToday = true;
         Player.listChallengeModeLevelsCanBeUnlocked.Add(0);
@@ -43,10 +43,10 @@ public sealed class ScreenHomeTests : IDisposable
     }
 
     [Fact]
-    public void A_lone_race_button_stays_where_it_is()
+    public void ALoneRaceButtonStaysWhereItIs()
     {
-        Game.isHaveAchievement = false;
-        Game.isHaveLevelRace = Player.hasShowLevelRaceStartFirstTime = Player.hasShowLevelRaceStartEndgameToday = true;
+        Switches.isHaveAchievement = false;
+        Switches.isHaveLevelRace = Player.hasShowLevelRaceStartFirstTime = Player.hasShowLevelRaceStartEndgameToday = true;
 
         for (var visit = 0; visit < 2; visit++)
         {
@@ -56,7 +56,7 @@ public sealed class ScreenHomeTests : IDisposable
     }
 
     [Fact]
-    public void The_caption_follows_a_level_that_starts_behind_the_screen()
+    public void TheCaptionFollowsALevelThatStartsBehindTheScreen()
     {
         Player.SetLevel(76);
         m_Game.Flow.StartLevel();
@@ -65,9 +65,9 @@ public sealed class ScreenHomeTests : IDisposable
     }
 
     [Fact]
-    public void The_player_can_visit_the_settings_and_the_shop_and_then_play()
+    public void ThePlayerCanVisitTheSettingsAndTheShopAndThenPlay()
     {
-        var popups = m_Game.Find<GroupPopup>();
+        var popups = m_Game.Popups;
         Assert.False(m_Game.Board.tubeGroup.Object.IsActive);
 
         (Button, BasePopup)[] visits = [(Home.btnSetting, popups.PopupSetting), (Home.btnShop, popups.PopupShopTab)];
@@ -84,7 +84,7 @@ public sealed class ScreenHomeTests : IDisposable
     }
 
     [Fact]
-    public void The_achievements_dot_shows_from_reaching_a_target_until_its_claim()
+    public void TheAchievementsDotShowsFromReachingATargetUntilItsClaim()
     {
         var achievements = Pool.Get<BaseGameConfig>().achievementData.listConfig;
         achievements.Clear();
@@ -98,7 +98,7 @@ public sealed class ScreenHomeTests : IDisposable
         record.Claim(0);
         Assert.False(IsDotShown());
 
-        static bool IsDotShown()
+        bool IsDotShown()
         {
             EventController.RaiseEvent(EventList.GamePlay.ON_SET_ACHIEVEMENT_PROGRESS);
             return Home.achievementNoti.IsActive;
@@ -106,7 +106,7 @@ public sealed class ScreenHomeTests : IDisposable
     }
 
     [Fact]
-    public void The_logo_goes_from_its_intro_to_idling_and_trails_the_ball_on_every_hop()
+    public void TheLogoGoesFromItsIntroToIdlingAndTrailsTheBallOnEveryHop()
     {
         Home.Show();
         Assert.False(Home.logoIdleEffect.IsActive);
@@ -127,10 +127,10 @@ public sealed class ScreenHomeTests : IDisposable
     [InlineData(false, false, false, true, false, true, true)]
     [InlineData(true, false, true, true, false, true, false)]
     [InlineData(true, false, true, true, true, false, false)]
-    public void The_race_button_shows_while_the_race_has_something_to_offer(
+    public void TheRaceButtonShowsWhileTheRaceHasSomethingToOffer(
         bool isFinished, bool isRacing, bool wasOffered, bool hasResult, bool isResultSeen, bool showsButton, bool showsTimer)
     {
-        Game.isHaveLevelRace = Player.hasShowLevelRaceStartFirstTime = true;
+        Switches.isHaveLevelRace = Player.hasShowLevelRaceStartFirstTime = true;
         (Player.hasLevelRaceFinishedToday, Player.isInLevelRace) = (isFinished, isRacing);
         Player.hasShowLevelRaceStartEndgameToday = wasOffered;
         (Player.shouldLevelRaceFinishedShowResult, Player.hasLevelRaceFinishedShowResult) = (hasResult, isResultSeen);

@@ -77,7 +77,8 @@ public sealed class LeaderboardTests : IDisposable
         var shownName = editor.m_inputName.Label;
         Assert.Equal(("You", 0), (shownName.Text, shownName.Transform.AnchoredPosition.X));
 
-        (string, bool)[] names = [("Ann", false), ("Anna", true), ("A n_n!", false), ("ThirteenIsLong", false), ("<b>WWWWWWWWWWW", true)];
+        (string, bool)[] names =
+            [("Ann", false), ("Anna", true), ("A n_n!", false), ("ThirteenIsLong", false), ("<b>WWWWWWWWWWW", true)];
         foreach (var (typed, isAllowed) in names)
         {
             m_Game.Type(editor.m_inputName, typed);

@@ -6,20 +6,20 @@ public sealed class LevelListTests : IDisposable
 {
     private readonly TestGame m_Game = new TestGame().Launch();
 
-    private Game Game => m_Game.Switches;
+    private Game Switches => m_Game.Switches;
 
     private PlayerSecret Player => m_Game.Player;
 
-    private PopupSelectLevel Popup => m_Game.Find<PopupSelectLevel>();
+    private PopupSelectLevel Popup => m_Game.Popups.PopupSelectLevel;
 
     public void Dispose() => m_Game.Dispose();
 
     [Fact]
-    public void An_unlocked_level_starts_even_from_a_special_mode_and_a_locked_one_does_not()
+    public void AnUnlockedLevelStartsEvenFromASpecialModeAndALockedOneDoesNot()
     {
-        Game.isHaveStarRating = false;
+        Switches.isHaveStarRating = false;
         Player.currentDifficulty = Difficulty.Hard;
-        Game.isInDailyPuzzle = true;
+        Switches.isInDailyPuzzle = true;
         Open(level: 8, unlockLevel: 12);
         m_Game.Picture("level-list-ticks");
 
@@ -29,7 +29,7 @@ public sealed class LevelListTests : IDisposable
         Assert.Equal((8, true), (Player.level, Popup.IsLive));
 
         m_Game.Click(Item(7).button);
-        Assert.Equal((6, true, false), (Player.level, Game.IsPlayNormalLevel, Popup.IsLive));
+        Assert.Equal((6, true, false), (Player.level, Switches.IsPlayNormalLevel, Popup.IsLive));
         m_Game.WaitUntil(() => !m_Game.Home.IsLive);
         Assert.Equal(9, Assert.Single(m_Game.Sent("select_level_popup_show"))["level"]);
     }
@@ -38,11 +38,11 @@ public sealed class LevelListTests : IDisposable
     [InlineData(LevelMode.Bonus)]
     [InlineData(LevelMode.DailyChallenge)]
     [InlineData(LevelMode.Challenge)]
-    public void Picking_a_level_leaves_any_other_mode(LevelMode mode)
+    public void PickingALevelLeavesAnyOtherMode(LevelMode mode)
     {
         Player.isInBonusLevel = mode == LevelMode.Bonus;
-        Game.isInDailyMode = mode == LevelMode.DailyChallenge;
-        Game.isInChallengeMode = mode == LevelMode.Challenge;
+        Switches.isInDailyMode = mode == LevelMode.DailyChallenge;
+        Switches.isInChallengeMode = mode == LevelMode.Challenge;
         Open(level: 10, unlockLevel: 10);
 
         m_Game.Click(Item(11).button);
@@ -54,7 +54,7 @@ public sealed class LevelListTests : IDisposable
     [InlineData(0, 12)]
     [InlineData(59, 12)]
     [InlineData(60, 24)]
-    public void The_list_ends_with_the_block_that_holds_the_next_level(int unlockLevel, int rows)
+    public void TheListEndsWithTheBlockThatHoldsTheNextLevel(int unlockLevel, int rows)
     {
         Open(unlockLevel, unlockLevel);
 
@@ -63,7 +63,7 @@ public sealed class LevelListTests : IDisposable
     }
 
     [Fact]
-    public void A_long_list_keeps_few_rows_and_its_reused_rows_start_their_new_levels()
+    public void ALongListKeepsFewRowsAndItsReusedRowsStartTheirNewLevels()
     {
         Open(50, 50);
         var rowsAtFifty = Popup.CurScroller.Cells.Count;
@@ -84,9 +84,9 @@ public sealed class LevelListTests : IDisposable
     }
 
     [Fact]
-    public void Each_difficulty_has_its_own_list_and_a_fresh_one_opens_its_first_level()
+    public void EachDifficultyHasItsOwnListAndAFreshOneOpensItsFirstLevel()
     {
-        Game.isHaveLevelList = Game.isHaveDifficulty = Game.isHaveStarRating = true;
+        Switches.isHaveLevelList = Switches.isHaveDifficulty = Switches.isHaveStarRating = true;
         Player.CurrentDifficultyLevel = 14;
         Player.dictionaryStarRating = Enumerable.Range(1, 13).ToDictionary(number => number, number => number % 3 + 1);
         Open(0, 0);
@@ -104,9 +104,9 @@ public sealed class LevelListTests : IDisposable
     }
 
     [Fact]
-    public void The_daily_chooser_opens_one_difficulty_after_another()
+    public void TheDailyChooserOpensOneDifficultyAfterAnother()
     {
-        var chooser = m_Game.Find<PopupSelectDailyPuzzle>();
+        var chooser = m_Game.Popups.PopupSelectDailyPuzzle;
         var rows = chooser.ListSelectDailyPuzzleItem;
         chooser.Show();
         m_Game.Wait(0.3f);
@@ -119,7 +119,7 @@ public sealed class LevelListTests : IDisposable
         Assert.Equal([false, true, false], rows.Select(row => TestGame.CanClick(row.button)));
 
         m_Game.Click(rows[1].button);
-        var controller = m_Game.Find<GameController>();
+        var controller = m_Game.Flow;
         Assert.Equal((LevelMode.DailyPuzzle, DailyPuzzleDifficulty.Normal), (controller.Mode, controller.dailyPuzzleDifficulty));
         Assert.False(chooser.IsLive);
     }

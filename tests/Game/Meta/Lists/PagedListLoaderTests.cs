@@ -13,7 +13,7 @@ public class PagedListLoaderTests
     private int m_Waits;
 
     [Fact]
-    public void TheNextPageIsAskedForOnceNearTheEnd_AndNeverAfterTheLast()
+    public void TheNextPageIsAskedForOnceNearTheEndAndNeverAfterTheLast()
     {
         using var game = Start(m_Requests.Add);
         m_Loader.OnLoadDone(0, 1, 41, [.. Enumerable.Range(0, 18)]);

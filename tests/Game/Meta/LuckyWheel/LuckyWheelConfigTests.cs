@@ -18,7 +18,7 @@ public sealed class LuckyWheelConfigTests
 
     [Theory]
     [MemberData(nameof(Problems))]
-    public void A_table_that_breaks_a_rule_is_refused(string problem)
+    public void ATableThatBreaksARuleIsRefused(string problem)
     {
         var config = LuckyWheelConfig.Load();
         s_Faults[problem](config);
@@ -27,7 +27,7 @@ public sealed class LuckyWheelConfigTests
     }
 
     [Fact]
-    public void A_new_player_can_win_every_rung_of_the_shipped_ladder()
+    public void ANewPlayerCanWinEveryRungOfTheShippedLadder()
     {
         using var game = new TestGame().Launch();
         var wheel = game.Popups.PopupLuckyWheel;

@@ -17,7 +17,7 @@ public sealed class LuckyWheelTests : IDisposable
     public void Dispose() => m_Game.Dispose();
 
     [Fact]
-    public void The_first_spin_is_free_cannot_be_walked_away_from_and_leads_to_the_next_level()
+    public void TheFirstSpinIsFreeCannotBeWalkedAwayFromAndLeadsToTheNextLevel()
     {
         m_Game.Switches.isHaveLeaderboard = false;
         m_Game.WinBoard();
@@ -39,7 +39,7 @@ public sealed class LuckyWheelTests : IDisposable
     }
 
     [Fact]
-    public void The_wheel_stops_on_the_piece_that_it_pays_even_with_every_skin_owned()
+    public void TheWheelStopsOnThePieceThatItPaysEvenWithEverySkinOwned()
     {
         Player.unlockedTheme = [.. Enum.GetValues<ThemeType>()];
         Player.unlockedBall = [.. Enumerable.Range(0, Pool.Get<GameResources>().listBallSprite.Count)];
@@ -68,7 +68,7 @@ public sealed class LuckyWheelTests : IDisposable
     }
 
     [Fact]
-    public void Quitting_during_a_spin_does_not_use_it_up()
+    public void QuittingDuringASpinDoesNotUseItUp()
     {
         Open(winner: 1);
         m_Game.Click(Popup.btnSpinFree);
@@ -78,7 +78,7 @@ public sealed class LuckyWheelTests : IDisposable
     }
 
     [Fact]
-    public void Every_third_spin_uses_the_box_table()
+    public void EveryThirdSpinUsesTheBoxTable()
     {
         var boxSpins = Enumerable.Range(0, 7).Where(spins =>
         {
@@ -90,7 +90,7 @@ public sealed class LuckyWheelTests : IDisposable
     }
 
     [Fact]
-    public void The_draw_follows_the_chances()
+    public void TheDrawFollowsTheChances()
     {
         Popup.Show();
         var draws = Enumerable.Range(0, 20000).CountBy(_ => Popup.pickerWheel.GetRandomPieceIndex()).ToDictionary();
@@ -99,7 +99,7 @@ public sealed class LuckyWheelTests : IDisposable
     }
 
     [Fact]
-    public void Skipping_forfeits_each_rung_in_turn_until_the_ladder_runs_out()
+    public void SkippingForfeitsEachRungInTurnUntilTheLadderRunsOut()
     {
         Player.numberTimesPlayLuckyWheel = 3;
         Player.unlockedBall.Add(Popup.listBestRewardLuckWheel[1].idReward);
@@ -119,7 +119,7 @@ public sealed class LuckyWheelTests : IDisposable
     }
 
     [Fact]
-    public void A_scan_that_finds_nothing_ends_on_the_last_rung_with_the_coin_table()
+    public void AScanThatFindsNothingEndsOnTheLastRungWithTheCoinTable()
     {
         Player.idBestRewardLuckyWheel = Popup.listBestRewardLuckWheel.Count - 2;
         Player.unlockedTheme.Add(Popup.listBestRewardLuckWheel[^2].themeReward);
@@ -130,7 +130,7 @@ public sealed class LuckyWheelTests : IDisposable
     }
 
     [Fact]
-    public void The_random_tube_stays_on_offer_until_it_is_won()
+    public void TheRandomTubeStaysOnOfferUntilItIsWon()
     {
         Player.idBestRewardLuckyWheel = 99;
         Open(winner: 1);
@@ -150,7 +150,7 @@ public sealed class LuckyWheelTests : IDisposable
     [Theory]
     [InlineData(AdScript.Skipped)]
     [InlineData(AdScript.NotLoaded)]
-    public void Without_the_advertisement_there_is_no_spin_but_a_way_out(AdScript script)
+    public void WithoutTheAdvertisementThereIsNoSpinButAWayOut(AdScript script)
     {
         (Player.numberTimesPlayLuckyWheel, m_Game.Rewarded) = (1, script);
         Open(winner: 0);
@@ -162,7 +162,7 @@ public sealed class LuckyWheelTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void It_ticks_for_each_piece_that_passes_unless_the_sound_is_off(bool isSoundOn)
+    public void ItTicksForEachPieceThatPassesUnlessTheSoundIsOff(bool isSoundOn)
     {
         Player.isSoundOn = isSoundOn;
         Open(winner: 3);
@@ -171,7 +171,7 @@ public sealed class LuckyWheelTests : IDisposable
     }
 
     [Fact]
-    public void A_highlight_flickers_for_as_long_as_it_is_asked_to()
+    public void AHighlightFlickersForAsLongAsItIsAskedTo()
     {
         Open(winner: 0);
         var view = Popup.pickerWheel.listPieceObj[2];
@@ -190,7 +190,7 @@ public sealed class LuckyWheelTests : IDisposable
     [InlineData("French", 2)]
     [InlineData("German", 99)]
     [InlineData("Korean", 3)]
-    public void Both_screens_are_whole(string language, int rung)
+    public void BothScreensAreWhole(string language, int rung)
     {
         Terms.SetLanguage(language);
         (Player.idBestRewardLuckyWheel, Player.numberTimesPlayLuckyWheel) = (rung, rung);

@@ -7,20 +7,20 @@ public sealed class SettingsPopupTests : IDisposable
 {
     private readonly TestGame m_Game = new TestGame().Launch();
 
-    private static Game Game => Pool.Get<Game>();
+    private Game Switches => m_Game.Switches;
 
-    private static PlayerSecret Player => Pool.Get<PlayerSecret>();
+    private PlayerSecret Player => m_Game.Player;
 
-    private GroupPopup Popups => m_Game.Find<GroupPopup>();
+    private GroupPopup Popups => m_Game.Popups;
 
     public void Dispose() => m_Game.Dispose();
 
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void The_switches_of_both_layouts_are_reported_and_outlast_a_restart(int homeVersion)
+    public void TheSwitchesOfBothLayoutsAreReportedAndOutlastARestart(int homeVersion)
     {
-        Game.newHomeScreenVersion = homeVersion;
+        Switches.newHomeScreenVersion = homeVersion;
         var settings = Open(Popups.PopupSetting);
 
         m_Game.Click(settings.ButtonSound);
@@ -38,15 +38,15 @@ public sealed class SettingsPopupTests : IDisposable
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
-    public void The_leaderboard_is_offered_from_the_third_level(int level, bool isOffered)
+    public void TheLeaderboardIsOfferedFromTheThirdLevel(int level, bool isOffered)
     {
-        (Game.isHaveLeaderboard, Player.level) = (true, level);
+        (Switches.isHaveLeaderboard, Player.level) = (true, level);
 
         Assert.Equal(isOffered, Open(Popups.PopupSetting).buttonLeaderboard.Object.IsActive);
     }
 
     [Fact]
-    public void Choosing_a_language_translates_the_game_and_marks_that_line_alone()
+    public void ChoosingALanguageTranslatesTheGameAndMarksThatLineAlone()
     {
         var lines = Open(Popups.PopupLanguage).Object.FindAll<ButtonLanguage>();
 

@@ -8,10 +8,10 @@ public sealed class PopupPictureTests
     [InlineData("French")]
     [InlineData("German")]
     [InlineData("Korean")]
-    public void The_settings_and_every_prompt_are_whole(string language)
+    public void TheSettingsAndEveryPromptAreWhole(string language)
     {
         using var game = new TestGame().Launch();
-        var (popups, rules, player) = (game.Find<GroupPopup>(), Pool.Get<Game>(), Pool.Get<PlayerSecret>());
+        var (popups, rules, player) = (game.Popups, game.Switches, game.Player);
         Terms.SetLanguage(language);
         rules.isHaveLevelList = rules.isHaveLeaderboard = true;
         player.level = 7;

@@ -5,10 +5,10 @@ namespace Kavro.Tests.Meta.Popups;
 public sealed class PopupTests
 {
     [Fact]
-    public void The_board_stays_locked_until_the_last_popup_is_closed()
+    public void TheBoardStaysLockedUntilTheLastPopupIsClosed()
     {
         using var game = OnBoard(level: 2);
-        var popups = game.Find<GroupPopup>();
+        var popups = game.Popups;
 
         popups.PopupAlert.Show("Below");
         popups.PopupLanguage.Show();
@@ -22,10 +22,10 @@ public sealed class PopupTests
     }
 
     [Fact]
-    public void Closing_a_popup_does_not_reopen_a_won_board()
+    public void ClosingAPopupDoesNotReopenAWonBoard()
     {
         using var game = OnBoard(level: 2);
-        var alert = game.Find<GroupPopup>().PopupAlert;
+        var alert = game.Popups.PopupAlert;
         game.WinBoard();
 
         alert.Show("Late news");
@@ -35,10 +35,10 @@ public sealed class PopupTests
     }
 
     [Fact]
-    public void Closing_a_popup_in_the_tutorial_leaves_its_step_as_it_was()
+    public void ClosingAPopupInTheTutorialLeavesItsStepAsItWas()
     {
         using var game = OnBoard(level: 0);
-        var alert = game.Find<GroupPopup>().PopupAlert;
+        var alert = game.Popups.PopupAlert;
 
         foreach (var (open, closed) in new[] { (1, 0), (0, 1) })
         {
@@ -51,11 +51,11 @@ public sealed class PopupTests
     }
 
     [Fact]
-    public void A_click_on_a_tab_leaves_only_that_tab_selected()
+    public void AClickOnATabLeavesOnlyThatTabSelected()
     {
         BaseTab[] tabs = [Tab("BALL"), Tab("TUBE"), Tab("THEME")];
         var popup = Kit.Dialog("Shop", Kit.TabBar([.. tabs.Select(tab => tab.Object)])).Attach(new TabbedPopup());
-        using var game = TestGame.Empty(new UiCanvas().OnObject("Canvas", popup));
+        using var game = TestGame.OnCanvas(popup);
         popup.Show();
         game.Wait(0.3f);
 
@@ -70,8 +70,8 @@ public sealed class PopupTests
     private static TestGame OnBoard(int level)
     {
         var game = new TestGame().Launch();
-        game.Find<GroupScreen>().ScreenHome.Hide();
-        game.Find<GameController>().StartLevel(level);
+        game.Home.Hide();
+        game.Flow.StartLevel(level);
         game.WaitForBoard();
         return game;
     }

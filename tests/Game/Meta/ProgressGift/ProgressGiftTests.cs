@@ -17,7 +17,7 @@ public sealed class ProgressGiftTests : IDisposable
     public void Dispose() => m_Game.Dispose();
 
     [Fact]
-    public void Completed_tubes_fill_the_box_and_taking_it_leaves_the_level_as_it_was()
+    public void CompletedTubesFillTheBoxAndTakingItLeavesTheLevelAsItWas()
     {
         var button = m_Game.Bar.btnProgressGift;
         m_Game.Click(button.btn);
@@ -50,7 +50,7 @@ public sealed class ProgressGiftTests : IDisposable
     [InlineData(8, true, 0, 40, 0, 3, "_addtubes")]
     [InlineData(9, false, 10000, 5, 0, 5, "_gold")]
     [InlineData(8, true, 10000, 5, 0, 5, "_addtubes_gold")]
-    public void The_advertisement_multiplies_what_the_level_and_the_limits_give(
+    public void TheAdvertisementMultipliesWhatTheLevelAndTheLimitsGive(
         int level, bool hasManyTubes, long goldSoFar, long gold, int tubes, int factor, string limit)
     {
         (Player.haveMore5Tube, Player.totalCoinInGift, Player.minorTubeFree) = (hasManyTubes, goldSoFar, -1);
@@ -69,7 +69,7 @@ public sealed class ProgressGiftTests : IDisposable
     [Theory]
     [InlineData(3, 120)]
     [InlineData(2, 78)]
-    public void One_showing_pays_once_and_a_crash_does_not_bring_it_back(int version, long gold)
+    public void OneShowingPaysOnceAndACrashDoesNotBringItBack(int version, long gold)
     {
         m_Game.Switches.GiftBoxProgressVersion = version;
         Open(9);
@@ -85,7 +85,7 @@ public sealed class ProgressGiftTests : IDisposable
     }
 
     [Fact]
-    public void An_advertisement_closed_early_leaves_the_gift_waiting()
+    public void AnAdvertisementClosedEarlyLeavesTheGiftWaiting()
     {
         m_Game.Rewarded = AdScript.Skipped;
         Open(9);
@@ -96,7 +96,7 @@ public sealed class ProgressGiftTests : IDisposable
     }
 
     [Fact]
-    public void Past_the_table_each_level_keeps_its_own_round_amount()
+    public void PastTheTableEachLevelKeepsItsOwnRoundAmount()
     {
         var amounts = Enumerable.Range(81, 20).Where(level => level % 5 != 0).Select(level =>
         {
@@ -115,7 +115,7 @@ public sealed class ProgressGiftTests : IDisposable
     [InlineData("French", 2, 50)]
     [InlineData("German", 3, 35)]
     [InlineData("Korean", 3, 81)]
-    public void The_popup_is_whole(string language, int version, int level)
+    public void ThePopupIsWhole(string language, int version, int level)
     {
         Terms.SetLanguage(language);
         m_Game.Switches.GiftBoxProgressVersion = version;

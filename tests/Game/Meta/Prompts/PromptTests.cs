@@ -4,13 +4,13 @@ public sealed class PromptTests : IDisposable
 {
     private readonly TestGame m_Game = new TestGame { HasAds = true }.Launch();
 
-    public PromptTests() => m_Game.Find<GroupScreen>().ScreenHome.Hide();
+    public PromptTests() => m_Game.Home.Hide();
 
-    private static Game Game => Pool.Get<Game>();
+    private Game Switches => m_Game.Switches;
 
-    private static PlayerSecret Player => Pool.Get<PlayerSecret>();
+    private PlayerSecret Player => m_Game.Player;
 
-    private GroupPopup Popups => m_Game.Find<GroupPopup>();
+    private GroupPopup Popups => m_Game.Popups;
 
     public void Dispose() => m_Game.Dispose();
 
@@ -24,13 +24,13 @@ public sealed class PromptTests : IDisposable
     [InlineData(18, "race offer", false)]
     [InlineData(3, "daily", false)]
     [InlineData(3, "bonus", false)]
-    public void The_rating_prompt_picks_its_moment(int level, string circumstance, bool isShown)
+    public void TheRatingPromptPicksItsMoment(int level, string circumstance, bool isShown)
     {
         Player.level = level;
-        Game.isHaveLevelRace = circumstance.StartsWith("race");
+        Switches.isHaveLevelRace = circumstance.StartsWith("race");
         Player.shouldLevelRaceFinishedShowResult = circumstance == "race result";
-        Game.levelSinceLevelRaceFinishedShowResult = circumstance == "race offer" ? 1 : 0;
-        Game.isInDailyMode = circumstance == "daily";
+        Switches.levelSinceLevelRaceFinishedShowResult = circumstance == "race offer" ? 1 : 0;
+        Switches.isInDailyMode = circumstance == "daily";
         Player.isInBonusLevel = circumstance == "bonus";
 
         EventController.RaiseEvent(EventList.GamePlay.SHOW_RATE);
@@ -39,7 +39,7 @@ public sealed class PromptTests : IDisposable
     }
 
     [Fact]
-    public void The_rating_prompt_returns_after_a_refusal_but_not_after_a_rating()
+    public void TheRatingPromptReturnsAfterARefusalButNotAfterARating()
     {
         var rating = Popups.PopupRating;
         Player.level = 3;
@@ -57,10 +57,10 @@ public sealed class PromptTests : IDisposable
     }
 
     [Fact]
-    public void During_an_advertisement_break_the_rating_prompt_waits_its_turn_and_passes_it_on()
+    public void DuringAnAdvertisementBreakTheRatingPromptWaitsItsTurnAndPassesItOn()
     {
         var hasNextRun = false;
-        (Player.level, Game.isInSFAv3) = (3, true);
+        (Player.level, Switches.isInSFAv3) = (3, true);
         EventController.RaiseEvent(EventList.GamePlay.SHOW_RATE);
         ActionBeforeAdsBreak.AddInfo(() => hasNextRun = true, 0);
         Assert.False(Popups.IsAnyPopupShown);
@@ -78,14 +78,14 @@ public sealed class PromptTests : IDisposable
     [InlineData(Difficulty.Hard, 11, true)]
     [InlineData(Difficulty.Hard, 12, false)]
     [InlineData(Difficulty.Insane, 11, false)]
-    public void The_eleventh_level_offers_the_next_difficulty(Difficulty difficulty, int level, bool isOffered)
+    public void TheEleventhLevelOffersTheNextDifficulty(Difficulty difficulty, int level, bool isOffered)
     {
         var offer = Popups.PopupAskForNextDifficulty;
-        Game.isHaveLevelList = Game.isHaveDifficulty = true;
+        Switches.isHaveLevelList = Switches.isHaveDifficulty = true;
         Player.currentDifficulty = difficulty;
         Player.CurrentDifficultyLevel = level;
 
-        m_Game.Find<GameController>().StartLevel();
+        m_Game.Flow.StartLevel();
 
         Assert.Equal(isOffered, offer.Object.IsActive);
         if (isOffered)
@@ -94,7 +94,7 @@ public sealed class PromptTests : IDisposable
     }
 
     [Fact]
-    public void The_bonus_offer_can_be_skipped_after_a_second_of_real_time()
+    public void TheBonusOfferCanBeSkippedAfterASecondOfRealTime()
     {
         var offer = Popups.PopupBonusLevel;
         Time.Scale = 0;
@@ -110,28 +110,28 @@ public sealed class PromptTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Quitting_a_special_level_leaves_only_that_mode(bool isDaily)
+    public void QuittingASpecialLevelLeavesOnlyThatMode(bool isDaily)
     {
         (Player.level, Player.minorTubeLevel) = (6, 2);
-        (Game.isInDailyMode, Player.isInBonusLevel) = (isDaily, !isDaily);
+        (Switches.isInDailyMode, Player.isInBonusLevel) = (isDaily, !isDaily);
 
         Popups.PopupQuitSpecial.Show();
-        Assert.True(Game.isLockClick);
+        Assert.True(Switches.isLockClick);
         Answer(Popups.PopupQuitSpecial.btnQuit);
         m_Game.WaitForBoard();
 
-        Assert.False(Game.isInDailyMode || Player.isInBonusLevel || Game.isLockClick);
+        Assert.False(Switches.isInDailyMode || Player.isInBonusLevel || Switches.isLockClick);
         Assert.Equal(isDaily ? 2 : 0, Player.minorTubeLevel);
-        Assert.True(m_Game.Find<GameController>().IsLevelInPlay);
+        Assert.True(m_Game.Flow.IsLevelInPlay);
     }
 
     [Theory]
     [InlineData(AdScript.Watched, 1)]
     [InlineData(AdScript.NotLoaded, 0)]
-    public void The_break_ends_either_way_and_counts_only_an_advertisement_that_was_shown(AdScript script, int counted)
+    public void TheBreakEndsEitherWayAndCountsOnlyAnAdvertisementThatWasShown(AdScript script, int counted)
     {
         m_Game.Interstitial = script;
-        Game.isHavePolicyAdsVer3 = false;
+        Switches.isHavePolicyAdsVer3 = false;
         m_Game.Wait(4);
 
         Popups.PopupWatchAds.Show();
@@ -145,11 +145,11 @@ public sealed class PromptTests : IDisposable
     [InlineData(0, AdScript.Watched, "keep_watching_ads")]
     [InlineData(0, AdScript.NotLoaded, null)]
     [InlineData(1, AdScript.Watched, "next_endgame")]
-    public void Only_a_test_group_has_the_interstitial_after_a_win_announced(int variant, AdScript script, string? position)
+    public void OnlyATestGroupHasTheInterstitialAfterAWinAnnounced(int variant, AdScript script, string? position)
     {
         m_Game.Interstitial = script;
         m_Game.ForceVariant(20200403, variant).PlayAt(8);
-        m_Game.Wait(Game.DelayInterstitial + 4);
+        m_Game.Wait(Switches.DelayInterstitial + 4);
 
         m_Game.WinBoard();
         Assert.Equal(position == "keep_watching_ads", Popups.PopupWatchAds.IsLive);
@@ -161,7 +161,7 @@ public sealed class PromptTests : IDisposable
     }
 
     [Fact]
-    public void The_gold_offer_pays_what_it_promises_for_each_advertisement_watched_to_the_end()
+    public void TheGoldOfferPaysWhatItPromisesForEachAdvertisementWatchedToTheEnd()
     {
         var (offer, before) = (Popups.PopupAskWatchAds, Player.money);
         var reward = Pool.Get<BaseGameConfig>().watchAdInShopMoneyReward;
@@ -181,7 +181,7 @@ public sealed class PromptTests : IDisposable
     }
 
     [Fact]
-    public void A_confirmation_keeps_its_captions_but_not_its_callbacks()
+    public void AConfirmationKeepsItsCaptionsButNotItsCallbacks()
     {
         var (confirm, answers) = (Popups.PopupConfirm, new List<string>());
 

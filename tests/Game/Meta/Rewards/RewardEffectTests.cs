@@ -6,13 +6,13 @@ namespace Kavro.Tests.Meta.Rewards;
 public sealed class RewardEffectTests
 {
     [Fact]
-    public void The_cool_down_runs_while_the_shop_is_closed_and_ignores_daylight_saving()
+    public void TheCoolDownRunsWhileTheShopIsClosedAndIgnoresDaylightSaving()
     {
         // The clocks of this zone go forward at 01:00 UTC.
         var clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 29, 0, 58, 0, TimeSpan.Zero));
         clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"));
         using var game = new TestGame { Clock = clock }.Launch();
-        var (shop, player) = (game.Find<PopupShopTab>(), Pool.Get<PlayerSecret>());
+        var (shop, player) = (game.Popups.PopupShopTab, game.Player);
         var (button, before) = (shop.buttonWatchAd, player.money);
         shop.Show();
         button.SetDuration(900);
@@ -39,7 +39,7 @@ public sealed class RewardEffectTests
     [Theory]
     [InlineData(0.1f)]
     [InlineData(0.8f)]
-    public void A_card_opened_again_starts_over_and_only_finishes_once(float interruptedAt)
+    public void ACardOpenedAgainStartsOverAndOnlyFinishesOnce(float interruptedAt)
     {
         var (back, face) = (new SceneObject("Back"), new SceneObject("Face"));
         var card = new CardBase { faceDown = back, faceUp = face }.OnObject("Card", back, face).At(0, 100);
@@ -65,10 +65,10 @@ public sealed class RewardEffectTests
     [InlineData(3, 1.1f)]
     [InlineData(40, 1.7f)]
     [InlineData(0, 0)]
-    public void Tubes_fly_to_the_bar_and_then_the_popup_closes(int count, float seconds)
+    public void TubesFlyToTheBarAndThenThePopupCloses(int count, float seconds)
     {
         using var game = new TestGame().PlayAt(12);
-        var (effect, popup) = (game.Find<EffectTubeClaim>(), game.Find<PopupShop>());
+        var (effect, popup) = (game.Find<EffectTubeClaim>(), game.Popups.PopupShop);
         popup.Show();
 
         effect.SpawnEffect(10, 1, count, popup);

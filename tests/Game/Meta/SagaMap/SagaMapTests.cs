@@ -8,14 +8,14 @@ public sealed class SagaMapTests : IDisposable
 
     private PlayerSecret Player => m_Game.Player;
 
-    private PopupSagaMap Popup => m_Game.Find<PopupSagaMap>();
+    private PopupSagaMap Popup => m_Game.Popups.PopupSagaMap;
 
     private ListView Map => Popup.sagaMapScroller.Scroller;
 
     public void Dispose() => m_Game.Dispose();
 
     [Fact]
-    public void An_open_node_starts_its_level_even_from_a_special_mode_and_a_locked_one_does_not()
+    public void AnOpenNodeStartsItsLevelEvenFromASpecialModeAndALockedOneDoesNot()
     {
         m_Game.Switches.isInDailyPuzzle = true;
         Open(level: 5, unlockLevel: 9);
@@ -36,7 +36,7 @@ public sealed class SagaMapTests : IDisposable
     [InlineData(199, 10)]
     [InlineData(200, 20)]
     [InlineData(5000, 260)]
-    public void The_map_opens_on_the_current_level_with_two_lands_at_most(int level, int paths)
+    public void TheMapOpensOnTheCurrentLevelWithTwoLandsAtMost(int level, int paths)
     {
         Open(level, level);
 
@@ -46,7 +46,7 @@ public sealed class SagaMapTests : IDisposable
     }
 
     [Fact]
-    public void A_map_that_is_opened_again_glides_from_where_it_stood_and_rests_once_closed()
+    public void AMapThatIsOpenedAgainGlidesFromWhereItStoodAndRestsOnceClosed()
     {
         Open(27, 27);
         var before = Map.Offset;
@@ -65,7 +65,7 @@ public sealed class SagaMapTests : IDisposable
     }
 
     [Fact]
-    public void Scrolling_leads_through_different_lands_from_the_start_sign_to_the_last_one()
+    public void ScrollingLeadsThroughDifferentLandsFromTheStartSignToTheLastOne()
     {
         Open(0, 150);
         m_Game.Wheel(Map, 3);
@@ -91,13 +91,13 @@ public sealed class SagaMapTests : IDisposable
     }
 
     [Fact]
-    public void A_plain_scroller_that_is_given_no_cells_says_so_and_shows_five()
+    public void APlainScrollerThatIsGivenNoCellsSaysSoAndShowsFive()
     {
         var list = Widgets.List().Stretch();
         var (header, footer) = (new SceneObject("Header"), new SceneObject("Footer"));
         var cell = Widgets.Image(Color.White, header, footer).Object.Attach(new BaseMapBigItem { header = header, footer = footer });
         var scroller = list.Object.Attach(new BaseMapScroller { bigItemTemplate = cell });
-        m_Game.Find<GroupPopup>().Object.Add(list);
+        m_Game.Popups.Object.Add(list);
 
         m_Game.ExpectError("InitScroller numberBigItem = 0", () => scroller.InitScroller(0, jumpIndex: 1, cellOffset: 0));
         m_Game.Step(2);

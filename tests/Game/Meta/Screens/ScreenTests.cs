@@ -19,7 +19,7 @@ public sealed class ScreenTests : IDisposable
     public void Dispose() => m_Game.Dispose();
 
     [Fact]
-    public void A_screen_that_covers_another_takes_the_focus_and_gives_it_back()
+    public void AScreenThatCoversAnotherTakesTheFocusAndGivesItBack()
     {
         m_Lower.Show();
         m_Lower.Show();
@@ -40,7 +40,7 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_screen_that_is_shown_again_while_it_fades_out_stays()
+    public void AScreenThatIsShownAgainWhileItFadesOutStays()
     {
         m_Fading.SetActive(true);
         m_Fading.Hide();
@@ -54,7 +54,7 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_hide_on_click_button_acts_once_and_returns_with_the_screen()
+    public void AHideOnClickButtonActsOnceAndReturnsWithTheScreen()
     {
         var clicks = 0;
         m_Lower.listButtonHideOnClick.Add(m_Once);

@@ -22,7 +22,7 @@ public sealed class BallShopTests : IDisposable
     [InlineData(AdScript.Watched, true)]
     [InlineData(AdScript.Skipped, false)]
     [InlineData(AdScript.Fails, false)]
-    public void Only_a_watched_advertisement_unlocks_a_ball(AdScript ad, bool isUnlocked)
+    public void OnlyAWatchedAdvertisementUnlocksABall(AdScript ad, bool isUnlocked)
     {
         m_Game.Rewarded = ad;
         Open();
@@ -38,7 +38,7 @@ public sealed class BallShopTests : IDisposable
     }
 
     [Fact]
-    public void The_free_ball_waits_for_its_level_and_is_given_without_being_chosen()
+    public void TheFreeBallWaitsForItsLevelAndIsGivenWithoutBeingChosen()
     {
         m_Game.Switches.levelUnlockFreeBall1 = 20;
         Player.UnlockBall(3);
@@ -63,7 +63,7 @@ public sealed class BallShopTests : IDisposable
     }
 
     [Fact]
-    public void The_last_ball_is_reached_by_drag_and_wheel()
+    public void TheLastBallIsReachedByDragAndWheel()
     {
         Open();
         m_Game.Drag(Shop.scrollView, new Vector2(0, 400));

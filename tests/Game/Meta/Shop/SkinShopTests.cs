@@ -10,23 +10,23 @@ public sealed class SkinShopTests : IDisposable
 {
     private readonly TestGame m_Game = new TestGame().Launch();
 
-    private static Game Game => Pool.Get<Game>();
+    private Game Switches => m_Game.Switches;
 
-    private static PlayerSecret Player => Pool.Get<PlayerSecret>();
+    private PlayerSecret Player => m_Game.Player;
 
     private static GameResources Resources => Pool.Get<GameResources>();
 
-    private PopupShopTab Shop => m_Game.Find<PopupShopTab>();
+    private PopupShopTab Shop => m_Game.Popups.PopupShopTab;
 
     private EffectReceiveItem Reveal => m_Game.Find<EffectReceiveItem>();
 
     public void Dispose() => m_Game.Dispose();
 
     [Fact]
-    public void Earned_gold_unlocks_a_skin_of_each_kind_that_shows_on_the_board_and_survives_a_restart()
+    public void EarnedGoldUnlocksASkinOfEachKindThatShowsOnTheBoardAndSurvivesARestart()
     {
-        Game.isTubeBuyInShop = true;
-        Game.isHaveCooldownWatchAdsInShop = false;
+        Switches.isTubeBuyInShop = true;
+        Switches.isHaveCooldownWatchAdsInShop = false;
         m_Game.StartAt(12);
         m_Game.ClickWhenReady(m_Game.Home.btnShop);
         m_Game.Wait(0.3f);
@@ -72,7 +72,7 @@ public sealed class SkinShopTests : IDisposable
     }
 
     [Fact]
-    public void Gold_is_never_taken_for_nothing()
+    public void GoldIsNeverTakenForNothing()
     {
         Player.money = 299;
         Player.unlockedBall = [.. Enumerable.Range(0, Resources.listBallSprite.Count).Except([13, 14])];
@@ -113,7 +113,7 @@ public sealed class SkinShopTests : IDisposable
     [InlineData(ShopItemType.Tube, 3, 0, false)]
     [InlineData(ShopItemType.Theme, 2, 12, true)]
     [InlineData(ShopItemType.Theme, 3, 0, false)]
-    public void A_tap_on_an_owned_skin_chooses_it_and_closes_the_shop(ShopItemType type, int cell, float travel, bool isChosen)
+    public void ATapOnAnOwnedSkinChoosesItAndClosesTheShop(ShopItemType type, int cell, float travel, bool isChosen)
     {
         Player.currentBallType = 0;
         Player.UnlockBall(2);
@@ -132,7 +132,7 @@ public sealed class SkinShopTests : IDisposable
     }
 
     [Fact]
-    public void A_skin_on_a_page_lights_up_under_the_pointer_and_a_swipe_that_is_taken_back_does_not_choose_it()
+    public void ASkinOnAPageLightsUpUnderThePointerAndASwipeThatIsTakenBackDoesNotChooseIt()
     {
         Player.currentBallType = 0;
         Player.UnlockBall(2);
@@ -156,9 +156,9 @@ public sealed class SkinShopTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Leaving_empty_handed_brings_an_offer_of_gold(bool isAdWatched)
+    public void LeavingEmptyHandedBringsAnOfferOfGold(bool isAdWatched)
     {
-        Game.isHavePopupWatchAdsWhenCloseShop = true;
+        Switches.isHavePopupWatchAdsWhenCloseShop = true;
         Open();
         if (isAdWatched)
             WatchAd();
@@ -168,7 +168,7 @@ public sealed class SkinShopTests : IDisposable
     }
 
     [Fact]
-    public void Pagers_and_grids_answer_to_drag_and_wheel()
+    public void PagersAndGridsAnswerToDragAndWheel()
     {
         Open();
         var pages = Shop.shopTabBallScrollSnap;
@@ -191,7 +191,7 @@ public sealed class SkinShopTests : IDisposable
     }
 
     [Fact]
-    public void Tubes_come_from_the_gift_box_until_all_are_owned()
+    public void TubesComeFromTheGiftBoxUntilAllAreOwned()
     {
         Open();
         Select(ShopItemType.Tube);
@@ -206,7 +206,7 @@ public sealed class SkinShopTests : IDisposable
     }
 
     [Fact]
-    public void Theme_names_do_not_follow_the_machines_culture()
+    public void ThemeNamesDoNotFollowTheMachinesCulture()
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
@@ -223,9 +223,9 @@ public sealed class SkinShopTests : IDisposable
     }
 
     [Fact]
-    public void The_old_theme_grid_offers_six_themes()
+    public void TheOldThemeGridOffersSixThemes()
     {
-        Game.isUseNewThemeTab = false;
+        Switches.isUseNewThemeTab = false;
         Player.UnlockTheme(ThemeType.Xmas);
         Player.UnlockTheme(ThemeType.Forest);
         Open();
@@ -238,9 +238,9 @@ public sealed class SkinShopTests : IDisposable
     }
 
     [Fact]
-    public void A_closed_shop_leaves_the_screen_still()
+    public void AClosedShopLeavesTheScreenStill()
     {
-        Game.isHaveAnimButtonWatchAds = true;
+        Switches.isHaveAnimButtonWatchAds = true;
         Open();
         m_Game.WaitUntil(() => Shop.buttonWatchAd.Transform.LocalRotation < -5, timeout: 1);
         m_Game.Click(Shop.buttonClose!);
@@ -251,7 +251,7 @@ public sealed class SkinShopTests : IDisposable
     }
 
     [Fact]
-    public void Every_skin_has_its_picture()
+    public void EverySkinHasItsPicture()
     {
         Player.money = 1250;
         Open();
@@ -289,7 +289,7 @@ public sealed class SkinShopTests : IDisposable
     [InlineData(SystemLanguage.French)]
     [InlineData(SystemLanguage.German)]
     [InlineData(SystemLanguage.Korean)]
-    public void Translations_fit(SystemLanguage language)
+    public void TranslationsFit(SystemLanguage language)
     {
         OwnEverything();
         Player.unlockedTube = [0];
@@ -304,7 +304,7 @@ public sealed class SkinShopTests : IDisposable
         Assert.Empty(TestGame.Flaws());
     }
 
-    private static void OwnEverything()
+    private void OwnEverything()
     {
         Player.unlockedBall = [.. Enumerable.Range(0, Resources.listBallSprite.Count)];
         Player.unlockedTube = [.. Enumerable.Range(0, Resources.listTube.Count)];

@@ -50,7 +50,8 @@ public sealed class BoardEffectTests
     public void AnEffectPlaysOneVariantAtATimeWhereItIsAsked()
     {
         using var game = TestGame.Empty(BallCollision.Build(), ConfettiDirection.Build(), ConfettiSideScreen.Build());
-        var effects = new VariantEffect[] { game.Find<BallCollision>(), game.Find<ConfettiDirection>(), game.Find<ConfettiSideScreen>() };
+        var effects =
+            new VariantEffect[] { game.Find<BallCollision>(), game.Find<ConfettiDirection>(), game.Find<ConfettiSideScreen>() };
         foreach (var effect in effects)
         {
             Assert.Empty(Shown(effect));
@@ -99,7 +100,7 @@ public sealed class BoardEffectTests
         Assert.True(view.backgroundSimple.IsLive);
         Assert.False(view.backgroundTile.IsLive || view.backgroundTop.IsLive);
 
-        Pool.Get<Game>().backgroundVersion = version;
+        game.Switches.backgroundVersion = version;
         view.UpdateThemeNightABTest();
         Assert.Same(Pool.Get<GameResources>().themeData.GetThemeParamByType(night).backgroundTile, view.backgroundTile.Sprite);
         Assert.False(view.backgroundSimple.IsLive);

@@ -6,7 +6,7 @@ public sealed class LevelGeneratorTests : IDisposable
 {
     private readonly TestGame m_Game = TestGame.Empty();
 
-    private static Game Settings => Pool.Get<Game>();
+    private Game Switches => m_Game.Switches;
 
     public void Dispose() => m_Game.Dispose();
 
@@ -24,7 +24,7 @@ public sealed class LevelGeneratorTests : IDisposable
     [Fact]
     public void TheNoRuleGameHasOneTubeFewer()
     {
-        Settings.isGameHaveNoRule = true;
+        Switches.isGameHaveNoRule = true;
 
         Assert.Equal(4, LevelGenerator.SimpleGenerateLevel(1, 3, 2).numberTube);
     }
@@ -44,8 +44,8 @@ public sealed class LevelGeneratorTests : IDisposable
     [InlineData(272, true, true)]
     public void TheMakerRunsOnlyForTheFiveBallLevelsThatUseIt(int seed, bool isForAll, bool isMade)
     {
-        Settings.isHaveBonusLevel = Settings.isHave5Ball = true;
-        Settings.isAllLevel5BallUseNewGenerator = isForAll;
+        Switches.isHaveBonusLevel = Switches.isHave5Ball = true;
+        Switches.isAllLevel5BallUseNewGenerator = isForAll;
 
         var level = LevelGenerator.SimpleGenerateValidLevel(seed, 12, 2);
 
@@ -59,7 +59,7 @@ public sealed class LevelGeneratorTests : IDisposable
     [Fact]
     public void AMakerThatRunsOutOfTimeLeavesTheLevelToTheDeal()
     {
-        Settings.isHaveBonusLevel = Settings.isHave5Ball = true;
+        Switches.isHaveBonusLevel = Switches.isHave5Ball = true;
         m_Game.Clock.AutoAdvanceAmount = TimeSpan.FromSeconds(10);
 
         var level = LevelGenerator.SimpleGenerateValidLevel(271, 7, 2);

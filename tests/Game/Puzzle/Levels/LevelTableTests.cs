@@ -44,7 +44,7 @@ public sealed class LevelTableTests : IDisposable
     [InlineData(500, true, 50)]
     public void FusesFollowTheirRanges(int level, bool is3Balls, int moves)
     {
-        Pool.Get<Game>().is3Balls = is3Balls;
+        m_Game.Switches.is3Balls = is3Balls;
         var table = new LevelDesignMoveBomb
         {
             levelDesignsMove = [new() { levelStart = 5, numberMove = 20 }, new() { levelStart = 50, numberMove = 15 }],

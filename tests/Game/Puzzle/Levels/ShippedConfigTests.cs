@@ -17,7 +17,7 @@ public sealed class ShippedConfigTests : IDisposable
     [InlineData(true, true, 5)]
     public void TheFirstTutorialIsWonByTheMoveItTeaches(bool isThree, bool isFive, int capacity)
     {
-        var settings = Pool.Get<Game>();
+        var settings = m_Game.Switches;
         (settings.isLevelFullTube3, settings.isLevelFullTube5) = (isThree, isFive);
 
         Assert.True(ExhaustiveSearch.Wins(new Board(m_Config.ListLevelTutorial.data[0], capacity), [new Move(1, 0)]));

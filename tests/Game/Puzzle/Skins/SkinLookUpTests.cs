@@ -21,7 +21,7 @@ public sealed class SkinLookUpTests : IDisposable
     [Fact]
     public void LookUpsFollowThePlayersChoices()
     {
-        var player = Pool.Get<PlayerSecret>();
+        var player = m_Game.Player;
         (player.currentBallType, player.currentTubeType, player.currentThemeType) = (3, 5, ThemeType.NightV1);
         var atNight = Themes.GetCurrentBallColor(0);
         player.currentThemeType = ThemeType.Candy;
@@ -36,10 +36,10 @@ public sealed class SkinLookUpTests : IDisposable
     [Fact]
     public void TheAlternativeSetReplacesOnlyThePlainOne()
     {
-        Pool.Get<Game>().isUseBallInMatchBall = false;
+        m_Game.Switches.isUseBallInMatchBall = false;
         Assert.Same(m_Resources.listBallSprite[0], m_Resources.GetBallTheme(0));
 
-        Pool.Get<Game>().isUseBallInMatchBall = true;
+        m_Game.Switches.isUseBallInMatchBall = true;
         Assert.Same(m_Resources.newListBallSprite[0], m_Resources.GetBallTheme(0));
         Assert.Same(m_Resources.listBallSprite[1], m_Resources.GetBallTheme(1));
     }

@@ -1,6 +1,7 @@
 using Kavro.Core.Randomness;
 using Kavro.Puzzle.Solver;
 using Kavro.Tools.Search;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Kavro.Tests.Puzzle.Solver;
 
@@ -33,5 +34,5 @@ public sealed class LevelMakerTests
     public void AMakingThatRunsOutOfTriesGivesNoLevel() => Assert.Null(Maker(maxTries: 3).MakeLevelData(5, 12, 14, 271));
 
     private static LevelMaker Maker(int maxTries = SearchLimits.DefaultMaxTryCount) =>
-        new(new SearchLimits(60, maxTries), TimeProvider.System);
+        new(new SearchLimits(60, maxTries), new FakeTimeProvider());
 }

@@ -33,7 +33,7 @@ public sealed class LevelSearchTests
         var board = Deals.Generate(3, 4);
 
         var first = Search(board.Level, 4).Run();
-        var best = new LevelSearch(board.Level, 4, s_Ample, isStopOnFirstResult: false, TimeProvider.System).Run();
+        var best = new LevelSearch(board.Level, 4, s_Ample, isStopOnFirstResult: false, new FakeTimeProvider()).Run();
 
         Assert.True(best.Steps < first.Steps && best.ResultCount > 1);
         Assert.True(ExhaustiveSearch.Wins(board, best.Moves));
@@ -71,7 +71,7 @@ public sealed class LevelSearchTests
     public void EitherLimitEndsTheSearch()
     {
         var level = Deals.Generate(385, 11).Level;
-        var fewTries = new LevelSearch(level, 4, new SearchLimits(60, 100), true, TimeProvider.System);
+        var fewTries = new LevelSearch(level, 4, new SearchLimits(60, 100), true, new FakeTimeProvider());
         var hurriedClock = new FakeTimeProvider { AutoAdvanceAmount = TimeSpan.FromSeconds(1) };
         var littleTime = new LevelSearch(level, 4, new SearchLimits(1.5f), true, hurriedClock);
 
@@ -83,5 +83,5 @@ public sealed class LevelSearchTests
     }
 
     private static LevelSearch Search(LevelData level, int capacity) =>
-        new(level, capacity, s_Ample, isStopOnFirstResult: true, TimeProvider.System);
+        new(level, capacity, s_Ample, isStopOnFirstResult: true, new FakeTimeProvider());
 }
