@@ -52,9 +52,6 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>The text style of a button's face.</summary>
-    public static Label ButtonText(string? term = null) => Styled(term, 56).Outlined().Wrapped().FillAcross();
-
     public static Button RoundButton(Sprite icon, Tone? tone = null, float size = 120) =>
         SignButton(icon, tone, size, isRound: true);
 
@@ -75,6 +72,9 @@ public static partial class Kit
     /// <summary>A button or a picture with a small caption beneath it.</summary>
     public static SceneObject Captioned(SceneObject widget, string term, float width = 200) =>
         Widgets.Column(widget, Styled(term, 36).Outlined()).Spacing(Space / 4).Width(width);
+
+    /// <summary>The text style of a button's face.</summary>
+    private static Label ButtonText(string? term) => Styled(term, 56).Outlined().Wrapped().FillAcross();
 
     private static Button SignButton(Sprite icon, Tone? tone, float size, bool isRound)
     {

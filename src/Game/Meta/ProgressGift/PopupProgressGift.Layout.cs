@@ -14,7 +14,7 @@ public sealed partial class PopupProgressGift
         var multiply = Kit.AdButton().Width(Prompt.AnswerWidth);
         var claim = Kit.PrimaryButton("Claim").Width(Prompt.AnswerWidth);
         var close = Kit.CloseButton();
-        var picture = Prompt.Shining(Kit.Layer("Gift", coins, tubes));
+        var picture = Prompt.InRays(Kit.Layer("Gift", coins, tubes));
         var body = Kit.Column(picture, coinBox, tubeBox, Kit.Column(multiply, claim)).Spacing(1.5f * Kit.Space);
         var purse = Kit.SolidGoldPill(out var balance).In(Anchor.Top, 0, -284);
 

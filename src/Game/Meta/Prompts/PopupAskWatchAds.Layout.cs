@@ -8,7 +8,7 @@ public sealed partial class PopupAskWatchAds
         var watch = ButtonShowRewardWithDelay.Build();
         var close = Kit.CloseButton();
         var text = Kit.Paragraph(Offers.PlayAds ? "Watch a short ad to get more gold!" : "Here is a little gold on us!");
-        return Prompt.Dialog("Free gold", Prompt.Shining(picture), text, watch, close)
+        return Prompt.Dialog("Free gold", Prompt.InRays(picture), text, watch, close)
             .With(new PopupAskWatchAds { buttonWatchAd = watch, imgEnjoyUs = picture, buttonClose = close });
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class PopupBonusLevel
         var answers = Prompt.Answers(play, new SceneObject("Skip Place", skip).Height(120));
         var text = Kit.Paragraph("A puzzle with a twist is waiting. Think you can crack it?");
 
-        return Prompt.Dialog("SPECIAL LEVEL", Prompt.Shining(Kit.Layer("Icons", twists, tallTubes)), text, answers)
+        return Prompt.Dialog("SPECIAL LEVEL", Prompt.InRays(Kit.Layer("Icons", twists, tallTubes)), text, answers)
             .With(new PopupBonusLevel
             {
                 btnPlay = play,

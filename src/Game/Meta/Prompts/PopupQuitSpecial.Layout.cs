@@ -8,7 +8,7 @@ public sealed partial class PopupQuitSpecial
         var stay = Kit.PrimaryButton("Stay");
         var text = Kit.Paragraph("Your moves in this level will be lost.");
         return Prompt.Dialog(
-            "Leave the level?", Prompt.Shining(Kit.Icon(PromptArt.HalfSorted, 0).Stretch()), text, Kit.EvenRow(quit, stay))
+            "Leave the level?", Prompt.InRays(Kit.Icon(PromptArt.HalfSorted, 0).Stretch()), text, Kit.EvenRow(quit, stay))
             .With(new PopupQuitSpecial { btnQuit = quit, buttonClose = stay });
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class PopupRating
 
         // There may be no store to rate the game in, so the text promises none.
         var text = Kit.Paragraph("We hope these puzzles brighten your day.");
-        return Prompt.Dialog("Enjoying Kavro?", Prompt.Shining(picture), text, Prompt.Answers(rate, decline))
+        return Prompt.Dialog("Enjoying Kavro?", Prompt.InRays(picture), text, Prompt.Answers(rate, decline))
             .With(new PopupRating { buttonRate = rate, buttonNoThank = decline, imgEnjoyUs = picture });
     }
 }

@@ -12,5 +12,5 @@ internal static class Prompt
     public static SceneObject Answers(Button yes, SceneObject no) => Kit.Column(yes.Width(AnswerWidth), no).Spacing(Kit.Space / 2);
 
     /// <summary>Sets a picture of any shape in rays of light.</summary>
-    public static SceneObject Shining(SceneObject picture) => new SceneObject("Hero", Kit.Rays(560), picture).Size(600, 320);
+    public static SceneObject InRays(SceneObject picture) => new SceneObject("Hero", Kit.Rays(560), picture).Size(600, 320);
 }

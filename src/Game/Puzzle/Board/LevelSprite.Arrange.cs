@@ -7,9 +7,9 @@ public sealed partial class LevelSprite
     private const float LargestBall = 1.3f;
 
     /// <summary>The part of the world that the top bar, the bottom bar and the banner leave free.</summary>
-    public static readonly Rect PlayArea = new(new Vector2(-5.1f, -6.1f), new Vector2(5.1f, 6.55f));
+    private static readonly Rect s_PlayArea = new(new Vector2(-5.1f, -6.1f), new Vector2(5.1f, 6.55f));
 
-    /// <summary>Holds both groups, and scales and shifts them together into <see cref="PlayArea"/>.</summary>
+    /// <summary>Holds both groups, and scales and shifts them together into <see cref="s_PlayArea"/>.</summary>
     public required Transform frame;
 
     /// <summary>How far from the middle the outer tubes of a row may stand.</summary>
@@ -71,12 +71,12 @@ public sealed partial class LevelSprite
         var tubes = new Rect(min, OnBoard(highest + new Vector2(TubeShape.Width / 2, TubeShape.Top(MAX_BALL_IN_TUBE))));
         var liftedTop = OnBoard(highest + new Vector2(0, TubeSprite.LiftHeight(MAX_BALL_IN_TUBE) + TubeShape.BallSize / 2)).Y;
 
-        var room = PlayArea.Size / new Vector2(tubes.Width, liftedTop - min.Y);
+        var room = s_PlayArea.Size / new Vector2(tubes.Width, liftedTop - min.Y);
         var zoom = MathF.Min(MathF.Min(room.X, room.Y), LargestBall / (layout.Scale * boardScale));
 
         // The tubes are centred, unless that leaves no room above them for a lifted ball.
-        var shift = PlayArea.Centre - tubes.Centre * zoom;
-        shift.Y = MathF.Min(shift.Y, PlayArea.Max.Y - liftedTop * zoom);
+        var shift = s_PlayArea.Centre - tubes.Centre * zoom;
+        shift.Y = MathF.Min(shift.Y, s_PlayArea.Max.Y - liftedTop * zoom);
         frame.LocalScale = new Vector2(zoom);
         frame.LocalPosition = shift / boardScale;
     }
