@@ -87,6 +87,7 @@ public sealed partial class PopupShop : BasePopup
     {
         PlayerSecret.UnlockBall(itemIndex);
         SetItemIndex(itemIndex);
+        EventController.RaiseEvent(EventList.GamePlay.SAVE_DATA);
         ServicesController.PushEvent($"show_reward_ad_ball_item_{itemIndex}");
         ServicesController.PushEvent("show_reward_ad_balls", 1, new() { ["type"] = itemIndex });
     }

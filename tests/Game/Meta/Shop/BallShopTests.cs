@@ -35,6 +35,9 @@ public sealed class BallShopTests : IDisposable
         Assert.Equal(
             isUnlocked ? ["shop_ball_choose_ball", "show_reward_ad_ball_item_4", "show_reward_ad_balls"] : [],
             m_Game.Events.Select(sent => sent.Name).Where(name => name.Contains("_ball")));
+
+        m_Game.CrashAndRestart();
+        Assert.Equal(isUnlocked, Player.unlockedBall.Contains(4));
     }
 
     [Fact]
