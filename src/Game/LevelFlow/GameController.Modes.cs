@@ -123,7 +123,7 @@ public sealed partial class GameController
         // The save knows a level only by its plain index, which stands still while levels are listed by difficulty.
         if (level.Mode == LevelMode.Normal)
         {
-            if (Game.isHaveLevelListByDifficulty && m_LastNormalLevel is { } last && last != level)
+            if (Game.isHaveLevelListByDifficulty && m_LastNormalLevel != level)
                 ClearLevelBoosters();
             m_LastNormalLevel = level;
         }

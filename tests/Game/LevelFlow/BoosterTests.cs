@@ -18,6 +18,18 @@ public sealed class BoosterTests
         Assert.Equal((game.Flow.BaseGameConfig.numberUndoRewardAd, 1), (game.Player.undoCount, game.Board.MoveCount));
     }
 
+    [Fact]
+    public void ATubeDoesNotFollowIntoTheLessonWhenARestartBeginsTheDifficultiesAfresh()
+    {
+        using var game = new TestGame().ForceVariant(20200327, 2).PlayAt(7);
+        game.Click(game.Bar.buttonShowAdAddTube);
+        Assert.True(game.Switches.IsTubeAdded);
+
+        game.Restart();
+
+        Assert.Equal((1, 2), (game.Player.LevelName, game.Board.ShownTubes.Count()));
+    }
+
     [Theory]
     [InlineData(150, 0, 150, 0)]
     [InlineData(99, 1, 99, 1)]
