@@ -41,12 +41,14 @@ public sealed partial class GameController
     /// <summary>Writes the level's title in the present language.</summary>
     public void ResetLocalizeLevelTxt()
     {
+        // The star meter takes the room of a second line.
+        var lineBreak = Game.isHaveStarRatingInGame ? " " : "\n";
         GroupGamePlayUi.textLevel.Text = Mode switch
         {
             LevelMode.Challenge => $"{Say("CHALLENGE")} {Game.challengeModeLevel}",
             LevelMode.DailyChallenge => $"{Say("Day")} {Game.dailyChallengeChoosingDay}",
             LevelMode.DailyPuzzle when dailyPuzzleDifficulty == DailyPuzzleDifficulty.Default => Say("DAILY PUZZLE"),
-            LevelMode.DailyPuzzle => $"{Say("DAILY PUZZLE")}\n{Say(dailyPuzzleDifficulty.ToString().ToUpperInvariant())}",
+            LevelMode.DailyPuzzle => Say("DAILY PUZZLE") + lineBreak + Say(dailyPuzzleDifficulty.ToString().ToUpperInvariant()),
             LevelMode.Bonus => Say("SPECIAL LEVEL"),
             _ when Game.isHaveLevelListByDifficulty =>
                 $"{(int)PlayerSecret.currentDifficulty} - {PlayerSecret.CurrentDifficultyLevel}",

@@ -13,7 +13,7 @@ public sealed partial class ButtonProgressGift
         var box = Kit.Icon(KitArt.Gift, 78);
         var rays = Kit.Rays(220).Hidden();
 
-        var (level, claim) = (Kit.Value("1"), Kit.Heading("Claim").Font(34).Outlined(Tone.Green.Dark).Size(120, 48).Hidden());
+        var (level, claim) = (Kit.Value("1"), Kit.Heading("Claim").Font(34).Outlined(Tone.Green.Dark).Height(48).Hidden());
         var caption = Kit.Tag(level, Tone.Green).Add(claim).On(Anchor.Bottom, 0, 4);
         var button = Kit.Tappable(new SceneObject("Progress Gift", rays, dial, box, caption).Size(120));
 
