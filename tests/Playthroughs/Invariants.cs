@@ -1,3 +1,5 @@
+using Kavro.Puzzle.Skins;
+
 namespace Kavro.Tests.Playthroughs;
 
 /// <summary>What has to hold at every moment, whatever the player has done. <see cref="TestGame"/> itself watches the log.</summary>
@@ -28,17 +30,50 @@ public sealed class Invariants(TestGame game)
         Assert.True(stray is null, $"A ball of tube {stray?.currentTube.tubeIndex} is out of its place.");
         Assert.Equal(game.Board.Balls.Count(), game.Board.ballGroup.Object.FindAll<BallSprite>().Count);
         Assert.Equal(1, Tween.TimeScale);
-        Assert.Empty(TestGame.Flaws());
+        Assert.Equal($"{game.Player.money}", game.Bar.textMoney.Text);
+        CheckPicture();
+
+        var theme = game.Switches.IsInLockMultiTube ? ThemeType.NightV1 : game.Player.currentThemeType;
+        Assert.Equal(Pool.Get<GameResources>().themeData.GetThemeParamByType(theme).cameraColor, Camera.Main!.Background);
+
+        var title = game.Bar.textLevel.Text;
+        game.Flow.ResetLocalizeLevelTxt();
+        Assert.Equal(game.Bar.textLevel.Text, title);
+
+        // The first level has no buttons, and the lesson about locks hides them.
+        if (game.Switches.isTutorial)
+            return;
+
+        var bar = game.Bar;
+        Button[] waysOut = game.Flow.Mode switch
+        {
+            LevelMode.Challenge => [bar.buttonBackChallengeMode],
+            LevelMode.DailyChallenge => [bar.buttonBackDailyChallenge],
+            LevelMode.DailyPuzzle => [bar.buttonBack],
+            LevelMode.Bonus when game.Switches.isHaveLevelBossV3 => [bar.buttonBackSpecial],
+            LevelMode.Bonus => [],
+            _ => [bar.buttonSetting, bar.buttonShop, bar.buttonBackToHome],
+        };
+        Assert.True(TestGame.CanClick(game.ReplayButton), "The level cannot be started again.");
+        Assert.True(waysOut is [] || Array.Exists(waysOut, TestGame.CanClick), "The level cannot be left.");
+    }
+
+    /// <summary>For any screen that has had time to come in.</summary>
+    public void CheckPicture()
+    {
+        game.Render(scale: 0.05f).Dispose();
+        var flaws = string.Join('\n', TestGame.Flaws());
+        Assert.True(flaws.Length == 0, flaws);
     }
 
     private static Dictionary<string, long> ProgressOf(PlayerSecret player) => new()
     {
         ["highest level"] = player.unlockLevel,
-        ["levels by difficulty"] = player.dictionaryDifficultyLevelData.Values.Sum(progress => progress.unlockLevel),
         ["ball sets"] = player.unlockedBall.Count,
         ["tube skins"] = player.unlockedTube.Count,
         ["themes"] = player.unlockedTheme.Count,
         ["challenges"] = player.listChallengeModeLevelsUnlocked.Count,
+        ["achievements claimed"] = player.listAchievement.Sum(record => record.listClaimData.Count),
         ["gold earned"] = player.totalCoinEarned,
     };
 

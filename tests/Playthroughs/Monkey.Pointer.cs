@@ -12,12 +12,27 @@ public sealed partial class Monkey
 
     private static string NameOf(Control control) => $"{PathOf(control.Object)}#{control.Object.SiblingIndex}";
 
+    private static string KindOf(Control control) =>
+        ((Component?)control.Object.FindAbove<ScrollView>() ?? control.Object.FindAbove<GridLayout>()) is { } list
+            ? $"{PathOf(list.Object)}/{control.Name}"
+            : NameOf(control);
+
     private void ClickControl()
     {
-        if (PickControl() is { } control)
-            m_Game.Click(control);
-        else
+        if (PickControl() is not { } control)
+        {
             Wait();
+            return;
+        }
+
+        m_Game.Click(control);
+
+        // Half of the time it lets the next screen come in, or it would only ever find the buttons that are there at once.
+        if (Chance(0.5f))
+        {
+            m_Invariants.Check();
+            Wait();
+        }
     }
 
     private void DoubleClick()
@@ -50,6 +65,31 @@ public sealed partial class Monkey
 
         Note($"tap tube {tube.tubeIndex}");
         m_Game.Click(tube);
+    }
+
+    // Moves that are allowed but lead nowhere are the way to a stuck board and to a bomb going off.
+    private void PlayBadly()
+    {
+        var board = m_Game.Board;
+        Note("play badly");
+        for (var left = m_Random.Next(1, 40); left > 0 && m_Game.IsBoardOpen; left--)
+        {
+            m_Game.PutBallBack();
+            var tubes = board.ShownTubes.Where(TestGame.CanClick).ToList();
+            List<(Vector2 From, Vector2 To)> moves =
+            [
+                .. from source in tubes
+                   from target in tubes
+                   where source != target && source.listBall is [var ball, ..] && board.CheckMovable(ball, target)
+                   select (TestGame.PointOf(source), TestGame.PointOf(target)),
+            ];
+            if (moves.Count == 0)
+                return;
+
+            var move = Pick(moves);
+            m_Game.Click(move.From);
+            m_Game.Click(move.To);
+        }
     }
 
     private void ClickAnywhere()
@@ -97,7 +137,7 @@ public sealed partial class Monkey
     private Control? PickControl()
     {
         var kinds = Scene.FindAll<Control>().Where(control => control is not ScrollView && TestGame.CanClick(control))
-            .GroupBy(control => PathOf(control.Object))
+            .GroupBy(KindOf)
             .ToList();
         if (kinds.Count == 0)
             return null;

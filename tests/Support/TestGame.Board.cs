@@ -89,13 +89,18 @@ public sealed partial class TestGame
         var (source, target) = (Board.ListTubeSprites[move.x], Board.ListTubeSprites[move.y]);
         var (ball, isRunCutShort) = (source.listBall[0], MovesRuns && source.GetListTopBall().Exists(ball => ball.IsHidden));
         WaitUntil(() => !ball.IsLock && !(MovesRuns && IsKeyInFlight));
-        if (Switches.isHaveCheckNoMoreMove && CanClick(Bar.groupNoMoreMove.buttonClose))
-            Click(Bar.groupNoMoreMove.buttonClose);
-
+        DismissInterruptions();
         if (byDragging)
+        {
             DragBall(move.x, move.y);
+        }
         else
-            TapTubes(move.x, move.y);
+        {
+            Click(source);
+            DismissInterruptions();
+            Click(target);
+        }
+
         Assert.True(ball.currentTube == target, $"The board {BoardText} refused the move {move.x}>{move.y}.");
 
         // The tubes behind a completed one move up when it leaves.
@@ -103,5 +108,14 @@ public sealed partial class TestGame
             return !isRunCutShort;
         Wait(0.6f);
         return false;
+    }
+
+    // The notice comes although part of a run can still move, and the race speaks up at midnight.
+    private void DismissInterruptions()
+    {
+        if (Switches.isHaveCheckNoMoreMove && CanClick(Bar.groupNoMoreMove.buttonClose))
+            Click(Bar.groupNoMoreMove.buttonClose);
+        if (Switches.isHaveLevelRace && Popups.PopupLevelRace.Object.IsActive)
+            GetToBoard();
     }
 }

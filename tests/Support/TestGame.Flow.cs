@@ -11,6 +11,8 @@ public sealed partial class TestGame
 
     public GroupGamePlayUI Bar => Flow.GroupGamePlayUi;
 
+    public Button ReplayButton => Switches.isUseBottomButton ? Bar.bottomButtonReplay : Bar.buttonReplay;
+
     public GroupPopup Popups => Fixture<GroupPopup>();
 
     public ScreenHome Home => Fixture<ScreenHome>();
@@ -95,7 +97,7 @@ public sealed partial class TestGame
         GetToBoard(playBonus);
         if (FindSolution() is null)
         {
-            ClickWhenReady(Switches.isUseBottomButton ? Bar.bottomButtonReplay : Bar.buttonReplay);
+            ClickWhenReady(ReplayButton);
             Step();
             GetToBoard(playBonus);
         }

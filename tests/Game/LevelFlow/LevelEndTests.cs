@@ -29,6 +29,17 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void ACrashOnTheEndScreenKeepsTheWin()
+    {
+        using var game = new TestGame().ForceVariant(20210322, 0).PlayAt(7);
+        game.WinBoard();
+
+        game.CrashAndRestart();
+
+        Assert.Equal(8, game.Player.LevelName);
+    }
+
+    [Fact]
     public void TheBarIsDeafBetweenTheLastMoveAndTheWin()
     {
         using var game = new TestGame().PlayAt(3, switches: settings => settings.isNewSFAEndgameRule = false);
