@@ -1,6 +1,6 @@
 namespace Kavro.Tests.Playthroughs;
 
-/// <summary>Switches that belong together. Most are on in just one old variant, where a random pick would seldom meet them.</summary>
+/// <summary>Switches that belong together. Most are on in just one old variant, which a random pick seldom meets.</summary>
 public sealed record Feature(string Name, Action<Game> SwitchOn)
 {
     public static IReadOnlyList<Feature> All { get; } =

@@ -2,7 +2,7 @@ using Kavro.Puzzle.Skins;
 
 namespace Kavro.Tests.Playthroughs;
 
-/// <summary>What has to hold at every moment, whatever the player has done. <see cref="TestGame"/> itself watches the log.</summary>
+/// <summary>What has to hold whatever the player has done. <see cref="TestGame"/> itself watches the log.</summary>
 public sealed class Invariants(TestGame game)
 {
     private Dictionary<string, long> m_Progress = ProgressOf(game.Player);
@@ -26,7 +26,8 @@ public sealed class Invariants(TestGame game)
     /// <summary>For a board on which nothing has been touched for a while.</summary>
     public void CheckAtRest()
     {
-        var stray = game.Board.Balls.FirstOrDefault(ball => Vector2.Distance(ball.Transform.Position, ball.currentPosition) > 0.01f);
+        var stray = game.Board.Balls
+            .FirstOrDefault(ball => Vector2.Distance(ball.Transform.Position, ball.currentPosition) > 0.01f);
         Assert.True(stray is null, $"A ball of tube {stray?.currentTube.tubeIndex} is out of its place.");
         Assert.Equal(game.Board.Balls.Count(), game.Board.ballGroup.Object.FindAll<BallSprite>().Count);
         Assert.Equal(1, Tween.TimeScale);

@@ -8,7 +8,8 @@ public sealed partial class Monkey
 {
     private readonly Dictionary<string, int> m_ClickCounts = [];
 
-    private static string PathOf(SceneObject member) => member.Parent is { } parent ? $"{PathOf(parent)}/{member.Name}" : member.Name;
+    private static string PathOf(SceneObject member) =>
+        member.Parent is { } parent ? $"{PathOf(parent)}/{member.Name}" : member.Name;
 
     private static string NameOf(Control control) => $"{PathOf(control.Object)}#{control.Object.SiblingIndex}";
 

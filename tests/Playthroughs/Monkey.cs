@@ -204,7 +204,8 @@ public sealed partial class Monkey : IDisposable
         m_Game.WaitUntil(() => m_Game.Flow.IsLevelInPlay);
     }
 
-    private TimeSpan PickSpan() => TimeSpan.FromMinutes(Pick([0.1, 2, 2, 10, 70, 70, 24 * 60, 24 * 60, 31 * 24 * 60, 366 * 24 * 60]));
+    private TimeSpan PickSpan() =>
+        TimeSpan.FromMinutes(Pick([0.1, 2, 2, 10, 70, 70, 24 * 60, 24 * 60, 31 * 24 * 60, 366 * 24 * 60]));
 
     private void Note(string action) => m_Diary.Add($"{m_Diary.Count}: {action}");
 

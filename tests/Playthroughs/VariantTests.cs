@@ -25,7 +25,7 @@ public sealed class VariantTests
         Assert.Equal(first + 2, game.Player.LevelName);
     }
 
-    /// <summary>A level from which two wins bring up what the switches add. Each but the first is followed by a special level.</summary>
+    /// <summary>Where two wins bring up what the switches add. A special level follows level 10, and 11 is blind.</summary>
     private static int FirstLevelFor(Game switches) => switches switch
     {
         { isHaveLevelListByDifficulty: true } => 10,

@@ -49,7 +49,8 @@ public sealed partial class TestGame
         });
     }
 
-    public List<Move> SolveBoard() => FindSolution() ?? throw new InvalidOperationException($"The board {BoardText} cannot be won.");
+    public List<Move> SolveBoard() =>
+        FindSolution() ?? throw new InvalidOperationException($"The board {BoardText} cannot be won.");
 
     /// <summary>Sorts the board, following a tutorial's lead first, and waits until the win has been reported.</summary>
     public void WinBoard(bool byDragging = false)
