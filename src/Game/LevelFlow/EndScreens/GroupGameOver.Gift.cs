@@ -143,6 +143,7 @@ public partial class GroupGameOver
         PlayerData.ChangeTubeId();
         ShowBtn();
         levelGiftProgress.ShowTube();
+        EventController.RaiseEvent(EventList.GamePlay.SAVE_DATA);
         EventController.RaiseEvent(EventList.CloudSave.SAVE_ADDITIONAL_DATA, new EventParam(this, true));
     }
 

@@ -55,6 +55,9 @@ public sealed class EndScreenTests : IDisposable
         Assert.Equal([0, Player.currentTubeType], Player.unlockedTube);
         Assert.Equal((false, Screen.buttonNextYellow), (Screen.buttonGetGift.IsLive, Screen.buttonNext));
         Assert.Equal(Player.currentTubeType, Assert.Single(m_Game.Sent("show_reward_ad_gift_box"))["tube"]);
+
+        m_Game.CrashAndRestart();
+        Assert.Equal(2, Player.unlockedTube.Count);
     }
 
     [Fact]
