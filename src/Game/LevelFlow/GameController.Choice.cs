@@ -96,7 +96,7 @@ public sealed partial class GameController
         Game.dailyPuzzleSeed = LevelRules.DailyPuzzleSeed(Machine.UtcNow);
         var seed = cheatDailyPuzzleSeed > 0 ? cheatDailyPuzzleSeed : Game.dailyPuzzleSeed;
         Report("play_daily_puzzle", DailyPuzzleParam);
-        return (seed, LevelRules.DailyPuzzleColors(dailyPuzzleDifficulty, seed));
+        return LevelRules.DailyPuzzle(dailyPuzzleDifficulty, seed);
     }
 
     private (int Seed, int Colors) ChooseTallBonus()

@@ -3,6 +3,13 @@ namespace Kavro.LevelFlow;
 /// <summary>The arithmetic of choosing and rating a level. Every player must get the same answers, in every version.</summary>
 public static class LevelRules
 {
+    /// <summary>The dates up to November 2036 on which a daily puzzle of some difficulty would be dealt unwinnable.</summary>
+    private static readonly int[] s_UnwinnableDates =
+    [
+        20270107, 20270208, 20271013, 20280101, 20280203, 20281019, 20300118, 20301122,
+        20310307, 20310809, 20311024, 20321026, 20330103, 20341210, 20350628,
+    ];
+
     /// <summary>The deal of a level, counted from 1, when levels are listed by difficulty.</summary>
     public static (int Seed, int Colors) ByDifficulty(Difficulty difficulty, int level) => difficulty switch
     {
@@ -15,6 +22,10 @@ public static class LevelRules
 
     /// <summary>The date as yyyymmdd.</summary>
     public static int DailyPuzzleSeed(DateTime date) => date.Year * 10000 + date.Month * 100 + date.Day;
+
+    /// <summary>The deal for a <see cref="DailyPuzzleSeed"/>. An unwinnable date borrows the seed of a day that no month has.</summary>
+    public static (int Seed, int Colors) DailyPuzzle(DailyPuzzleDifficulty difficulty, int date) =>
+        (s_UnwinnableDates.Contains(date) ? date + 50 : date, DailyPuzzleColors(difficulty, date));
 
     public static int DailyPuzzleColors(DailyPuzzleDifficulty difficulty, int seed) => difficulty switch
     {

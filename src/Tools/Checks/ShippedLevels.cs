@@ -5,7 +5,6 @@ using Kavro.Tools.Authoring;
 namespace Kavro.Tools.Checks;
 
 /// <summary>Every board that the shipped data puts before a player, in groups.</summary>
-/// <remarks>The daily puzzle is not among them: its board follows from the date alone, and no data has a say in it.</remarks>
 internal sealed class ShippedLevels(BaseGameConfig config, DifficultyConfig colorTable, int lastSeed)
 {
     public IEnumerable<(string Title, IEnumerable<LevelCase> Cases)> Groups =>
@@ -17,6 +16,7 @@ internal sealed class ShippedLevels(BaseGameConfig config, DifficultyConfig colo
         ("lock levels", Locks),
         ("stored lock sets", StoredLocks),
         ("daily challenges", DailyChallenges),
+        ("daily puzzles", DailyPuzzles),
         ("ordinary levels", Ordinary),
         ("special levels", Special),
         ("bomb levels", Bombs),
@@ -56,6 +56,13 @@ internal sealed class ShippedLevels(BaseGameConfig config, DifficultyConfig colo
 
     private IEnumerable<LevelCase> DailyChallenges => Deals.ChallengeDates().Select(date => new LevelCase(
         $"daily challenge of {date:O}", () => Deals.Generate(date.DayOfYear, config.dailyConfigV1.GetDayData(date.Day).typeBall)));
+
+    // As many days from the first release on as there are ordinary levels to check.
+    private IEnumerable<LevelCase> DailyPuzzles =>
+        from day in Enumerable.Range(0, lastSeed + 1)
+        let date = LevelRules.DailyPuzzleSeed(new DateTime(2026, 12, 1).AddDays(day))
+        from deal in Enum.GetValues<DailyPuzzleDifficulty>().Select(kind => LevelRules.DailyPuzzle(kind, date)).Distinct()
+        select new LevelCase($"daily puzzle of {date} in {deal.Colors} colours", () => Deals.Generate(deal.Seed, deal.Colors));
 
     private IEnumerable<LevelCase> Ordinary => Enumerable.Range(0, lastSeed + 1).Select(seed =>
         new LevelCase($"seed {seed}", () => Deals.Generate(seed, colorTable.GetColorCount(seed))));
