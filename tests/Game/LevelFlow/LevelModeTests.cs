@@ -1,3 +1,5 @@
+using Kavro.Meta.Leaderboard;
+
 namespace Kavro.Tests.LevelFlow;
 
 public sealed class LevelModeTests
@@ -28,6 +30,7 @@ public sealed class LevelModeTests
         Assert.False(game.Player.isCompleteNewLevel);
         Assert.Equal(mode == LevelMode.DailyPuzzle ? 1 : 0, game.Player.listDailyPuzzleClear.Count);
         game.GoToNextLevel();
+        Assert.Equal(0, game.Find<FakeLeaderboardController>().User.trophy);
 
         Assert.Equal((LevelMode.Bonus, 11, own), (game.Flow.Mode, game.Player.LevelName, game.BoardText));
         Assert.Equal(1, game.Player.minorTubeLevel);
