@@ -1,5 +1,6 @@
 using Kavro.Data.Json;
 using Kavro.Data.Stores;
+using Kavro.Puzzle.Skins;
 
 namespace Kavro.Tests.Data;
 
@@ -103,6 +104,22 @@ public sealed class DataControllerTests
         game.Restart();
 
         Assert.Equal(40, store.GetObject(DataController.PLAYER_DATA_KEY, new PlayerSecret()).money);
+    }
+
+    [Theory]
+    [InlineData("""{"currentBallType":99}""")]
+    [InlineData("""{"currentTubeType":-1}""")]
+    [InlineData("""{"currentThemeType":999}""")]
+    public void ASkinThatThisVersionLacksGivesWayToTheStartingOne(string saved)
+    {
+        using var game = new TestGame();
+        new SecurePrefsDataModule(new JsonModule()).SetString(DataController.PLAYER_DATA_KEY, saved);
+        Machine.Prefs.Close();
+
+        game.Launch();
+
+        var player = game.Player;
+        Assert.Equal((7, 0, ThemeType.NightV1), (player.currentBallType, player.currentTubeType, player.currentThemeType));
     }
 
     [Fact]

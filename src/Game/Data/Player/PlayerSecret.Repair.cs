@@ -74,13 +74,15 @@ public sealed partial class PlayerSecret
         static DifficultyLevelData At(int reached) => new() { level = reached, unlockLevel = reached };
     }
 
-    /// <summary>Puts the starting ball set or tube in place of one that this version of the game does not have.</summary>
+    /// <summary>Puts the starting ball set, tube or theme in place of one that this version of the game does not have.</summary>
     internal void DropUnknownSkins(GameResources resources)
     {
         if (!resources.HasBallSet(currentBallType))
             currentBallType = StartingBall;
         if (!resources.HasTube(currentTubeType))
             currentTubeType = StartingTube;
+        if (!Enum.IsDefined(currentThemeType))
+            currentThemeType = ThemeType.NightV1;
     }
 
     private void RepairLevel()
