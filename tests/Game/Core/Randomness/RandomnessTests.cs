@@ -9,6 +9,10 @@ public sealed class RandomnessTests
     public void SeedsGiveTheKnownAnswers()
     {
         Assert.Equal([1559595546, 1755192844, 1649316166, 1198642031, 442452829], Draws(0)[..5]);
+
+        // Worked out apart from the game, well after both indexes have gone round the table.
+        Assert.Equal([1341367161, 1488302902, 1353761627], Draws(0)[100..103]);
+        Assert.Equal([1341889824, 469024996, 1922776196], Draws(int.MinValue)[60..63]);
         Assert.Equal(Draws(77), Draws(-77));
         Assert.Equal(Draws(int.MaxValue), Draws(int.MinValue));
         Assert.Equal([6, 8, 4, 1, 9, 7, 5, 3, 0, 2], Enumerable.Range(0, 10).ShuffleAndCreateNewWithSeed(1));
