@@ -9,12 +9,17 @@ namespace Kavro.Tests.Data.Transfer;
 public sealed class TransferTests : IDisposable
 {
     private readonly TestGame m_Game = new TestGame().Launch();
+    private readonly ForeignCulture m_Culture = new();
 
     private static PlayerSecret Player => Pool.Get<PlayerSecret>();
 
     private DataLoadController Loader => m_Game.Find<DataLoadController>();
 
-    public void Dispose() => m_Game.Dispose();
+    public void Dispose()
+    {
+        m_Culture.Dispose();
+        m_Game.Dispose();
+    }
 
     [Fact]
     public void ProgressTravelsAsOneEncipheredLine()
