@@ -120,9 +120,10 @@ public sealed partial class GameController
         Report("show_reward_ad_remove_ball");
     }
 
+    /// <summary>Only the player's own level has a next one. Skipping any other kind leads back to it.</summary>
     public void OnClickShowAdSkipLevel() => WatchAd(() =>
     {
-        StartLevel(LevelPointer + 1);
+        StartLevel(Game.IsPlayNormalLevel ? LevelPointer + 1 : LevelPointer);
         Report("show_reward_ad_replay_level", DefaultLevelParam);
     });
 

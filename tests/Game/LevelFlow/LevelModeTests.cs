@@ -99,6 +99,25 @@ public sealed class LevelModeTests
         Assert.Equal(starts, game.Sent("play_level").Count);
     }
 
+    [Theory]
+    [InlineData(LevelMode.Bonus)]
+    [InlineData(LevelMode.DailyPuzzle)]
+    [InlineData(LevelMode.DailyChallenge)]
+    [InlineData(LevelMode.Challenge)]
+    public void SkippingAnyOtherKindOfLevelLeadsBackToThePlayersOwn(LevelMode mode)
+    {
+        using var game = new TestGame()
+            .PlayAt(12, switches: settings => (settings.isHaveRewardAdPlusOneTube, settings.isLockMode) = (false, false));
+        var own = game.BoardText;
+        Enter(game, mode);
+
+        game.Click(game.Bar.buttonShowAdSkipLevel);
+        game.Step(2);
+
+        Assert.Equal((LevelMode.Normal, 12, own), (game.Flow.Mode, game.Player.LevelName, game.BoardText));
+        Assert.Equal(12, Convert.ToInt32(game.Sent("show_reward_ad_replay_level").Single()["level"]));
+    }
+
     [Fact]
     public void ADailyPuzzlePaysOnceAndOffersNoBonusLevel()
     {
@@ -170,6 +189,10 @@ public sealed class LevelModeTests
                 game.Player.SetupNewMonthChallenge();
                 (game.Switches.dailyChallengeChoosingMonth, game.Switches.dailyChallengeChoosingDay) = (3, 10);
                 game.Flow.OnClickPlayDailyChallenge();
+                break;
+            case LevelMode.Bonus:
+                game.Player.isInBonusLevel = true;
+                game.Flow.StartLevel();
                 break;
             default:
                 (game.Switches.isInChallengeMode, game.Switches.challengeModeLevel) = (true, 1);
