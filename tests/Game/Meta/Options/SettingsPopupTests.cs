@@ -36,6 +36,30 @@ public sealed class SettingsPopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void BothLayoutsLeadOnToTheLevelsTheShopAndTheLanguages(int homeVersion)
+    {
+        (Switches.newHomeScreenVersion, Switches.isHaveLevelList) = (homeVersion, true);
+        BasePopup shop = Switches.isHaveNewShopTab ? Popups.PopupShopTab : Popups.PopupShop;
+        BasePopup levels = Switches.isOptimizeFxAnim ? Popups.PopupSagaMap : Popups.PopupSelectLevel;
+        (Func<PopupSetting, Button> Button, BasePopup Target)[] ways =
+            [(settings => settings.buttonLvl, levels), (settings => settings.buttonLanguage, Popups.PopupLanguage)];
+
+        // The home screen has a shop button of its own.
+        if (!Switches.IsHaveHomeScreen)
+            ways = [.. ways, (settings => settings.buttonShop, shop)];
+
+        foreach (var (button, target) in ways)
+        {
+            m_Game.Click(button(Open(Popups.PopupSetting)));
+            m_Game.Wait(0.3f);
+            Assert.Equal([target], Popups.ListPopup.Where(popup => popup.Object.IsActive));
+            target.Hide();
+        }
+    }
+
+    [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
     public void TheLeaderboardIsOfferedFromTheThirdLevel(int level, bool isOffered)
