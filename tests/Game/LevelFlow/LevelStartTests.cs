@@ -129,6 +129,19 @@ public sealed class LevelStartTests
     }
 
     [Fact]
+    public void ReplaysAreCountedWithinALevelAndForgottenAtTheNext()
+    {
+        using var game = new TestGame().PlayAt(7);
+        game.Click(game.Bar.buttonReplay);
+        game.Click(game.Bar.buttonReplay);
+        Assert.Equal(2, game.Board.levelResetTimes);
+
+        game.Flow.StartLevel(9);
+
+        Assert.Equal(0, game.Board.levelResetTimes);
+    }
+
+    [Fact]
     public void ALevelReportsItsFirstStartOnce()
     {
         using var game = new TestGame().PlayAt(20);
