@@ -44,7 +44,7 @@ public sealed partial class GameController
         Log.Info($"isPlayLockMode:{locks is not null}");
         if (locks is not null)
             gamePlaySprite.StartLock(seed - 1, locks);
-        LookAhead(seed);
+        LookAhead();
     }
 
     public void SetDifficultyVer7(int levelSeed, ref int numberTypeBall)

@@ -1,9 +1,9 @@
 namespace Kavro.LevelFlow;
 
-// The first three thousand levels are known to be solvable. Beyond them each is tried while the one before is played.
+// The seeds up to 3001 were all tried before the game shipped. A level dealt from a later one is tried during the level before.
 public sealed partial class GameController
 {
-    private const int FirstUncheckedSeed = 3001;
+    private const int LastCheckedSeed = 3001;
     private const float LongestLookAhead = 30;
 
     /// <summary>Gives a level a replacement seed if the solver cannot win it.</summary>
@@ -25,18 +25,20 @@ public sealed partial class GameController
             PlayerSecret.AddLevelStuck(nextLevel, LevelRules.ReplacementSeed(nextLevel));
     }
 
-    private void LookAhead(int seed)
+    private void LookAhead()
     {
         // Under a bonus or challenge level's rules the generator would deal another board than the player will get.
-        if (seed < FirstUncheckedSeed || PlayerSecret.isInBonusLevel || Game.isInChallengeMode || Game.isHaveLevelListByDifficulty)
+        if (PlayerSecret.isInBonusLevel || Game.isInChallengeMode || Game.isHaveLevelListByDifficulty)
             return;
 
         var next = PlayerSecret.level + 1;
         if (next <= PlayerSecret.maxLevelChecked || AutoSolve.IsRunnig)
             return;
 
+        // By the next level's own seed: the one in play may have been replaced by a low one.
         var deal = ListedDeal(next);
-        StartRoutine(CheckValidNextLevel(Generate(deal.Seed, deal.Colors), next));
+        if (deal.Seed > LastCheckedSeed)
+            StartRoutine(CheckValidNextLevel(Generate(deal.Seed, deal.Colors), next));
     }
 
     private void StopSearch()

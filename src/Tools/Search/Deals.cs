@@ -6,7 +6,7 @@ namespace Kavro.Tools.Search;
 /// <summary>The boards that the game deals in each of its modes, from the game's own generator. Safe on any thread.</summary>
 public static class Deals
 {
-    /// <summary>While this seed or a later one is played, the game checks the next level itself.</summary>
+    /// <summary>The last seed checked here. The game tries a level dealt from a later one during the level before.</summary>
     public const int LastCheckedSeed = 3001;
 
     public const int EmptyTubes = 2;

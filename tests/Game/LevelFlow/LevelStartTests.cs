@@ -126,6 +126,11 @@ public sealed class LevelStartTests
         game.Step(3);
 
         Assert.Equal([KeyValuePair.Create(5000, new SubtractiveRandom(5000).Next(100, 3000))], game.Player.dictionaryLevelStuck);
+
+        // The level after a replaced one has a seed of its own, and is tried all the same.
+        game.Player.AddLevelStuck(5999, 1234);
+        game.PlayAt(6000).Step(2);
+        Assert.Equal(6000, game.Player.maxLevelChecked);
     }
 
     [Fact]
