@@ -8,8 +8,10 @@ public sealed partial class PopupChallengeMode : BasePopup
     private const float SlideSeconds = 0.5f;
     private const float SlideStagger = 0.05f;
 
-    /// <summary>Where the coins of a won challenge fly to.</summary>
+    /// <summary>The line of advice above the cards.</summary>
     public required Label txtAdvice;
+
+    /// <summary>Where the coins of a won challenge fly to.</summary>
     public required SceneObject iconGold;
 
     public required Label txtGold;
@@ -46,7 +48,6 @@ public sealed partial class PopupChallengeMode : BasePopup
         txtAdvice.Term = Game.isHaveLockMultiTube
             ? "A bar gives way once no ball rests on it."
             : "Solve a tough level and take the prize.";
-
 
         // The cards that slide in are the first ones.
         scroll.ScrollTo(0);
