@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -33,8 +34,66 @@ internal static class JsonRules
         };
     }
 
-    public static T? Read<T>(string? json, JsonSerializerOptions options) =>
-        string.IsNullOrWhiteSpace(json) ? default : JsonSerializer.Deserialize<T>(json, options);
+    /// <summary>Also reads JSON that quotes with apostrophes, as hand-typed remote values often do.</summary>
+    public static T? Read<T>(string? json, JsonSerializerOptions options)
+    {
+        if (string.IsNullOrWhiteSpace(json))
+            return default;
+
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, options);
+        }
+        catch (JsonException) when (json.Contains('\''))
+        {
+            // Strict JSON is read as it stands; only a text that fails gets its quotes changed.
+            try
+            {
+                return JsonSerializer.Deserialize<T>(DoubleQuoted(json), options);
+            }
+            catch (JsonException)
+            {
+            }
+
+            throw;
+        }
+    }
+
+    /// <summary>The text with each string in apostrophes put in double quotes, and nothing else changed.</summary>
+    internal static string DoubleQuoted(string json)
+    {
+        var text = new StringBuilder(json.Length + 8);
+        var quote = '\0';
+        for (var i = 0; i < json.Length; i++)
+        {
+            var c = json[i];
+            if (quote == '\0')
+            {
+                if (c is '"' or '\'')
+                    quote = c;
+                text.Append(c == '\'' ? '"' : c);
+            }
+            else if (c == '\\' && i + 1 < json.Length)
+            {
+                var escaped = json[++i];
+                if (quote == '\'' && escaped == '\'')
+                    text.Append('\'');
+                else
+                    text.Append(c).Append(escaped);
+            }
+            else if (c == quote)
+            {
+                text.Append('"');
+                quote = '\0';
+            }
+            else
+            {
+                text.Append(quote == '\'' && c == '"' ? "\\\"" : c);
+            }
+        }
+
+        return text.ToString();
+    }
 
     public static void DropProperties(JsonTypeInfo type)
     {

@@ -46,6 +46,9 @@ public sealed partial class FakeLeaderboardController
 
         Log.Info("Update top3 score");
         leaderDataSave.top3 = Leaders.Grow(leaderDataSave.top3!);
+
+        // Kept at once: a game that dies before its first pause would otherwise draw the day's growth again.
+        Save();
     }
 
     private void Save()

@@ -37,7 +37,8 @@ public sealed class LeaderboardTests : IDisposable
     {
         m_Game.Launch().Quit();
         m_Game.Clock.Advance(TimeSpan.FromHours(hoursAway));
-        m_Game.Launch().Restart();
+        // A crash straight after the first start of the day must not draw the growth a second time.
+        m_Game.Launch().CrashAndRestart();
         Assert.InRange(Board.leaderDataSave.top3![^1].trophy - 23571, least, most);
     }
 

@@ -30,6 +30,15 @@ public sealed class RemoteValueTests
     }
 
     [Fact]
+    public void AStuckPointWrittenWithApostrophesApplies()
+    {
+        using var game = new TestGame();
+        Machine.Files.WriteText(LocalCloud.RemoteFileName, """{"QVX_Stuck_Point": "{'dataLevel': 12, 'levelIndex': 3}"}""");
+        game.Launch();
+        Assert.True(game.Player.levelStuckPoint is { dataLevel: 12, levelIndex: 3 });
+    }
+
+    [Fact]
     public void LocalCopyAppliesAtTheTimeOutWhenTheCloudIsSilent()
     {
         using var game = new TestGame { Configure = _ => OutsideServices.Current.Cloud = new SilentCloud() }.Launch();
