@@ -39,6 +39,18 @@ public sealed partial class CheatCode
         Scene.RequestQuit();
     }
 
+    /// <summary>
+    /// Deletes everything that is stored, leaves a fresh player record, and quits before the services, analytics or
+    /// leaderboard of the old player can write their records back.
+    /// </summary>
+    internal static void ResetEverything()
+    {
+        Machine.Prefs.DeleteAll();
+        Controllers.Get<DataController>().ResetData();
+        ServicesController.DataSecure().SetObject(DataController.PLAYER_DATA_KEY, Pool.Get<PlayerSecret>());
+        QuitWithoutSaving();
+    }
+
     /// <summary>Examples of the kinds of entry.</summary>
     public void AddTestButton()
     {

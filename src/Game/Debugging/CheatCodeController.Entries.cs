@@ -25,7 +25,7 @@ public sealed partial class CheatCodeController
         Button("Create Exception!!!!", () => CheatCode.Fail(CheatCode.CheatCodeExceptionType.Exception));
         Button("Create out of range Exception!!!!", () => CheatCode.Fail(CheatCode.CheatCodeExceptionType.OutOfRange));
         Button("Create null Exception!!!!", () => CheatCode.Fail(CheatCode.CheatCodeExceptionType.Null));
-        Button(CheatCode.ResetText, ResetEverything);
+        Button(CheatCode.ResetText, CheatCode.ResetEverything);
         Panel.AddCheatCodeButton("Show Store Review", null);
         Panel.AddCheatCodeButton(
             "Toggle Game Params", entry => entry.buttonText = "Toggle Game Params: " + (ToggleGameParam() ? "true" : "false"));
@@ -143,14 +143,6 @@ public sealed partial class CheatCodeController
         var achievement = AchievementType.CompleteLevel;
         Panel.AddChoice<AchievementType>("Switch Achievement Type", type => achievement = type);
         Panel.AddInput("Add Achievement Progress", 1, input => PlayerSecret.SetAchievementProgress(achievement, input.AsInt(), true));
-    }
-
-    private static void ResetEverything()
-    {
-        Machine.Prefs.DeleteAll();
-        DataController.ResetData();
-        ServicesController.DataSecure().SetObject(DataController.PLAYER_DATA_KEY, PlayerSecret);
-        CheatCode.QuitWithoutSaving();
     }
 
     private static void SetLevelOld(int number)

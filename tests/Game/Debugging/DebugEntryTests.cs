@@ -107,9 +107,10 @@ public sealed class DebugEntryTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AFullResetLeavesNoOldRecord(bool isBuiltIn)
+    [InlineData("built-in")]
+    [InlineData("RESET Player Data!!!!!")]
+    [InlineData("DELETE ALL CLOUD DATA!!!")]
+    public void AFullResetLeavesNoOldRecord(string reset)
     {
         string[] records =
             ["ServiceData", "AnalyticEventData", "UserVersionData", "FakeLeaderboardController.FAKE_LB_DATA_SAVE"];
@@ -117,10 +118,10 @@ public sealed class DebugEntryTests
         game.Restart();
         Assert.All(records, key => Assert.True(SecurityPrefs.HasKey(key), key));
 
-        if (isBuiltIn)
+        if (reset == "built-in")
             CheatCode.ResetPlayerData();
         else
-            game.OpenPanel().UseEntry("RESET Player Data!!!!!");
+            game.OpenPanel().UseEntry(reset);
         Assert.True(Scene.IsQuitRequested);
 
         game.Quit();

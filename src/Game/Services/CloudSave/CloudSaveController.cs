@@ -83,8 +83,7 @@ public sealed partial class CloudSaveController : _BaseController, IEventListene
         foreach (var variable in CloudVariables.All)
             Cloud.Reset(variable.Key);
         Cloud.Save();
-        Machine.Prefs.DeleteAll();
-        DataController.ResetData();
+        CheatCode.ResetEverything();
     }
 
     /// <returns>Whether the cloud may be written to.</returns>
