@@ -40,7 +40,7 @@ public sealed partial class PlayerSecret
             return;
 
         var (tier, offset) = s_TierOffsets.LastOrDefault(entry => Reached(entry.Tier) > 1, s_TierOffsets[0]);
-        SetLevel(Math.Max(level, offset + Reached(tier)));
+        SetLevel(Math.Min(Math.Max(level, offset + Reached(tier)), MaxPlausibleLevel));
 
         int Reached(Difficulty difficulty) => dictionaryDifficultyLevelData.GetValueOrDefault(difficulty)?.unlockLevel ?? 0;
     }
@@ -85,11 +85,17 @@ public sealed partial class PlayerSecret
             currentThemeType = ThemeType.NightV1;
     }
 
+    // A level beyond any that can be played is a damaged save; bounded, nothing derived from it can overflow.
     private void RepairLevel()
     {
-        unlockLevel = Math.Max(unlockLevel, 0);
-        if (level < 0)
-            level = unlockLevel;
+        unlockLevel = Math.Clamp(unlockLevel, 0, MaxPlausibleLevel);
+        level = level < 0 ? unlockLevel : Math.Min(level, MaxPlausibleLevel);
+        foreach (var record in dictionaryDifficultyLevelData?.Values.OfType<DifficultyLevelData>() ?? [])
+        {
+            record.level = Math.Clamp(record.level, 0, MaxPlausibleLevel);
+            record.unlockLevel = Math.Clamp(record.unlockLevel, 0, MaxPlausibleLevel);
+            record.levelFirstTime = Math.Clamp(record.levelFirstTime, 0, MaxPlausibleLevel);
+        }
     }
 
     private void RepairSkins()

@@ -96,6 +96,19 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.Equal((folded, folded, false), (player.level, player.unlockLevel, player.isCompleteNewLevel));
     }
 
+    [Theory]
+    [InlineData("""{"level":2147483647,"unlockLevel":2147483647}""", 100_000, 100_000)]
+    [InlineData("""{"level":-5,"unlockLevel":2147483646}""", 100_000, 100_000)]
+    [InlineData("""{"level":3,"unlockLevel":-2147483648}""", 3, 0)]
+    [InlineData("""{"level":7,"dictionaryDifficultyLevelData":{"Insane":{"unlockLevel":2147483647}}}""", 100_000, 100_000)]
+    [InlineData("""{"level":4999,"unlockLevel":5000,"dictionaryDifficultyLevelData":{"Hard":{"unlockLevel":900}}}""", 4999, 5000)]
+    public void ALevelBeyondAnyThatCanBePlayedIsBoundedSoNothingOverflows(string save, int level, int unlockLevel)
+    {
+        var player = Load(save);
+        Assert.Equal((level, unlockLevel), (player.level, player.unlockLevel));
+        Assert.Equal((level + 1, unlockLevel + 1), (player.LevelName, player.DefaultDifficultyLevelData.unlockLevel));
+    }
+
     [Fact]
     public void TheRepairFillsGapsAndLeavesTheRest()
     {
