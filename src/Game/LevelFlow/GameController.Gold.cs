@@ -84,7 +84,9 @@ public sealed partial class GameController
         PlayerSecret.money = balance ?? PlayerSecret.money;
         var text = $"{PlayerSecret.money}";
         ServicesController.SetUserProperty("Gold", text);
-        foreach (var label in Bars.Select(bar => bar.textMoney).Concat(HintPanels.Select(panel => panel.m_TxtGold)))
-            label.Text = text;
+        foreach (var bar in Bars)
+            bar.textMoney.Text = text;
+        foreach (var panel in HintPanels)
+            panel.ShowMoney(PlayerSecret.money);
     }
 }

@@ -88,8 +88,9 @@ public static partial class Kit
         var edge = Decoration("Edge", outline).Stretch(new Insets(0, Tone.Depth, 0, 0));
         var shine = Decoration("Shine", outline).Stretch();
         var face = Decoration("Face", tone.Face).Holding(shine).Holding(content).Stretch(new Insets(0, 0, 0, Tone.Depth));
-        return new SceneObject("Button", edge, face)
-            .With(new ButtonLook { edge = edge, face = face, shine = shine, Tone = tone, IsRound = isRound })
+        var veil = Decoration("Veil", outline, Palette.Inset.WithAlpha(0.45f)).Stretch().Hidden();
+        return new SceneObject("Button", edge, face, veil)
+            .With(new ButtonLook { edge = edge, face = face, shine = shine, veil = veil, Tone = tone, IsRound = isRound })
             .Attach(new Button());
     }
 }

@@ -32,18 +32,46 @@ public sealed class HintTests
     }
 
     [Fact]
-    public void NothingIsSoldAfterThePanelWasClosedOrWithoutTheGold()
+    public void NothingIsSoldAfterThePanelWasClosed()
     {
         using var game = Start();
         game.Click(Open(game).buttonClose);
         game.Flow.AutoPlayHintByGold();
         game.Flow.HandleAutoPlayHint(isByAds: true);
         Assert.Equal(9000, game.Player.money);
+    }
 
-        game.Player.money = 1;
-        game.Click(Open(game).buttonHintGold);
+    [Fact]
+    public void WhatTheGoldCannotPayForIsGreyAndWakesWhenTheGoldArrives()
+    {
+        using var game = Start(settings => settings.isHintBoth = true);
+        game.Player.money = 86;
+        var hint = Open(game);
+        var (moves, tube) = (hint.buttonHintGold, hint.buttonHintAddTubeByGold);
+        game.Picture("hint-short-of-gold");
+        Assert.Equal((false, false), (IsReady(moves), IsReady(tube)));
+
+        // A tap on the grey button still does nothing.
+        game.Click(TestGame.PointOf(moves));
         game.Wait(2);
-        Assert.Equal((1, 0), (game.Player.money, game.Board.MoveCount));
+        Assert.Equal((86, 0), (game.Player.money, game.Board.MoveCount));
+
+        Gain(14);
+        Assert.Equal((true, false), (IsReady(moves), IsReady(tube)));
+        Gain(200);
+        Assert.Equal((true, true), (IsReady(moves), IsReady(tube)));
+
+        game.Click(moves);
+        game.WaitUntil(() => !game.Switches.isShowPanelHint);
+        Assert.Equal((300 - game.Flow.BaseGameConfig.hintInfo.goldCost, game.Switches.hintMove), (game.Player.money, game.Board.MoveCount));
+
+        static bool IsReady(Button button) => TestGame.CanClick(button) && button.Look.edge.Color != Tone.Grey.Dark;
+
+        void Gain(long gold)
+        {
+            EventController.RaiseEvent(EventList.GamePlay.ADD_MONEY, new EventParam(null, gold));
+            game.Wait(0.1f);
+        }
     }
 
     [Fact]

@@ -2,6 +2,11 @@ namespace Kavro.LevelFlow.EndScreens;
 
 public sealed partial class GroupGameOverLevelRace
 {
+    private const float TrackLength = 720;
+
+    /// <summary>From the middle of one pin to the next, with a gap that keeps their outlines apart.</summary>
+    private const float PinPitch = LevelRaceRankItemEndgame.PinSize + 8;
+
     /// <summary>The level's own confetti is often over before this screen comes, so the banner throws its own stars.</summary>
     private static readonly ParticleStyle s_Fountain = new()
     {
@@ -26,10 +31,11 @@ public sealed partial class GroupGameOverLevelRace
     {
         List<LevelRaceRankItemEndgame> markers = [.. PlaceArt.Pins.Select(_ => LevelRaceRankItemEndgame.Build())];
         var lane = Kit.Layer("Lane", [.. markers.Select(marker => marker.Object)]);
-        var track = Kit.FillBar(out var fill, Tone.Yellow, 720, 44).Add(lane)
+        var track = Kit.FillBar(out var fill, Tone.Yellow, TrackLength, 44).Add(lane)
             .Attach(new Slider { Fill = fill, Handle = markers[0], Enabled = false });
         var finish = Kit.Icon(KitArt.FinishFlag, 130).In(Anchor.BottomRight, -20, 36);
-        var standings = Widgets.Image(KitArt.Card, track.In(Anchor.BottomLeft, 72, 36), finish).Size(940, 236);
+        // The flag first, so that a pin at the finish stands in front of it.
+        var standings = Widgets.Image(KitArt.Card, finish, track.In(Anchor.BottomLeft, 72, 36)).Size(940, 236);
 
         var banner = Banner().At(0, 610);
         var screen = new GroupGameOverLevelRace

@@ -55,12 +55,19 @@ public sealed partial class GroupGameOverLevelRace : GroupGameOver
         PlaceLeader(rankings[0].level, rankings[0].isPlayer, isAnim);
 
         var player = firstRankItem;
-        for (var rank = 1; rank < Math.Min(rankings.Count, botRankItems.Count); rank++)
+        var count = Math.Min(rankings.Count, botRankItems.Count);
+        for (var rank = 1; rank < count; rank++)
         {
             botRankItems[rank].Init(rank, rankings[rank].level, rankings[rank].isPlayer, isAnim);
             if (rankings[rank].isPlayer)
                 player = botRankItems[rank];
         }
+
+        // Racers at one place, or close together, would hide each other's pins.
+        var spots = rankings.Take(count).Select(racer => LevelRaceRankItemEndgame.ProgressOf(racer.level) * TrackLength).ToList();
+        var places = PinSpread.Place(spots, PinPitch, TrackLength);
+        for (var rank = 0; rank < count; rank++)
+            botRankItems[rank].StandAside(places[rank] - spots[rank], isAnim);
 
         firstRankItem.Object.BringToFront();
         player.Object.BringToFront();

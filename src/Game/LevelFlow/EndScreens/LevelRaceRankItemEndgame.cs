@@ -10,6 +10,9 @@ public sealed partial class LevelRaceRankItemEndgame : Component
     public required SceneObject iconPlayerRankTag;
     public required IReadOnlyList<Sprite> listIconRankSprites;
 
+    /// <summary>The pin with its glow and tag. It stands aside from the racer's place when other pins need the room.</summary>
+    public required Transform body;
+
     /// <summary>How far along the track a racer with this many levels is, from 0 to 1.</summary>
     public static float ProgressOf(int level) => (float)level / Pool.Get<BaseGameConfig>().levelRaceConfig.levelCount;
 
@@ -38,6 +41,18 @@ public sealed partial class LevelRaceRankItemEndgame : Component
         iconPlayerRankGlow.SetActive(isPlayer);
         iconPlayerRankTag.SetActive(isPlayer);
     }
+
+    /// <summary>Moves the pin along the track by <paramref name="offset"/> from the racer's place.</summary>
+    public void StandAside(float offset, bool isAnim)
+    {
+        Tween.KillAllOf(body.Object);
+        if (isAnim)
+            Tween.To(body.Object, () => body.AnchoredPosition.X, StandAside, offset, MoveTime);
+        else
+            StandAside(offset);
+    }
+
+    private void StandAside(float offset) => body.AnchoredPosition = new Vector2(offset, 0);
 
     private void ShowRank(int rank) => iconRank.Sprite = listIconRankSprites[rank];
 

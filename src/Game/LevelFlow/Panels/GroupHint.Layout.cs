@@ -88,12 +88,8 @@ public sealed partial class GroupHint
         return button;
     }
 
-    private static SceneObject Veil(Button button)
-    {
-        var veil = Widgets.Image(KitArt.Rounded).Tint(Palette.Inset.WithAlpha(0.45f)).Stretch().Hidden();
-        button.Holding(veil);
-        return veil;
-    }
+    /// <summary>The kit's own veil of an unusable button, which the panel also switches by its rule.</summary>
+    private static SceneObject Veil(Button button) => button.Look.veil.Object;
 
     /// <summary>A ring of balls that grow towards its head.</summary>
     private static SceneObject Spinner()

@@ -42,6 +42,11 @@ public sealed partial class GroupHint : Component
 
     private Tween? m_TweenRotate;
 
+    private static long HintPrice => Pool.Get<BaseGameConfig>().hintInfo.goldCost;
+
+    /// <summary>The last result offered an extra tube.</summary>
+    private bool m_IsAddtube;
+
     /// <summary>Opens the panel in its searching state.</summary>
     public void ShowHintPanel()
     {
@@ -69,14 +74,12 @@ public sealed partial class GroupHint : Component
         buttonAddTubeAds.Object.SetActive(isAddtube || isBoth);
         buttonReplay.Object.SetActive(isReset || isBoth);
 
-        var canBuyTube = isAddtube && money >= TubePrice;
-        buttonAddTubeGold.Interactable = buttonHintAddTubeByGold.Interactable = canBuyTube;
-        buttonHintAddTubeByGoldDisable.SetActive(!canBuyTube);
+        m_IsAddtube = isAddtube;
         buttonAddTubeAds.Interactable = buttonHintAddTubeByAds.Interactable = isAddtube;
         buttonHintAddTubeByAdsDisable.SetActive(!isAddtube);
 
-        buttonHintGold.Label.Text = $"{Pool.Get<BaseGameConfig>().hintInfo.goldCost}";
-        m_TxtGold.Text = $"{money}";
+        buttonHintGold.Label.Text = $"{HintPrice}";
+        ShowMoney(money);
         goldLine.SetActive(true);
         SetTitleText(isHaveSolution ? REVEAL : isAddtube ? EXTRA_TUBE : REPLAY, !isHaveSolution && (isReset || isBoth));
         LocalizationWrapper.Translation(m_TxtHintSteps, "Steps", prefix: $"{hintMove} ");
@@ -85,6 +88,19 @@ public sealed partial class GroupHint : Component
         m_HintGold.SetActive(isHaveSolution && isByGold);
         m_PanelHint.SetActive(isHaveSolution);
         rectTranNosolution.Object.SetActive(!isHaveSolution);
+    }
+
+    /// <summary>
+    /// Writes the player's gold, and greys what it cannot pay for: a tap on it would do nothing, so it must not look ready.
+    /// </summary>
+    public void ShowMoney(long money)
+    {
+        m_TxtGold.Text = $"{money}";
+        buttonHintGold.Interactable = money >= HintPrice;
+
+        var canBuyTube = m_IsAddtube && money >= TubePrice;
+        buttonAddTubeGold.Interactable = buttonHintAddTubeByGold.Interactable = canBuyTube;
+        buttonHintAddTubeByGoldDisable.SetActive(!canBuyTube);
     }
 
     /// <param name="text">A term.</param>

@@ -189,6 +189,44 @@ public sealed class EndScreenTests : IDisposable
         LevelRaceRankItemEndgame PlayersPin() => Assert.Single(race.botRankItems, racer => racer.iconPlayerRankTag.IsActive);
     }
 
+    [Theory]
+    [InlineData("start", 0, 0, new[] { 10, 10, 10, 10 })]
+    [InlineData("tied", 25, 2, new[] { 10, 11, 12, 12 })]
+    [InlineData("close", 60, 1, new[] { 12, 15, 20, 30 })]
+    [InlineData("mid", 150, 3, new[] { 12, 12, 13, 16 })]
+    [InlineData("finish", 200, 19, new[] { 10, 10, 10, 60 })]
+    public void EveryRacersPinStaysInSightInItsPlaceInTheRanking(string name, int minutes, int levelsDone, int[] paces)
+    {
+        Play(game => game.isHaveLevelRace = true);
+        var race = m_Game.Flow.groupGameOverLevelRace;
+        m_Game.Find<LevelRaceController>().StartRace();
+        Player.listBotDatas =
+        [
+            .. paces.Select(pace =>
+                new LevelRaceBotData { botLevelDatas = [new() { countLevelRange = 20, countMinutesPerLevel = pace }] }),
+        ];
+        m_Game.Clock.Advance(TimeSpan.FromMinutes(minutes));
+        Player.currentLevelRaceLevelFinished = levelsDone;
+        m_Game.Flow.OnGameOver();
+        m_Game.WaitForNext();
+        foreach (var language in new[] { "Japanese", "German", "Korean" })
+        {
+            Terms.SetLanguage(language);
+            ShowAgain();
+            Picture($"end-race-{name}-{language.ToLowerInvariant()}");
+        }
+
+        // Leader first, so each pin stands to the left of the one before it, and clear of it and of the finish.
+        var pins = race.botRankItems.Select(racer => racer.body.WorldRect).ToList();
+        var card = race.groupLevelRace.Transform.WorldRect;
+        for (var rank = 0; rank < pins.Count; rank++)
+        {
+            Assert.True(pins[rank].Min.X >= card.Min.X && pins[rank].Max.X <= card.Max.X, $"Pin {rank + 1} leaves the card.");
+            for (var behind = rank + 1; behind < pins.Count; behind++)
+                Assert.True(pins[behind].Max.X < pins[rank].Min.X, $"Pin {behind + 1} is not behind pin {rank + 1}.");
+        }
+    }
+
     [Fact]
     public void AWonChallengePaysItsRewardAndLeadsHome()
     {

@@ -19,6 +19,9 @@ public sealed class LevelRaceTests : IDisposable
     public void AWonRacePaysOnceAndIsOverForTheDay()
     {
         Join(levelsDone: 0, picture: "race-offer");
+        OpenFromHome();
+        m_Game.PictureInEveryLanguage("race-standings-start");
+        m_Game.Click(Popup.btnRacingRace);
         m_Game.Suspend(TimeSpan.FromMinutes(50));
         Player.currentLevelRaceLevelFinished = 7;
         OpenFromHome();
