@@ -61,7 +61,11 @@ public sealed partial class ChallengeModeItem : _BaseBehaviour
             : IsPlayAgain ? groupPlayAgain
             : groupLocked;
         group.SetActive(true);
+        ShowMoney();
     }
+
+    /// <summary>A price that the gold cannot pay is drawn on a button that is off, as a tap on it buys nothing.</summary>
+    public void ShowMoney() => btnUnlock.Interactable = PlayerData.money >= m_Cost;
 
     public void HideAllGroups()
     {

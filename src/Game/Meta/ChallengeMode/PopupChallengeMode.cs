@@ -89,7 +89,11 @@ public sealed partial class PopupChallengeMode : BasePopup
         m_IsInit = true;
     }
 
-    public void UpdateTxtGold() => txtGold.Text = $"{PlayerSecret.money}";
+    public void UpdateTxtGold()
+    {
+        txtGold.Text = $"{PlayerSecret.money}";
+        m_ListChallengeModeItem.ForEach(card => card.ShowMoney());
+    }
 
     /// <summary>Leaves every card in its place and ready for a click.</summary>
     public void StopMoveInEffect()

@@ -76,6 +76,15 @@ public sealed class ChallengeModeTests : IDisposable
         Assert.Equal(levelsPastFirst < 0, Card.groupLocked.IsActive);
         Assert.Equal(First.cost + goldPastCost, m_Game.Player.money);
         Assert.Empty(m_Game.Player.listChallengeModeLevelsUnlocked);
+        if (goldPastCost >= 0)
+            return;
+
+        // The price that cannot be paid stands on a button that is off, until the gold arrives.
+        Assert.False(Card.btnUnlock.Interactable);
+        m_Game.Player.money++;
+        EventController.RaiseEvent(EventList.GamePlay.UPDATE_MONEY);
+        m_Game.Click(Card.btnUnlock);
+        Assert.Equal([First.levelID], m_Game.Player.listChallengeModeLevelsUnlocked);
     }
 
     [Theory]
