@@ -24,7 +24,7 @@ internal static unsafe class SoundLibraryLog
         setHandler(&Heard);
     }
 
-    // The library calls with the format's arguments after these; a handler cannot read them, but the format alone names the step.
+    // The library passes the format's arguments after these, out of reach of a handler of fixed arguments; the format alone names the step.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Heard(byte* file, int line, byte* function, int error, byte* format)
     {
