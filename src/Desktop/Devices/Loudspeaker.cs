@@ -43,6 +43,7 @@ internal sealed unsafe class Loudspeaker : IAudioOutput, IDisposable
 
     private static SDL_AudioDeviceID Open()
     {
+        SoundLibraryLog.Capture();
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
             : 0;

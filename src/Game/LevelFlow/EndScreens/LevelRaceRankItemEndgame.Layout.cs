@@ -8,7 +8,7 @@ public sealed partial class LevelRaceRankItemEndgame
     {
         var pin = Kit.Icon(PlaceArt.Pins[0], PinSize);
         var glow = Kit.Glow(200).Hidden();
-        var tag = Kit.Tag(Kit.Heading("You"), Tone.Green).On(Anchor.Top, 0, 26).Inactive();
+        var tag = Kit.Tag(Kit.Heading(PlayerName.Default), Tone.Green).On(Anchor.Top, 0, 26).Inactive();
         var body = new SceneObject("Pin", glow, pin, tag).Size(PinSize).At(0, 0);
         return new LevelRaceRankItemEndgame
         {

@@ -26,7 +26,7 @@ public sealed partial class FakeLeaderboardCellView : ListCell
             return;
 
         Data = data;
-        m_txtName.Text = data.name;
+        PlayerName.Show(m_txtName, data.name);
         m_txtScore.Text = $"{data.trophy}";
         var isRanked = Controller.TrophyToRank(data.trophy).rankName != FakeLeaderboardRankType.Unrank;
         m_txtPosition.Text = isRanked ? $"#{data.index}" : "---";

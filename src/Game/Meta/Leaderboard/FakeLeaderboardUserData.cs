@@ -14,7 +14,7 @@ public sealed class FakeLeaderboardUserData
     public FakeLeaderboardUserData(bool isMyUser)
     {
         if (isMyUser)
-            (name, nationalID) = ("You", FakeLeaderboardController.GetCurrentCountryID());
+            (name, nationalID) = (PlayerName.Default, FakeLeaderboardController.GetCurrentCountryID());
     }
 
     /// <summary>The position when the board was last ranked; 1 is the top.</summary>

@@ -14,7 +14,7 @@ public sealed partial class LevelRaceRankItem
             groupFinishedNormal = Kit.Icon(KitArt.FinishFlag, 84),
             iconRank = Kit.Icon(null, 84),
             iconPlayerRankGlow = Kit.SelectionFrame().Tint(Palette.Good),
-            iconPlayerRankTag = Kit.Tag(Kit.Heading("You"), Tone.Green).On(Anchor.TopLeft, 66, 0),
+            iconPlayerRankTag = Kit.Tag(Kit.Heading(PlayerName.Default), Tone.Green).On(Anchor.TopLeft, 66, 0),
         };
 
         return Kit.ListRow(

@@ -91,10 +91,10 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Theory]
-    [InlineData("English", 0, "---")]
-    [InlineData("German", 30000, "#1")]
-    [InlineData("Japanese", 22700, "#3")]
-    public void BothEndsOfTheBoardFit(string language, int trophies, string position)
+    [InlineData("English", 0, "---", "You")]
+    [InlineData("German", 30000, "#1", "Du")]
+    [InlineData("Japanese", 22700, "#3", "あなた")]
+    public void BothEndsOfTheBoardFit(string language, int trophies, string position, string name)
     {
         m_Game.StartAt(9);
         Terms.SetLanguage(language);
@@ -105,7 +105,32 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal(position, Popup.m_panelAllUser.m_cellMy.m_txtPosition.Text);
         Assert.Equal(trophies > 0, Popup.m_panelAllUser.img_myRank.Object.IsActive);
         Open(Popup.m_btnUserInforShow1, $"leaderboard-card-{trophies}");
+        Assert.All(ShownNames(), shown => Assert.Equal(name, shown.Text));
+        Assert.Equal("You", Board.User.name);
     }
+
+    [Fact]
+    public void TheDefaultNameFollowsTheLanguageAndAChosenNameStaysAsTyped()
+    {
+        m_Game.StartAt(9);
+        Popup.Show();
+        m_Game.ClickWhenReady(Popup.m_btnUserInforShow1);
+
+        Terms.SetLanguage("Korean");
+        Assert.All(ShownNames(), shown => Assert.Equal("나", shown.Text));
+
+        Board.UpdateUsername("Youri");
+        Popup.LoadData();
+        Terms.SetLanguage("French");
+        Assert.All(ShownNames(), shown => Assert.Equal("Youri", shown.Text));
+    }
+
+    // The player's own row under the board, the card, and the player's step when they stand on the podium.
+    private IEnumerable<Label> ShownNames() =>
+        Popup.m_panelAllUser.m_cellTop3.Where(step => step.Data == Board.User)
+            .Append(Popup.m_panelAllUser.m_cellMy)
+            .Append(Popup.m_panelUserInfor.m_userCell)
+            .Select(cell => cell.m_txtName);
 
     private void Open(Button button, string picture)
     {
