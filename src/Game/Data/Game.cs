@@ -175,4 +175,13 @@ public sealed partial class Game
     public int shopBalancingVersion;
     public bool isHavePopupWatchAdsWhenCloseShop;
     public int levelUnlockFreeBall1; // 0 stands for never
+
+    // Chosen by old variants and read by nothing any more; the debug panel still shows what a variant chose.
+    public int ballColorVersion;
+    public int difficultyVersion;
+    public bool isHaveRewardAdAddShortTube;
+    public bool isHaveTubeTintOnSelect;
+    public int isFailShowRewardCount;
+    public bool isGiveRewardInShowFullAdsCallback;
+    public bool isTestWithSaveVersion = true;
 }

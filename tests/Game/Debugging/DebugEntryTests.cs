@@ -102,8 +102,14 @@ public sealed class DebugEntryTests
         var versions = game.Panel.GetCheatCodeParam("AB Test Version")!.dropdownParam;
         game.ChooseOption("AB Test Version", versions.options[(versions.value + 1) % versions.options.Count]);
         game.UseEntry("Game/constNumberTypeBall", "5");
+        game.UseEntry("Game/isHaveTubeTintOnSelect: False");
 
         Assert.Equal((0, 5), (before.constNumberTypeBall, game.Switches.constNumberTypeBall));
+        Assert.True(game.Switches.isHaveTubeTintOnSelect);
+
+        // Switches that nothing reads are listed too, with what the variant chose for them.
+        Assert.NotNull(game.Panel.GetCheatCodeParam("Game/isTestWithSaveVersion: True"));
+        Assert.Equal("2", game.Panel.GetCheatCodeParam("Game/ballColorVersion")!.Input.Text);
     }
 
     [Theory]

@@ -44,15 +44,17 @@ public sealed partial class ABTestController
             GameController.UpdateABTestUI();
         }),
         new(20200207,
-            () => SetLookAndBooster(background: 1, difficultyConfigV3, removesColor: false),
+            () => SetLookAndBooster(background: 1, ballColor: 2, difficultyConfigV3, removesColor: false),
             v => SetLookAndBooster(
                 background: v switch { 2 => 1, 3 => 2, _ => 0 },
+                ballColor: v == 1 ? 2 : 1,
                 v == 4 ? difficultyConfigV6 : difficultyConfigV3,
                 removesColor: v == 5)),
         Settled(20200214, on: 2, v =>
         {
             Game.isGameHaveNoRule = v == 1;
             Game.isHaveShopBall = v == 2;
+            Game.isHaveRewardAdAddShortTube = v == 3;
             Game.isHaveHighlightValidMove = v is 4 or 5;
             Game.isHaveHighlightValidMoveWithDeselect = v == 5;
             GameController.UpdateABTestUI();
@@ -149,9 +151,10 @@ public sealed partial class ABTestController
             }),
     ];
 
-    private void SetLookAndBooster(int background, DifficultyConfig difficulty, bool removesColor)
+    private void SetLookAndBooster(int background, int ballColor, DifficultyConfig difficulty, bool removesColor)
     {
         Game.backgroundVersion = background;
+        Game.ballColorVersion = ballColor;
         Game.difficultyConfigVersion = difficulty;
         Game.isHaveRewardAdRemoveOneTypeBall = removesColor;
         Game.isHaveRewardAdPlusOneTube = !removesColor;

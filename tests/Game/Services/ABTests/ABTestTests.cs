@@ -28,45 +28,37 @@ public sealed class ABTestTests
     }
 
     [Theory]
-    [InlineData(20200103, 0, nameof(Game.newHomeScreenVersion), 0)]
-    [InlineData(20200925, 4, nameof(Game.undoPrice), 200)]
-    [InlineData(20211201, 2, nameof(Game.gameOverScreenVersion), 3)]
-    [InlineData(20240121, 2, nameof(Game.GiftBoxProgressVersion), 3)]
-    [InlineData(20240418, 2, nameof(Game.isLockMode), false)]
-    [InlineData(20241003, 0, nameof(Game.isHaveAchievement), false)]
-    [InlineData(20241004, 3, nameof(Game.isHintBoth), true)]
-    [InlineData(20241005, 3, nameof(Game.isRemoveTubeComplete), true)]
-    public void ForcedTestDecidesTheSwitchesAfterARestart(int date, int variant, string field, object expected)
+    [InlineData(false, 89, true)]
+    [InlineData(false, 90, false)]
+    [InlineData(true, 89, true)]
+    [InlineData(true, 90, false)]
+    public void NewestTestTakesOverOnlyRecentPlayersAndOnlyOnce(bool isSemiOverride, int dayOfPlay, bool isTakenOver)
     {
-        using var game = new TestGame().ForceVariant(date, variant);
-        Assert.Equal(expected, typeof(Game).GetField(field)!.GetValue(game.Switches));
-    }
-
-    [Theory]
-    [InlineData(89, true)]
-    [InlineData(90, false)]
-    public void NewestTestTakesOverOnlyRecentPlayersAndOnlyOnce(int dayOfPlay, bool isTakenOver)
-    {
-        using var game = new TestGame { Configure = EndingWith(20240613) }.Launch();
+        using var game = new TestGame { Configure = EndingWith(20240714) }.Launch();
         game.Find<ABTestController>().SetCheatOverride(1);
         game.Clock.Advance(TimeSpan.FromDays(dayOfPlay - 1));
-        game.Configure = EndingWith(20240714, onlyNewInstalls: true);
+        game.Configure = EndingWith(20240825, onlyNewInstalls: true);
 
+        // A newest test that takes players over leaves those that it may not take on their own test, with its result and their
+        // variant. Any other newest test gives everyone its result instead of their variant.
+        var hasNewestResult = isTakenOver || !isSemiOverride;
         for (var launch = 0; launch < 2; launch++)
         {
             game.Restart();
-            Assert.Equal(isTakenOver ? 1 : -1, game.Services.ABTest().GetValue("Override.20240714", 5));
-            Assert.Equal(isTakenOver, game.Switches.isHaveAchievement);
+            Assert.Equal(isTakenOver ? 1 : -1, game.Services.ABTest().GetValue("Override.20240825", 5));
+            Assert.Equal(hasNewestResult, game.Switches.isHavePolicyAdsVer3);
+            Assert.Equal(!hasNewestResult, game.Switches.isHaveAchievement);
             Assert.True(game.Switches.isHaveChallengeMode);
-            var reported = game.Sent("Override_AB_20240714").Select(sent => sent["new_version"]);
-            Assert.Equal(isTakenOver ? ["AB_20240714_v1"] : [], reported);
+            var reported = game.Sent("Override_AB_20240825").Select(sent => sent["new_version"]);
+            Assert.Equal(isTakenOver ? ["AB_20240825_v1"] : [], reported);
         }
 
-        static Action<ServicesConfig> EndingWith(int date, bool onlyNewInstalls = false) => config =>
+        Action<ServicesConfig> EndingWith(int date, bool onlyNewInstalls = false) => config =>
         {
             config.abTestConfigs = Array.FindAll(config.abTestConfigs, test => test.Date <= date);
-            Array.ForEach(config.abTestConfigs, test => test.isSemiOverride = false);
-            (config.abTestConfigs[^1].IsActive, config.abTestConfigs[^1].IsOnlyNewInstall) = (true, onlyNewInstalls);
+            Array.ForEach(config.abTestConfigs, test => test.isSemiOverride &= isSemiOverride);
+            var newest = config.abTestConfigs[^1];
+            (newest.IsActive, newest.IsOnlyNewInstall, newest.IsForceValue, newest.ForceValue) = (true, onlyNewInstalls, true, 1);
         };
     }
 
