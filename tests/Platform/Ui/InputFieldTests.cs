@@ -13,10 +13,9 @@ public sealed class InputFieldTests : ITextInputHost, IDisposable
     public InputFieldTests()
     {
         m_Game = Show(m_Field);
+        m_Game.Clipboard.Text = "x-y\r\n";
         InputFeed.TextHost = this;
     }
-
-    string ITextInputHost.ClipboardText => "x-y\r\n";
 
     [Theory]
     [InlineData("abc", "ab|", Key.Backspace)]
