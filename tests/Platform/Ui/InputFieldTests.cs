@@ -35,6 +35,25 @@ public sealed class InputFieldTests : ITextInputHost, IDisposable
     }
 
     [Fact]
+    public void ABurstOfKeysAndTextInOneFrameTakesEachExactlyOnce()
+    {
+        m_Game.Type(m_Field, "");
+        List<string> changes = [];
+        m_Field.OnValueChanged.Add(changes.Add);
+        var letters = string.Concat(Enumerable.Range(0, 300).Select(i => (char)('a' + (i % 26))));
+        foreach (var letter in letters)
+        {
+            InputFeed.Text($"{letter}x");
+            InputFeed.KeyDown(Key.Backspace);
+            InputFeed.KeyDown(Key.Left, isShiftHeld: true);
+            InputFeed.KeyDown(Key.End);
+        }
+
+        m_Game.Step();
+        Assert.Equal((letters, 2 * letters.Length), (m_Field.Text, changes.Count));
+    }
+
+    [Fact]
     public void TheKeyboardBelongsToTheFieldOnlyWhileItIsEdited()
     {
         List<string> submitted = [];
