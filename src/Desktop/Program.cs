@@ -40,6 +40,7 @@ internal static class Program
         using var loudspeaker = new Loudspeaker();
         Machine.Audio = loudspeaker;
         Machine.Links = new SystemLinks();
+        Machine.Clipboard = new SystemClipboard();
         Machine.Language = SystemLocale.ReadLanguage();
         InputFeed.TextHost = window;
 

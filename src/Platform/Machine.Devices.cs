@@ -13,6 +13,8 @@ public static partial class Machine
 
     public static ILinkOpener Links { private get; set; } = NoDevice.Instance;
 
+    public static IClipboard Clipboard { get; set; } = new MemoryClipboard();
+
     public static SystemLanguage Language { get; set; } = SystemLanguage.English;
 
     /// <summary>The kind of computer; never anything that would tell one from another.</summary>

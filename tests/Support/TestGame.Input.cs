@@ -91,9 +91,9 @@ public sealed partial class TestGame
         Step();
     }
 
-    public void PressKey(Key key)
+    public void PressKey(Key key, bool isShiftHeld = false)
     {
-        InputFeed.KeyDown(key);
+        InputFeed.KeyDown(key, isShiftHeld);
         Step();
     }
 

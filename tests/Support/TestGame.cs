@@ -41,6 +41,9 @@ public sealed partial class TestGame : IDisposable
 
     public RecordingDevices Devices { get; } = new();
 
+    /// <summary>Outlives a restart, as the system's does.</summary>
+    public MemoryClipboard Clipboard { get; } = new();
+
     public IReadOnlyList<LogEntry> Logged => m_Log;
 
     /// <summary>A running scene that holds only <paramref name="objects"/>, for testing parts on their own.</summary>
@@ -65,6 +68,7 @@ public sealed partial class TestGame : IDisposable
         Machine.Audio = Devices;
         Machine.Haptics = Devices;
         Machine.Links = Devices;
+        Machine.Clipboard = Clipboard;
         m_IsRunning = true;
         (m_LoadScene ?? LoadMainScene)();
         Step(m_LoadScene is null ? StartUpFrames : 1);

@@ -41,7 +41,7 @@ internal sealed class EventPump(GameWindow window)
                 InputFeed.Wheel(new Vector2(happening.wheel.x, happening.wheel.y));
                 break;
             case SDL_EVENT_KEY_DOWN when KeyOf(happening.key) is { } key:
-                InputFeed.KeyDown(key);
+                InputFeed.KeyDown(key, IsShifted(happening.key));
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 InputFeed.Text(happening.text.GetText() ?? "");
@@ -52,7 +52,17 @@ internal sealed class EventPump(GameWindow window)
         }
     }
 
-    private static Key? KeyOf(SDL_KeyboardEvent press) => press.key switch
+    // The chords of the system's own text fields: Control, or Command on a Mac, and the older ones with Insert and Delete.
+    private static Key? KeyOf(SDL_KeyboardEvent press) => (press.key, IsChord(press), IsShifted(press)) switch
+    {
+        (SDL_Keycode.SDLK_A, true, _) => Key.SelectAll,
+        (SDL_Keycode.SDLK_C, true, _) or (SDL_Keycode.SDLK_INSERT, true, false) => Key.Copy,
+        (SDL_Keycode.SDLK_X, true, _) or (SDL_Keycode.SDLK_DELETE, false, true) => Key.Cut,
+        (SDL_Keycode.SDLK_V, true, _) or (SDL_Keycode.SDLK_INSERT, false, true) => Key.Paste,
+        var (key, _, _) => KeyOf(key),
+    };
+
+    private static Key? KeyOf(SDL_Keycode key) => key switch
     {
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_DELETE => Key.Delete,
@@ -62,11 +72,14 @@ internal sealed class EventPump(GameWindow window)
         SDL_Keycode.SDLK_END => Key.End,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
-        SDL_Keycode.SDLK_V when (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
-        SDL_Keycode.SDLK_INSERT when (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 => Key.Paste,
         SDL_Keycode.SDLK_Z => Key.Z,
         _ => null,
     };
+
+    private static bool IsChord(SDL_KeyboardEvent press) =>
+        (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+
+    private static bool IsShifted(SDL_KeyboardEvent press) => (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0;
 
     private Vector2 ToStage(float x, float y) => window.Viewport.ToStage(new Vector2(x, y));
 }

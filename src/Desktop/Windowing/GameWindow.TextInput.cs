@@ -4,8 +4,6 @@ namespace Kavro.Desktop.Windowing;
 
 internal sealed unsafe partial class GameWindow : ITextInputHost
 {
-    public string ClipboardText => SDL_GetClipboardText() ?? "";
-
     public void StartTextInput(Vector2 bottomLeft, Vector2 size)
     {
         var topLeft = Viewport.ToWindow(bottomLeft + size with { X = 0 });

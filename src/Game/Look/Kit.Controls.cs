@@ -33,6 +33,7 @@ public static partial class Kit
         var placeholder = placeholderTerm is null ? null : Styled(placeholderTerm, 46).Tint(Palette.Muted.WithAlpha(0.6f));
         var field = Widgets.TextInput(Styled(null, 52), placeholder, new Insets(36, Space / 2));
         field.Object.With(new Image { Sprite = KitArt.Inset });
+        field.Highlight.Color = Palette.Rim.WithAlpha(0.55f);
         return field.Height(128).FillAcross();
     }
 

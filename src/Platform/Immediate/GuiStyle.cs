@@ -34,4 +34,7 @@ public sealed record GuiStyle
 
     /// <summary>The colour of the background.</summary>
     public Color Tint { get; init; } = Color.Clear;
+
+    /// <summary>The colour behind selected text.</summary>
+    public Color Highlight { get; init; } = Color.Hex(0x6F9BFF, 0.55f);
 }

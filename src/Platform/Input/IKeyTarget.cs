@@ -5,7 +5,7 @@ internal interface IKeyTarget
 {
     void OnFocusChanged(bool hasFocus);
 
-    void OnKey(Key key);
+    void OnKey(Key key, bool isShiftHeld);
 
     void OnText(string text);
 

@@ -21,8 +21,9 @@ public static class InputFeed
     /// <summary>In notches: y is positive away from the player (towards a list's top), x to the right.</summary>
     public static void Wheel(Vector2 notches) => Report(new(InputEventKind.Wheel, notches));
 
-    /// <summary>Reported again for each repeat of a held key.</summary>
-    public static void KeyDown(Key key) => Report(new(InputEventKind.KeyDown, Key: key));
+    /// <summary>Reported again for each repeat of a held key. With Shift an arrow, Home or End selects as it goes.</summary>
+    public static void KeyDown(Key key, bool isShiftHeld = false) =>
+        Report(new(InputEventKind.KeyDown, Key: key, IsShiftHeld: isShiftHeld));
 
     public static void Text(string text) => Report(new(InputEventKind.Text, Text: text));
 

@@ -18,11 +18,11 @@ public sealed partial class InputRouter
         target?.OnFocusChanged(true);
     }
 
-    private void PressKey(Key key)
+    private void PressKey(Key key, bool isShiftHeld)
     {
         if (m_Focus is null)
             m_PressedKeys.Add(key);
         else
-            m_Focus.OnKey(key);
+            m_Focus.OnKey(key, isShiftHeld);
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class InputRouter : SceneSystem
                 TurnWheel(report.Vector);
                 break;
             case InputEventKind.KeyDown:
-                PressKey(report.Key);
+                PressKey(report.Key, report.IsShiftHeld);
                 break;
             case InputEventKind.Text:
                 m_Focus?.OnText(report.Text);

@@ -12,7 +12,10 @@ public enum Key
     Enter,
     Escape,
 
-    /// <summary>The system's paste chord, whichever keys make it up.</summary>
+    /// <summary>The system's chord to select all, whichever keys make it up; so too for the three below.</summary>
+    SelectAll,
+    Copy,
+    Cut,
     Paste,
     Z,
 }

@@ -17,6 +17,9 @@ public sealed partial class InputField
 
     public required Image Caret { get; init; }
 
+    /// <summary>Lies behind the selected text, beside the label under the same parent.</summary>
+    public required Image Highlight { get; init; }
+
     protected override void OnCreate() => Show();
 
     protected internal override void OnUpdate() =>
@@ -25,9 +28,11 @@ public sealed partial class InputField
     private void Show()
     {
         m_ShownAt = Time.RealElapsed;
-        Label.Text = m_Text.Insert(m_Caret, m_Composition);
+        var caretIndex = m_Editing.Caret;
+        Label.Text = Text.Insert(caretIndex, m_Composition);
         Placeholder?.SetActive(Label.Text == "");
         Caret.Enabled = HasFocus;
+        Highlight.Enabled = HasFocus && m_Editing.HasSelection && m_Composition == "";
 
         // At rest a long text shrinks so that all of it can be read. While it is edited it slides to keep the caret in view.
         Label.Shrink = !HasFocus;
@@ -38,10 +43,17 @@ public sealed partial class InputField
         }
 
         var box = Label.Transform.Rect;
-        var caret = Label.CaretX(m_Caret + m_Composition.Length) - box.Min.X;
+        var caret = Label.CaretX(caretIndex + m_Composition.Length) - box.Min.X;
         var room = box.Width - CaretWidth;
         var slide = MathF.Min(-Label.Transform.AnchoredPosition.X, MathF.Max(0, Label.TextRect.Width - room));
-        Label.At(-MathF.Max(0, MathF.Max(caret - room, MathF.Min(slide, caret))), 0);
+        var shift = -MathF.Max(0, MathF.Max(caret - room, MathF.Min(slide, caret)));
+        Label.At(shift, 0);
         Caret.Size(CaretWidth, Label.FontSize * 1.1f).At(caret, 0);
+        if (!Highlight.Enabled)
+            return;
+
+        var start = Label.CaretX(m_Editing.SelectionStart) - box.Min.X;
+        var end = Label.CaretX(m_Editing.SelectionEnd) - box.Min.X;
+        Highlight.Size(end - start, Label.FontSize * 1.2f).At(shift + start, 0);
     }
 }

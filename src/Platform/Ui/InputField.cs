@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text;
 using Kavro.Platform.Input;
 
 namespace Kavro.Platform.Ui;
@@ -7,8 +5,7 @@ namespace Kavro.Platform.Ui;
 /// <summary>One line of text that the player can edit. <see cref="Widgets.TextInput"/> builds one.</summary>
 public sealed partial class InputField : Control, IKeyTarget
 {
-    private string m_Text = "";
-    private int m_Caret;
+    private readonly TextEditing m_Editing = new();
 
     /// <summary>What an input method is still composing. It shows at the caret but is not yet part of the text.</summary>
     [Transient]
@@ -16,18 +13,32 @@ public sealed partial class InputField : Control, IKeyTarget
 
     public string Text
     {
-        get => m_Text;
-        set => Edit(value, value.Length);
+        get => m_Editing.Text;
+        set => Edit(() => m_Editing.SetText(value));
     }
 
     /// <summary>Applies to what the player enters, not to <see cref="Text"/> set by code.</summary>
-    public ICharacterFilter? Filter { get; set; }
+    public ICharacterFilter? Filter
+    {
+        get => m_Editing.Filter;
+        set => m_Editing.Filter = value;
+    }
 
     /// <summary>The most that the player can enter, which also stops a stray paste of a whole document.</summary>
-    public int MaxLength { get; set; } = 2000;
+    public int MaxLength
+    {
+        get => m_Editing.MaxLength;
+        set => m_Editing.MaxLength = value;
+    }
+
+    /// <summary>The selected part of <see cref="Text"/>, which is empty when nothing is selected.</summary>
+    public string SelectedText => m_Editing.SelectedText;
 
     [field: Transient]
     public bool HasFocus { get; private set; }
+
+    /// <summary>Counts the changes that the player made, so that a field bound to a value can tell them from its own.</summary>
+    internal int PlayerEdits { get; private set; }
 
     /// <summary>Raised by every change, whoever makes it.</summary>
     public Signal<string> OnValueChanged { get; } = new();
@@ -46,6 +57,9 @@ public sealed partial class InputField : Control, IKeyTarget
     void IKeyTarget.OnFocusChanged(bool hasFocus)
     {
         (HasFocus, m_Composition) = (hasFocus, "");
+
+        // A selection is the field's own business, and does not wait for the player's return.
+        m_Editing.MoveCaret(m_Editing.Caret);
         Show();
         if (hasFocus)
         {
@@ -58,38 +72,23 @@ public sealed partial class InputField : Control, IKeyTarget
         }
     }
 
-    void IKeyTarget.OnKey(Key key)
+    void IKeyTarget.OnKey(Key key, bool isShiftHeld)
     {
         // While it composes, the keys are the input method's.
         if (m_Composition != "")
             return;
 
-        // Whole characters as the player sees them, so that an emoji or an accented letter is never cut in half.
-        var before = StringInfo.ParseCombiningCharacters(m_Text).LastOrDefault(start => start < m_Caret);
-        var after = m_Caret + StringInfo.GetNextTextElementLength(m_Text, m_Caret);
         switch (key)
         {
-            case Key.Backspace:
-                Edit(m_Text[..before] + m_Text[m_Caret..], before);
-                break;
-            case Key.Delete:
-                Edit(m_Text[..m_Caret] + m_Text[after..], m_Caret);
-                break;
-            case Key.Left or Key.Right:
-                Edit(m_Text, key == Key.Left ? before : after);
-                break;
-            case Key.Home or Key.End:
-                Edit(m_Text, key == Key.Home ? 0 : m_Text.Length);
-                break;
-            case Key.Paste:
-                Insert(InputFeed.TextHost?.ClipboardText ?? "");
-                break;
             case Key.Enter:
                 InputRouter.Current.Focus(null);
-                OnSubmit.Invoke(m_Text);
+                OnSubmit.Invoke(Text);
                 break;
             case Key.Escape:
                 InputRouter.Current.Focus(null);
+                break;
+            default:
+                EditAsPlayer(() => m_Editing.Press(key, isShiftHeld));
                 break;
         }
     }
@@ -97,7 +96,7 @@ public sealed partial class InputField : Control, IKeyTarget
     void IKeyTarget.OnText(string text)
     {
         m_Composition = "";
-        Insert(text);
+        EditAsPlayer(() => m_Editing.Type(text));
     }
 
     void IKeyTarget.OnComposition(string text)
@@ -106,45 +105,25 @@ public sealed partial class InputField : Control, IKeyTarget
         Show();
     }
 
-    internal override void OnPress(PointerEvent pointer) => Edit(m_Text, Label.IndexAt(pointer.LocalTo(Label.Transform).X));
+    internal override void OnPress(PointerEvent pointer) =>
+        Edit(() => m_Editing.MoveCaret(Label.IndexAt(pointer.LocalTo(Label.Transform).X)));
 
-    private void Insert(string entered)
+    private void EditAsPlayer(Action edit)
     {
-        var (text, caret) = (m_Text, m_Caret);
-        foreach (var rune in entered.EnumerateRunes())
-        {
-            if (text.Length + rune.Utf16SequenceLength > MaxLength)
-                break;
-            if (!Rune.IsControl(rune))
-                Insert(rune.ToString(), ref text, ref caret);
-        }
-
-        Edit(text, caret);
+        if (Edit(edit))
+            PlayerEdits++;
     }
 
-    private void Insert(string character, ref string text, ref int caret)
+    /// <returns>Whether the text changed.</returns>
+    private bool Edit(Action edit)
     {
-        if (Filter is null)
-        {
-            text = text.Insert(caret, character);
-            caret += character.Length;
-            return;
-        }
-
-        // A caret at the end stays there even if the filter forgets it, or Backspace would not undo the last key.
-        var isAtEnd = caret == text.Length;
-        foreach (var unit in character)
-            Filter.Validate(ref text, ref caret, unit);
-        if (isAtEnd)
-            caret = text.Length;
-    }
-
-    private void Edit(string text, int caret)
-    {
-        var isChanged = text != m_Text;
-        (m_Text, m_Caret) = (text, Math.Clamp(caret, 0, text.Length));
+        var before = m_Editing.Text;
+        edit();
         Show();
-        if (isChanged)
-            OnValueChanged.Invoke(text);
+        if (m_Editing.Text == before)
+            return false;
+
+        OnValueChanged.Invoke(m_Editing.Text);
+        return true;
     }
 }

@@ -11,13 +11,17 @@ public static partial class Widgets
         var caret = Image(text.Color).Anchors(Anchor.Left, Anchor.Left, Anchor.Left);
         text.Stretch().Object.Add(caret);
 
-        var window = new SceneObject("Window", text).With(new Mask()).Stretch(padding);
+        // Behind the text, and not inside it, so that the letters stay readable over it.
+        var highlight = Image(text.Color.WithAlpha(0.3f)).Anchors(Anchor.Left, Anchor.Left, Anchor.Left);
+        highlight.Object.Name = "Selection";
+        var window = new SceneObject("Window", highlight, text).With(new Mask()).Stretch(padding);
         if (placeholder is not null)
         {
             placeholder.Align = TextAlign.Left;
             window.Add(placeholder.Stretch());
         }
 
-        return new InputField { Label = text, Caret = caret, Placeholder = placeholder?.Object }.OnObject("Input", window);
+        return new InputField { Label = text, Caret = caret, Highlight = highlight, Placeholder = placeholder?.Object }
+            .OnObject("Input", window);
     }
 }

@@ -99,6 +99,32 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void TheSearchFieldReplacesWhatIsSelectedHoweverFastTheKeysCome()
+    {
+        using var game = new TestGame { IsEditor = true }.PlayAt(6).OpenPanel();
+        var search = game.PanelFields[0];
+        game.Type(search, "Level");
+        game.PressKey(Key.SelectAll);
+        game.Type("Old");
+        Assert.Equal("Old", search.Text);
+
+        // All in one frame, as a fast typist or a held key can deliver them.
+        InputFeed.Text("Level");
+        InputFeed.KeyDown(Key.SelectAll);
+        foreach (var letter in "Level Old")
+            InputFeed.Text(letter.ToString());
+        for (var i = 0; i < 3; i++)
+            InputFeed.KeyDown(Key.Left, isShiftHeld: true);
+        game.Step(3);
+        Assert.Equal(("Level Old", "Old"), (search.Text, search.SelectedText));
+        game.Picture("debug-search-selected");
+
+        game.PressKey(Key.Delete);
+        Assert.Equal("Level ", search.Text);
+        Assert.NotNull(game.PanelButton("Set Level Old"));
+    }
+
+    [Fact]
     public void EveryEntryFitsItsRow()
     {
         using var game = new TestGame { IsEditor = true }.Launch().OpenPanel();

@@ -13,10 +13,9 @@ public sealed class InputFieldTests : ITextInputHost, IDisposable
     public InputFieldTests()
     {
         m_Game = Show(m_Field);
+        m_Game.Clipboard.Text = "x-y\r\n";
         InputFeed.TextHost = this;
     }
-
-    string ITextInputHost.ClipboardText => "x-y\r\n";
 
     [Theory]
     [InlineData("abc", "ab|", Key.Backspace)]
@@ -33,6 +32,25 @@ public sealed class InputFieldTests : ITextInputHost, IDisposable
         m_Game.Type("|");
 
         Assert.Equal(expected, m_Field.Text);
+    }
+
+    [Fact]
+    public void ABurstOfKeysAndTextInOneFrameTakesEachExactlyOnce()
+    {
+        m_Game.Type(m_Field, "");
+        List<string> changes = [];
+        m_Field.OnValueChanged.Add(changes.Add);
+        var letters = string.Concat(Enumerable.Range(0, 300).Select(i => (char)('a' + (i % 26))));
+        foreach (var letter in letters)
+        {
+            InputFeed.Text($"{letter}x");
+            InputFeed.KeyDown(Key.Backspace);
+            InputFeed.KeyDown(Key.Left, isShiftHeld: true);
+            InputFeed.KeyDown(Key.End);
+        }
+
+        m_Game.Step();
+        Assert.Equal((letters, 2 * letters.Length), (m_Field.Text, changes.Count));
     }
 
     [Fact]

@@ -167,6 +167,21 @@ public sealed class GiftCodeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void SelectingAllAndTypingReplacesTheCode()
+    {
+        m_Game.Type(Popup.giftCodeInputField, "Level");
+        m_Game.PressKey(Key.SelectAll);
+        m_Game.Type("Old");
+        Assert.Equal("Old", Popup.giftCodeInputField.Text);
+
+        m_Game.Type("-SPRING");
+        for (var i = 0; i < 6; i++)
+            m_Game.PressKey(Key.Left, isShiftHeld: true);
+        Assert.Equal("SPRING", Popup.giftCodeInputField.SelectedText);
+        m_Game.Picture("gift-code-selected");
+    }
+
     private void Redeem(string code)
     {
         m_Game.Type(Popup.giftCodeInputField, code);
