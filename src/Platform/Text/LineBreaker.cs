@@ -1,10 +1,13 @@
 namespace Kavro.Platform.Text;
 
-/// <summary>Breaks at spaces and hyphens, and between Japanese characters. Korean has spaces and breaks like English.</summary>
+/// <summary>
+/// Breaks at spaces and hyphens, and in Japanese between phrases, or between any two characters that may part when a phrase
+/// is longer than the line. Korean has spaces and breaks like English.
+/// </summary>
 internal static class LineBreaker
 {
-    private const string NeverFirst = "、。，．・：；？！ー〜～…）」』】々ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?:;,.)%";
-    private const string NeverLast = "（「『【(";
+    // A wrapped last line of so few characters, or of marks alone, looks like something left behind.
+    private const int FewestOnLastLine = 3;
 
     // A label that is given the very width it asked for must not wrap over a rounding error.
     private const float Tolerance = 0.01f;
@@ -13,51 +16,62 @@ internal static class LineBreaker
     {
         var lines = new List<TextLine>();
         var start = 0;
-        var lastBreak = 0;
+        var (phraseEnd, charEnd) = (0, 0);
         var pen = 0f;
 
         for (var i = 0; i < glyphs.Count; i++)
         {
             if (glyphs[i].Character == '\n')
             {
-                lines.Add(Line(glyphs, start, i, splitsWord: false));
+                lines.Add(Line(glyphs, start, i, LineEnd.Paragraph));
                 start = i + 1;
                 pen = 0;
                 continue;
             }
 
-            if (i > start && CanBreakBetween(glyphs[i - 1], glyphs[i]))
-                lastBreak = i;
+            if (i > start)
+            {
+                var chance = BreakRules.Between(glyphs[i - 1], glyphs[i]);
+                if (chance == BreakChance.Phrase)
+                    phraseEnd = i;
+                if (chance != BreakChance.None)
+                    charEnd = i;
+            }
+
             pen += glyphs[i].Advance;
             if (pen <= width + Tolerance || i == start || glyphs[i].IsSpace)
                 continue;
 
-            var end = lastBreak > start ? lastBreak : i;
-            lines.Add(Line(glyphs, start, end, splitsWord: lastBreak <= start));
+            var (end, kind) = phraseEnd > start ? (phraseEnd, LineEnd.Phrase)
+                : charEnd > start ? (charEnd, LineEnd.InsidePhrase)
+                : (ForcedEnd(glyphs, start, i), LineEnd.InsideWord);
+            lines.Add(Line(glyphs, start, end, kind));
             start = end;
             i = end - 1;
             pen = 0;
         }
 
-        lines.Add(Line(glyphs, start, glyphs.Count, splitsWord: false));
+        lines.Add(Line(glyphs, start, glyphs.Count, LineEnd.Paragraph));
         return lines;
     }
 
     /// <summary>
-    /// As many lines as <see cref="Break"/> gives, but of even length, so that no word is left alone on the last.
+    /// As many lines as <see cref="Break"/> gives, but narrower where that leaves nothing alone on a last line, or where
+    /// <paramref name="isEven"/> asks for lines of even length, and never at the cost of a worse break.
     /// </summary>
-    public static List<TextLine> Balance(List<ShapedGlyph> glyphs, float width)
+    public static List<TextLine> Wrap(List<ShapedGlyph> glyphs, float width, bool isEven)
     {
         var best = Break(glyphs, width);
-        if (best.Count == 1 || !float.IsFinite(width))
+        if (best.Count == 1 || !float.IsFinite(width) || !isEven && !HasOrphan(glyphs, best))
             return best;
 
+        var cost = Cost(glyphs, best);
         for (var step = width / 4; step > 0.1f; step /= 2)
         {
             var narrower = Break(glyphs, width - step);
-            if (narrower.Count == best.Count && !narrower.Exists(line => line.SplitsWord))
+            if (narrower.Count == best.Count && Cost(glyphs, narrower) is var narrowerCost && narrowerCost <= cost)
             {
-                best = narrower;
+                (best, cost) = (narrower, narrowerCost);
                 width -= step;
             }
         }
@@ -65,19 +79,52 @@ internal static class LineBreaker
         return best;
     }
 
-    private static bool CanBreakBetween(ShapedGlyph before, ShapedGlyph after)
+    /// <summary>Whether a paragraph ends in a wrapped line of a character or two, or of marks alone.</summary>
+    public static bool HasOrphan(List<ShapedGlyph> glyphs, List<TextLine> lines)
     {
-        if (after.IsSpace || after.Sprite is not null)
-            return false;
-        if (NeverFirst.Contains(after.Character) || NeverLast.Contains(before.Character))
-            return false;
-        return before.IsSpace || before.Character == '-' || IsJapanese(before.Character) || IsJapanese(after.Character);
+        for (var n = 1; n < lines.Count; n++)
+        {
+            if (lines[n].Ends == LineEnd.Paragraph && lines[n - 1].Ends != LineEnd.Paragraph && IsOrphan(glyphs, lines[n]))
+                return true;
+        }
+
+        return false;
     }
 
-    private static bool IsJapanese(char character) => character is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF')
-        or (>= '\uFF01' and <= '\uFF9F');
+    private static bool IsOrphan(List<ShapedGlyph> glyphs, TextLine line)
+    {
+        var (shown, letters) = (0, 0);
+        for (var i = line.Start; i < line.End; i++)
+        {
+            if (char.IsWhiteSpace(glyphs[i].Character))
+                continue;
+            shown++;
+            if (glyphs[i].Sprite is not null || char.IsLetterOrDigit(glyphs[i].Character))
+                letters++;
+        }
 
-    private static TextLine Line(List<ShapedGlyph> glyphs, int start, int end, bool splitsWord)
+        return shown < FewestOnLastLine || letters == 0;
+    }
+
+    // Breaks inside words weigh most, then those inside Japanese phrases; a lone last line counts as one of the latter.
+    private static int Cost(List<ShapedGlyph> glyphs, List<TextLine> lines)
+    {
+        var cost = HasOrphan(glyphs, lines) ? 1 : 0;
+        foreach (var line in lines)
+            cost += line.Ends switch { LineEnd.InsideWord => 100, LineEnd.InsidePhrase => 1, _ => 0 };
+        return cost;
+    }
+
+    // A word longer than the line is cut where it overflows, but not so that a mark begins the next line.
+    private static int ForcedEnd(List<ShapedGlyph> glyphs, int start, int overflowing)
+    {
+        var end = overflowing;
+        while (end - 1 > start && BreakRules.IsNeverFirst(glyphs[end].Character))
+            end--;
+        return end;
+    }
+
+    private static TextLine Line(List<ShapedGlyph> glyphs, int start, int end, LineEnd ends)
     {
         // Spaces hang over the end of a line that wraps; those that end the text count, since a caret stands after them.
         while (end > start && end < glyphs.Count && glyphs[end - 1].IsSpace)
@@ -91,6 +138,6 @@ internal static class LineBreaker
             scale = MathF.Max(scale, glyphs[i].Style.Scale);
         }
 
-        return new TextLine(start, end, width, scale, splitsWord);
+        return new TextLine(start, end, width, scale, ends);
     }
 }
