@@ -13,12 +13,19 @@ internal static class BreakRules
     // Opening brackets and quotes, which may not end one.
     private const string NeverLast = "（［｛「『【〔〈《〘〖〝‘“([{";
 
-    public static BreakChance Between(ShapedGlyph before, ShapedGlyph after)
+    // The one particle that never stands inside a word, so the word after it may begin a line even when it is in hiragana.
+    private const char ObjectMark = 'を';
+
+    /// <summary>Whether a line may end before the glyph at <paramref name="index"/>.</summary>
+    public static BreakChance Between(List<ShapedGlyph> glyphs, int index)
     {
+        var (before, after) = (glyphs[index - 1], glyphs[index]);
         var (first, second) = (before.Character, after.Character);
         if (after.IsSpace || after.Sprite is not null || IsNeverFirst(second) || NeverLast.Contains(first))
             return BreakChance.None;
-        if (before.IsSpace || first == '-')
+
+        // A hyphen after a single letter, as in "E-Mail", would leave too little behind.
+        if (before.IsSpace || first == '-' && index > 2 && IsWordy(glyphs[index - 2]) && IsWordy(glyphs[index - 3]))
             return BreakChance.Phrase;
 
         // A loanword in katakana is one word, as much as a Latin one.
@@ -26,10 +33,12 @@ internal static class BreakRules
             return BreakChance.None;
 
         var isPhraseEnd = char.IsPunctuation(first) && IsNeverFirst(first) || NeverLast.Contains(second)
-            || IsHiragana(first) && !IsHiragana(second)
+            || IsHiragana(first) && (!IsHiragana(second) || first == ObjectMark)
             || IsKatakana(first) && IsIdeograph(second) || IsIdeograph(first) && IsKatakana(second);
         return isPhraseEnd ? BreakChance.Phrase : BreakChance.InsidePhrase;
     }
+
+    private static bool IsWordy(ShapedGlyph glyph) => char.IsLetterOrDigit(glyph.Character);
 
     public static bool IsNeverFirst(char character) => NeverFirst.Contains(character);
 

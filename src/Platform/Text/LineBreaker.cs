@@ -6,8 +6,11 @@ namespace Kavro.Platform.Text;
 /// </summary>
 internal static class LineBreaker
 {
-    // A wrapped last line of so few characters, or of marks alone, looks like something left behind.
+    // A wrapped last line of fewer letters than this, marks aside, looks like something left behind.
     private const int FewestOnLastLine = 3;
+
+    // The share of a line that must be filled before a Japanese phrase is carried over whole to the next.
+    private const float PhraseFill = 1 / 3f;
 
     // A label that is given the very width it asked for must not wrap over a rounding error.
     private const float Tolerance = 0.01f;
@@ -15,71 +18,46 @@ internal static class LineBreaker
     public static List<TextLine> Break(List<ShapedGlyph> glyphs, float width)
     {
         var lines = new List<TextLine>();
-        var start = 0;
-        var (phraseEnd, charEnd) = (0, 0);
-        var pen = 0f;
-
-        for (var i = 0; i < glyphs.Count; i++)
-        {
-            if (glyphs[i].Character == '\n')
-            {
-                lines.Add(Line(glyphs, start, i, LineEnd.Paragraph));
-                start = i + 1;
-                pen = 0;
-                continue;
-            }
-
-            if (i > start)
-            {
-                var chance = BreakRules.Between(glyphs[i - 1], glyphs[i]);
-                if (chance == BreakChance.Phrase)
-                    phraseEnd = i;
-                if (chance != BreakChance.None)
-                    charEnd = i;
-            }
-
-            pen += glyphs[i].Advance;
-            if (pen <= width + Tolerance || i == start || glyphs[i].IsSpace)
-                continue;
-
-            var (end, kind) = phraseEnd > start ? (phraseEnd, LineEnd.Phrase)
-                : charEnd > start ? (charEnd, LineEnd.InsidePhrase)
-                : (ForcedEnd(glyphs, start, i), LineEnd.InsideWord);
-            lines.Add(Line(glyphs, start, end, kind));
-            start = end;
-            i = end - 1;
-            pen = 0;
-        }
-
-        lines.Add(Line(glyphs, start, glyphs.Count, LineEnd.Paragraph));
+        for (var start = 0; start <= glyphs.Count; start = ParagraphEnd(glyphs, start) + 1)
+            BreakParagraph(glyphs, start, ParagraphEnd(glyphs, start), width, lines);
         return lines;
     }
 
     /// <summary>
-    /// As many lines as <see cref="Break"/> gives, but narrower where that leaves nothing alone on a last line, or where
-    /// <paramref name="isEven"/> asks for lines of even length, and never at the cost of a worse break.
+    /// The lines that <see cref="Break"/> gives, but each paragraph made narrower where that leaves nothing alone on its last
+    /// line, or where <paramref name="isEven"/> asks for lines of even length, and never at the cost of more lines or worse breaks.
     /// </summary>
     public static List<TextLine> Wrap(List<ShapedGlyph> glyphs, float width, bool isEven)
     {
-        var best = Break(glyphs, width);
-        if (best.Count == 1 || !float.IsFinite(width) || !isEven && !HasOrphan(glyphs, best))
-            return best;
-
-        var cost = Cost(glyphs, best);
-        for (var step = width / 4; step > 0.1f; step /= 2)
+        var lines = new List<TextLine>();
+        List<TextLine>? narrower = null;
+        for (var start = 0; start <= glyphs.Count; start = ParagraphEnd(glyphs, start) + 1)
         {
-            var narrower = Break(glyphs, width - step);
-            if (narrower.Count == best.Count && Cost(glyphs, narrower) is var narrowerCost && narrowerCost <= cost)
+            var (first, end) = (lines.Count, ParagraphEnd(glyphs, start));
+            BreakParagraph(glyphs, start, end, width, lines);
+            var count = lines.Count - first;
+            if (count == 1 || !float.IsFinite(width) || !isEven && !IsOrphan(glyphs, lines[^1]))
+                continue;
+
+            var (cost, fitted) = (Cost(glyphs, lines, first), width);
+            for (var step = width / 4; step > 0.1f; step /= 2)
             {
-                (best, cost) = (narrower, narrowerCost);
-                width -= step;
+                narrower ??= [];
+                narrower.Clear();
+                BreakParagraph(glyphs, start, end, fitted - step, narrower);
+                if (narrower.Count == count && Cost(glyphs, narrower, 0) is var narrowerCost && narrowerCost <= cost)
+                {
+                    lines.RemoveRange(first, count);
+                    lines.AddRange(narrower);
+                    (cost, fitted) = (narrowerCost, fitted - step);
+                }
             }
         }
 
-        return best;
+        return lines;
     }
 
-    /// <summary>Whether a paragraph ends in a wrapped line of a character or two, or of marks alone.</summary>
+    /// <summary>Whether a paragraph ends in a wrapped line of a letter or two, or of marks alone.</summary>
     public static bool HasOrphan(List<ShapedGlyph> glyphs, List<TextLine> lines)
     {
         for (var n = 1; n < lines.Count; n++)
@@ -93,26 +71,93 @@ internal static class LineBreaker
 
     private static bool IsOrphan(List<ShapedGlyph> glyphs, TextLine line)
     {
-        var (shown, letters) = (0, 0);
+        var letters = 0;
         for (var i = line.Start; i < line.End; i++)
         {
-            if (char.IsWhiteSpace(glyphs[i].Character))
-                continue;
-            shown++;
             if (glyphs[i].Sprite is not null || char.IsLetterOrDigit(glyphs[i].Character))
                 letters++;
         }
 
-        return shown < FewestOnLastLine || letters == 0;
+        return letters < FewestOnLastLine;
     }
 
     // Breaks inside words weigh most, then those inside Japanese phrases; a lone last line counts as one of the latter.
-    private static int Cost(List<ShapedGlyph> glyphs, List<TextLine> lines)
+    private static int Cost(List<ShapedGlyph> glyphs, List<TextLine> lines, int first)
     {
-        var cost = HasOrphan(glyphs, lines) ? 1 : 0;
-        foreach (var line in lines)
-            cost += line.Ends switch { LineEnd.InsideWord => 100, LineEnd.InsidePhrase => 1, _ => 0 };
+        var cost = IsOrphan(glyphs, lines[^1]) ? Weight(LineEnd.InsidePhrase) : 0;
+        for (var n = first; n < lines.Count; n++)
+            cost += Weight(lines[n].Ends);
         return cost;
+    }
+
+    private static int Weight(LineEnd ends) => ends switch { LineEnd.InsideWord => 100, LineEnd.InsidePhrase => 1, _ => 0 };
+
+    private static int ParagraphEnd(List<ShapedGlyph> glyphs, int start)
+    {
+        var end = start;
+        while (end < glyphs.Count && glyphs[end].Character != '\n')
+            end++;
+        return end;
+    }
+
+    /// <summary>Adds the lines of the glyphs from <paramref name="start"/> up to <paramref name="end"/>, which hold no line break.</summary>
+    private static void BreakParagraph(List<ShapedGlyph> glyphs, int start, int end, float width, List<TextLine> lines)
+    {
+        var first = lines.Count;
+        var (phraseEnd, phraseWidth, charEnd) = (0, 0f, 0);
+        var pen = 0f;
+        for (var i = start; i < end; i++)
+        {
+            if (i > start)
+            {
+                var chance = BreakRules.Between(glyphs, i);
+                if (chance == BreakChance.Phrase)
+                    (phraseEnd, phraseWidth) = (i, pen);
+                if (chance != BreakChance.None)
+                    charEnd = i;
+            }
+
+            pen += glyphs[i].Advance;
+            if (pen <= width + Tolerance || i == start || glyphs[i].IsSpace)
+                continue;
+
+            // A Japanese phrase may be left whole for the next line, unless that would leave this one nearly empty.
+            var isPhraseWorth = phraseEnd > start && (charEnd == phraseEnd || phraseWidth >= PhraseFill * width);
+            var (lineEnd, ends) = isPhraseWorth ? (phraseEnd, LineEnd.Phrase)
+                : charEnd > start ? (charEnd, LineEnd.InsidePhrase)
+                : (ForcedEnd(glyphs, start, i), LineEnd.InsideWord);
+            lines.Add(Line(glyphs, start, lineEnd, ends));
+            start = lineEnd;
+            i = lineEnd - 1;
+            pen = 0;
+        }
+
+        lines.Add(Line(glyphs, start, end, LineEnd.Paragraph));
+        if (lines.Count > first + 1 && IsOrphan(glyphs, lines[^1]))
+            MendOrphan(glyphs, end, width, lines);
+    }
+
+    // A lone end takes the last phrase or word of the line above with it, if the two still fit on a line.
+    private static void MendOrphan(List<ShapedGlyph> glyphs, int end, float width, List<TextLine> lines)
+    {
+        var above = lines[^2];
+        for (var start = above.End - 1; start > above.Start; start--)
+        {
+            var last = Line(glyphs, start, end, LineEnd.Paragraph);
+            if (last.Width > width + Tolerance)
+                return;
+
+            var chance = BreakRules.Between(glyphs, start);
+            var ends = chance == BreakChance.Phrase ? LineEnd.Phrase : LineEnd.InsidePhrase;
+            var shorter = Line(glyphs, above.Start, start, ends);
+            if (chance == BreakChance.None || IsOrphan(glyphs, last) || IsOrphan(glyphs, shorter)
+                || Weight(ends) > Weight(above.Ends) + Weight(LineEnd.InsidePhrase))
+                continue;
+
+            lines[^2] = shorter;
+            lines[^1] = last;
+            return;
+        }
     }
 
     // A word longer than the line is cut where it overflows, but not so that a mark begins the next line.
