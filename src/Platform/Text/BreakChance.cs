@@ -5,9 +5,9 @@ internal enum BreakChance
 {
     None,
 
-    /// <summary>Only if nothing better is on the line: the two belong to one Japanese phrase.</summary>
+    /// <summary>Only if nothing better is on the line: inside a Japanese phrase, or at the hyphen of a compound word.</summary>
     InsidePhrase,
 
-    /// <summary>After a space or a hyphen, or between two Japanese phrases.</summary>
+    /// <summary>After a space, or between two Japanese phrases.</summary>
     Phrase,
 }

@@ -24,9 +24,12 @@ internal static class BreakRules
         if (after.IsSpace || after.Sprite is not null || IsNeverFirst(second) || NeverLast.Contains(first))
             return BreakChance.None;
 
-        // A hyphen after a single letter, as in "E-Mail", would leave too little behind.
-        if (before.IsSpace || first == '-' && index > 2 && IsWordy(glyphs[index - 2]) && IsWordy(glyphs[index - 3]))
+        if (before.IsSpace)
             return BreakChance.Phrase;
+
+        // A compound word parts at its hyphen only if no space will do, and not after a single letter, as in "E-Mail".
+        if (first == '-')
+            return index > 2 && IsWordy(glyphs[index - 2]) && IsWordy(glyphs[index - 3]) ? BreakChance.InsidePhrase : BreakChance.None;
 
         // A loanword in katakana is one word, as much as a Latin one.
         if (!IsJapanese(first) && !IsJapanese(second) || IsKatakana(first) && IsKatakana(second))

@@ -1,8 +1,8 @@
 namespace Kavro.Platform.Text;
 
 /// <summary>
-/// Breaks at spaces and hyphens, and in Japanese between phrases, or between any two characters that may part when a phrase
-/// is longer than the line. Korean has spaces and breaks like English.
+/// Breaks at spaces, and in Japanese between phrases; failing those, at hyphens and between two characters of a phrase that
+/// may part. Korean has spaces and breaks like English.
 /// </summary>
 internal static class LineBreaker
 {

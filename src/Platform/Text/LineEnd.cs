@@ -6,10 +6,10 @@ internal enum LineEnd
     /// <summary>Where the text or a paragraph of it ends.</summary>
     Paragraph,
 
-    /// <summary>At a space or a hyphen, or between two Japanese phrases.</summary>
+    /// <summary>At a space, or between two Japanese phrases.</summary>
     Phrase,
 
-    /// <summary>Between two characters of a Japanese phrase that was longer than the line.</summary>
+    /// <summary>Inside a Japanese phrase, or at the hyphen of a compound word, for want of a better place.</summary>
     InsidePhrase,
 
     /// <summary>Inside a word that was longer than the line.</summary>
