@@ -15,6 +15,7 @@ internal static class LineBreaker
     // A label that is given the very width it asked for must not wrap over a rounding error.
     private const float Tolerance = 0.01f;
 
+    /// <summary>Fills each line as far as it will go, save that a lone last line takes a word from the one above.</summary>
     public static List<TextLine> Break(List<ShapedGlyph> glyphs, float width)
     {
         var lines = new List<TextLine>();
