@@ -1,83 +1,176 @@
 namespace Kavro.Platform.Text;
 
-/// <summary>Breaks at spaces and hyphens, and between Japanese characters. Korean has spaces and breaks like English.</summary>
+/// <summary>
+/// Breaks at spaces, and in Japanese between phrases; failing those, at hyphens and between two characters of a phrase that
+/// may part. Korean has spaces and breaks like English.
+/// </summary>
 internal static class LineBreaker
 {
-    private const string NeverFirst = "、。，．・：；？！ー〜～…）」』】々ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?:;,.)%";
-    private const string NeverLast = "（「『【(";
+    // A wrapped last line of fewer letters than this, marks aside, looks like something left behind.
+    private const int FewestOnLastLine = 3;
+
+    // The share of a line that must be filled before a Japanese phrase is carried over whole to the next.
+    private const float PhraseFill = 1 / 3f;
 
     // A label that is given the very width it asked for must not wrap over a rounding error.
     private const float Tolerance = 0.01f;
 
+    /// <summary>Fills each line as far as it will go, save that a lone last line takes a word from the one above.</summary>
     public static List<TextLine> Break(List<ShapedGlyph> glyphs, float width)
     {
         var lines = new List<TextLine>();
-        var start = 0;
-        var lastBreak = 0;
-        var pen = 0f;
-
-        for (var i = 0; i < glyphs.Count; i++)
-        {
-            if (glyphs[i].Character == '\n')
-            {
-                lines.Add(Line(glyphs, start, i, splitsWord: false));
-                start = i + 1;
-                pen = 0;
-                continue;
-            }
-
-            if (i > start && CanBreakBetween(glyphs[i - 1], glyphs[i]))
-                lastBreak = i;
-            pen += glyphs[i].Advance;
-            if (pen <= width + Tolerance || i == start || glyphs[i].IsSpace)
-                continue;
-
-            var end = lastBreak > start ? lastBreak : i;
-            lines.Add(Line(glyphs, start, end, splitsWord: lastBreak <= start));
-            start = end;
-            i = end - 1;
-            pen = 0;
-        }
-
-        lines.Add(Line(glyphs, start, glyphs.Count, splitsWord: false));
+        for (var start = 0; start <= glyphs.Count; start = ParagraphEnd(glyphs, start) + 1)
+            BreakParagraph(glyphs, start, ParagraphEnd(glyphs, start), width, lines);
         return lines;
     }
 
     /// <summary>
-    /// As many lines as <see cref="Break"/> gives, but of even length, so that no word is left alone on the last.
+    /// The lines that <see cref="Break"/> gives, but each paragraph made narrower where that leaves nothing alone on its last
+    /// line, or where <paramref name="isEven"/> asks for lines of even length, and never at the cost of more lines or worse breaks.
     /// </summary>
-    public static List<TextLine> Balance(List<ShapedGlyph> glyphs, float width)
+    public static List<TextLine> Wrap(List<ShapedGlyph> glyphs, float width, bool isEven)
     {
-        var best = Break(glyphs, width);
-        if (best.Count == 1 || !float.IsFinite(width))
-            return best;
-
-        for (var step = width / 4; step > 0.1f; step /= 2)
+        var lines = new List<TextLine>();
+        List<TextLine>? narrower = null;
+        for (var start = 0; start <= glyphs.Count; start = ParagraphEnd(glyphs, start) + 1)
         {
-            var narrower = Break(glyphs, width - step);
-            if (narrower.Count == best.Count && !narrower.Exists(line => line.SplitsWord))
+            var (first, end) = (lines.Count, ParagraphEnd(glyphs, start));
+            BreakParagraph(glyphs, start, end, width, lines);
+            var count = lines.Count - first;
+            if (count == 1 || !float.IsFinite(width) || !isEven && !IsOrphan(glyphs, lines[^1]))
+                continue;
+
+            var (cost, fitted) = (Cost(glyphs, lines, first), width);
+            for (var step = width / 4; step > 0.1f; step /= 2)
             {
-                best = narrower;
-                width -= step;
+                narrower ??= [];
+                narrower.Clear();
+                BreakParagraph(glyphs, start, end, fitted - step, narrower);
+                if (narrower.Count == count && Cost(glyphs, narrower, 0) is var narrowerCost && narrowerCost <= cost)
+                {
+                    lines.RemoveRange(first, count);
+                    lines.AddRange(narrower);
+                    (cost, fitted) = (narrowerCost, fitted - step);
+                }
             }
         }
 
-        return best;
+        return lines;
     }
 
-    private static bool CanBreakBetween(ShapedGlyph before, ShapedGlyph after)
+    /// <summary>Whether a paragraph ends in a wrapped line of a letter or two, or of marks alone.</summary>
+    public static bool HasOrphan(List<ShapedGlyph> glyphs, List<TextLine> lines)
     {
-        if (after.IsSpace || after.Sprite is not null)
-            return false;
-        if (NeverFirst.Contains(after.Character) || NeverLast.Contains(before.Character))
-            return false;
-        return before.IsSpace || before.Character == '-' || IsJapanese(before.Character) || IsJapanese(after.Character);
+        for (var n = 1; n < lines.Count; n++)
+        {
+            if (lines[n].Ends == LineEnd.Paragraph && lines[n - 1].Ends != LineEnd.Paragraph && IsOrphan(glyphs, lines[n]))
+                return true;
+        }
+
+        return false;
     }
 
-    private static bool IsJapanese(char character) => character is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF')
-        or (>= '\uFF01' and <= '\uFF9F');
+    private static bool IsOrphan(List<ShapedGlyph> glyphs, TextLine line)
+    {
+        var letters = 0;
+        for (var i = line.Start; i < line.End; i++)
+        {
+            if (glyphs[i].Sprite is not null || char.IsLetterOrDigit(glyphs[i].Character))
+                letters++;
+        }
 
-    private static TextLine Line(List<ShapedGlyph> glyphs, int start, int end, bool splitsWord)
+        return letters < FewestOnLastLine;
+    }
+
+    // Breaks inside words weigh most, then those inside Japanese phrases; a lone last line counts as one of the latter.
+    private static int Cost(List<ShapedGlyph> glyphs, List<TextLine> lines, int first)
+    {
+        var cost = IsOrphan(glyphs, lines[^1]) ? Weight(LineEnd.InsidePhrase) : 0;
+        for (var n = first; n < lines.Count; n++)
+            cost += Weight(lines[n].Ends);
+        return cost;
+    }
+
+    private static int Weight(LineEnd ends) => ends switch { LineEnd.InsideWord => 100, LineEnd.InsidePhrase => 1, _ => 0 };
+
+    private static int ParagraphEnd(List<ShapedGlyph> glyphs, int start)
+    {
+        var end = start;
+        while (end < glyphs.Count && glyphs[end].Character != '\n')
+            end++;
+        return end;
+    }
+
+    /// <summary>Adds the lines of the glyphs from <paramref name="start"/> up to <paramref name="end"/>, which hold no line break.</summary>
+    private static void BreakParagraph(List<ShapedGlyph> glyphs, int start, int end, float width, List<TextLine> lines)
+    {
+        var first = lines.Count;
+        var (phraseEnd, phraseWidth, charEnd) = (0, 0f, 0);
+        var pen = 0f;
+        for (var i = start; i < end; i++)
+        {
+            if (i > start)
+            {
+                var chance = BreakRules.Between(glyphs, i);
+                if (chance == BreakChance.Phrase)
+                    (phraseEnd, phraseWidth) = (i, pen);
+                if (chance != BreakChance.None)
+                    charEnd = i;
+            }
+
+            pen += glyphs[i].Advance;
+            if (pen <= width + Tolerance || i == start || glyphs[i].IsSpace)
+                continue;
+
+            // A Japanese phrase may be left whole for the next line, unless that would leave this one nearly empty.
+            var isPhraseWorth = phraseEnd > start && (charEnd == phraseEnd || phraseWidth >= PhraseFill * width);
+            var (lineEnd, ends) = isPhraseWorth ? (phraseEnd, LineEnd.Phrase)
+                : charEnd > start ? (charEnd, LineEnd.InsidePhrase)
+                : (ForcedEnd(glyphs, start, i), LineEnd.InsideWord);
+            lines.Add(Line(glyphs, start, lineEnd, ends));
+            start = lineEnd;
+            i = lineEnd - 1;
+            pen = 0;
+        }
+
+        lines.Add(Line(glyphs, start, end, LineEnd.Paragraph));
+        if (lines.Count > first + 1 && IsOrphan(glyphs, lines[^1]))
+            MendOrphan(glyphs, end, width, lines);
+    }
+
+    // A lone end takes the last phrase or word of the line above with it, if the two still fit on a line.
+    private static void MendOrphan(List<ShapedGlyph> glyphs, int end, float width, List<TextLine> lines)
+    {
+        var above = lines[^2];
+        for (var start = above.End - 1; start > above.Start; start--)
+        {
+            var last = Line(glyphs, start, end, LineEnd.Paragraph);
+            if (last.Width > width + Tolerance)
+                return;
+
+            var chance = BreakRules.Between(glyphs, start);
+            var ends = chance == BreakChance.Phrase ? LineEnd.Phrase : LineEnd.InsidePhrase;
+            var shorter = Line(glyphs, above.Start, start, ends);
+            if (chance == BreakChance.None || IsOrphan(glyphs, last) || IsOrphan(glyphs, shorter)
+                || Weight(ends) > Weight(above.Ends) + Weight(LineEnd.InsidePhrase))
+                continue;
+
+            lines[^2] = shorter;
+            lines[^1] = last;
+            return;
+        }
+    }
+
+    // A word longer than the line is cut where it overflows, but not so that a mark begins the next line.
+    private static int ForcedEnd(List<ShapedGlyph> glyphs, int start, int overflowing)
+    {
+        var end = overflowing;
+        while (end - 1 > start && BreakRules.IsNeverFirst(glyphs[end].Character))
+            end--;
+        return end;
+    }
+
+    private static TextLine Line(List<ShapedGlyph> glyphs, int start, int end, LineEnd ends)
     {
         // Spaces hang over the end of a line that wraps; those that end the text count, since a caret stands after them.
         while (end > start && end < glyphs.Count && glyphs[end - 1].IsSpace)
@@ -91,6 +184,6 @@ internal static class LineBreaker
             scale = MathF.Max(scale, glyphs[i].Style.Scale);
         }
 
-        return new TextLine(start, end, width, scale, splitsWord);
+        return new TextLine(start, end, width, scale, ends);
     }
 }

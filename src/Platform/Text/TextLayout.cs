@@ -6,35 +6,59 @@ internal sealed class TextLayout
     private const float SmallestScale = 0.5f;
     private const float ShrinkStep = 0.025f;
 
+    // A lone last line may make a text this much smaller than it needs to be to fit, and no more.
+    private const float OrphanShrink = 0.9f;
+
     // The air above the first line and below the last may stick out of the box.
     private const float Air = 0.2f;
+
+    private readonly List<ShapedGlyph> m_Glyphs;
+    private readonly Vector2 m_Box;
+    private readonly float m_Outline;
+    private readonly TextFit m_Fit;
 
     /// <param name="box">The room there is; either side may be infinite.</param>
     /// <param name="outline">Room kept at each side for the outline, as a share of the font size.</param>
     public TextLayout(List<ShapedGlyph> glyphs, Vector2 box, float fontSize, float outline, TextFit fit)
     {
+        (m_Glyphs, m_Box, m_Outline, m_Fit) = (glyphs, box, outline, fit);
+        float? whole = null;
         for (var scale = 1f; ; scale -= ShrinkStep)
         {
-            FontSize = fontSize * scale;
-            var width = fit.HasFlag(TextFit.Wrap) ? box.X / FontSize - 2 * outline : float.PositiveInfinity;
-            Lines = fit.HasFlag(TextFit.Balance) ? LineBreaker.Balance(glyphs, width) : LineBreaker.Break(glyphs, width);
-            Size = new Vector2(Lines.Max(line => line.Width) + 2 * outline, Lines.Sum(line => line.Height)) * FontSize;
+            SetAt(fontSize * scale);
 
-            var slack = 0.02f * FontSize;
-            Overflows = glyphs.Count > 0 && (Size.X > box.X + slack || Size.Y - Air * FontSize > box.Y + slack);
-
-            // A smaller word reads better than half of one.
-            var isGood = !Overflows && !Lines.Exists(line => line.SplitsWord);
-            if (isGood || !fit.HasFlag(TextFit.Shrink) || scale < SmallestScale + ShrinkStep / 2)
+            // A smaller word reads better than half of one, and a slightly smaller text better than one with a lone end.
+            var isWhole = !Overflows && !Lines.Exists(line => line.SplitsWord);
+            whole ??= isWhole ? scale : null;
+            if (isWhole && !LineBreaker.HasOrphan(glyphs, Lines) || !fit.HasFlag(TextFit.Shrink))
                 return;
+
+            var smallest = whole is { } fits ? MathF.Max(fits * OrphanShrink, SmallestScale) : SmallestScale;
+            if (scale - ShrinkStep < smallest - ShrinkStep / 2)
+            {
+                if (whole is { } best && best != scale)
+                    SetAt(fontSize * best);
+                return;
+            }
         }
     }
 
-    public List<TextLine> Lines { get; }
+    public List<TextLine> Lines { get; private set; } = [];
 
-    public float FontSize { get; }
+    public float FontSize { get; private set; }
 
-    public Vector2 Size { get; }
+    public Vector2 Size { get; private set; }
 
-    public bool Overflows { get; }
+    public bool Overflows { get; private set; }
+
+    private void SetAt(float fontSize)
+    {
+        FontSize = fontSize;
+        var width = m_Fit.HasFlag(TextFit.Wrap) ? m_Box.X / FontSize - 2 * m_Outline : float.PositiveInfinity;
+        Lines = LineBreaker.Wrap(m_Glyphs, width, isEven: m_Fit.HasFlag(TextFit.Balance));
+        Size = new Vector2(Lines.Max(line => line.Width) + 2 * m_Outline, Lines.Sum(line => line.Height)) * FontSize;
+
+        var slack = 0.02f * FontSize;
+        Overflows = m_Glyphs.Count > 0 && (Size.X > m_Box.X + slack || Size.Y - Air * FontSize > m_Box.Y + slack);
+    }
 }

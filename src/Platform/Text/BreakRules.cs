@@ -1,0 +1,59 @@
+namespace Kavro.Platform.Text;
+
+/// <summary>
+/// Where a line may end between two characters. Japanese has no spaces, so a phrase stands in for a word: a run of kanji,
+/// katakana or Latin letters and the hiragana that follow it, up to the next mark.
+/// </summary>
+internal static class BreakRules
+{
+    // Marks that close or follow what comes before, small kana and the long vowel mark: none of them may begin a line.
+    private const string NeverFirst = "、。，．・：；？！‼⁇⁈⁉ー‐゠〜～…‥）］｝」』】〕〉》〙〗〟’”ゝゞヽヾ々〻"
+        + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ!?:;,.)]}%％";
+
+    // Opening brackets and quotes, which may not end one.
+    private const string NeverLast = "（［｛「『【〔〈《〘〖〝‘“([{";
+
+    // The one particle that never stands inside a word, so the word after it may begin a line even when it is in hiragana.
+    private const char ObjectMark = 'を';
+
+    /// <summary>Whether a line may end before the glyph at <paramref name="index"/>.</summary>
+    public static BreakChance Between(List<ShapedGlyph> glyphs, int index)
+    {
+        var (before, after) = (glyphs[index - 1], glyphs[index]);
+        var (first, second) = (before.Character, after.Character);
+        if (after.IsSpace || after.Sprite is not null || IsNeverFirst(second) || NeverLast.Contains(first))
+            return BreakChance.None;
+
+        if (before.IsSpace)
+            return BreakChance.Phrase;
+
+        // A compound word parts at its hyphen only if no space will do, and not after a single letter, as in "E-Mail".
+        if (first == '-')
+            return index > 2 && IsWordy(glyphs[index - 2]) && IsWordy(glyphs[index - 3]) ? BreakChance.InsidePhrase : BreakChance.None;
+
+        // A loanword in katakana is one word, as much as a Latin one.
+        if (!IsJapanese(first) && !IsJapanese(second) || IsKatakana(first) && IsKatakana(second))
+            return BreakChance.None;
+
+        var isPhraseEnd = char.IsPunctuation(first) && IsNeverFirst(first) || NeverLast.Contains(second)
+            || IsHiragana(first) && (!IsHiragana(second) || first == ObjectMark)
+            || IsKatakana(first) && IsIdeograph(second) || IsIdeograph(first) && IsKatakana(second);
+        return isPhraseEnd ? BreakChance.Phrase : BreakChance.InsidePhrase;
+    }
+
+    private static bool IsWordy(ShapedGlyph glyph) => char.IsLetterOrDigit(glyph.Character);
+
+    public static bool IsNeverFirst(char character) => NeverFirst.Contains(character);
+
+    private static bool IsJapanese(char character) => character is (>= '\u3001' and <= '\u30FF') or (>= '\u31F0' and <= '\u31FF')
+        or (>= '\u3400' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF01' and <= '\uFF9F');
+
+    private static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u309F';
+
+    // The middle dot between two loanwords is where they part.
+    private static bool IsKatakana(char character) => character is (>= '\u30A1' and <= '\u30FA') or (>= '\u30FC' and <= '\u30FF')
+        or (>= '\u31F0' and <= '\u31FF') or (>= '\uFF66' and <= '\uFF9F');
+
+    private static bool IsIdeograph(char character) => character is (>= '\u3005' and <= '\u3007') or (>= '\u3400' and <= '\u4DBF')
+        or (>= '\u4E00' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF');
+}
