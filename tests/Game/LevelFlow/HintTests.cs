@@ -48,8 +48,8 @@ public sealed class HintTests
         game.Player.money = 86;
         var hint = Open(game);
         var (moves, tube) = (hint.buttonHintGold, hint.buttonHintAddTubeByGold);
-        game.Picture("hint-short-of-gold");
         Assert.Equal((false, false), (IsReady(moves), IsReady(tube)));
+        game.PictureInEveryLanguage("hint-short-of-gold");
 
         // A tap on the grey button still does nothing.
         game.Click(TestGame.PointOf(moves));
