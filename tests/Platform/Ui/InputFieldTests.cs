@@ -124,15 +124,4 @@ public sealed class InputFieldTests : ITextInputHost, IDisposable
     void ITextInputHost.StartTextInput(Vector2 bottomLeft, Vector2 size) => m_WantsText = true;
 
     void ITextInputHost.StopTextInput() => m_WantsText = false;
-
-    private sealed class LettersOnly : ICharacterFilter
-    {
-        public char Validate(ref string text, ref int caret, char ch)
-        {
-            if (!char.IsLetter(ch))
-                return '\0';
-            text += ch;
-            return ch;
-        }
-    }
 }

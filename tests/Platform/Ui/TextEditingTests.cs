@@ -103,16 +103,4 @@ public sealed partial class TextEditingTests : IDisposable
 
     [GeneratedRegex(@"(\{[^}]+\})")]
     private static partial Regex Steps();
-
-    /// <summary>As the game's own filters do, it always adds at the end.</summary>
-    private sealed class LettersOnly : ICharacterFilter
-    {
-        public char Validate(ref string text, ref int caret, char ch)
-        {
-            if (!char.IsLetter(ch))
-                return '\0';
-            text += ch;
-            return ch;
-        }
-    }
 }

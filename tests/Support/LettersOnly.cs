@@ -1,0 +1,13 @@
+namespace Kavro.Tests.Support;
+
+/// <summary>A field filter that, as the game's own filters do, takes letters alone and always adds at the end.</summary>
+public sealed class LettersOnly : ICharacterFilter
+{
+    public char Validate(ref string text, ref int caret, char ch)
+    {
+        if (!char.IsLetter(ch))
+            return '\0';
+        text += ch;
+        return ch;
+    }
+}
