@@ -39,7 +39,7 @@ public sealed partial class CheatCodeController
         Switch("Gift 10k Gold:", Game.isGift10kGold, () => Game.isGift10kGold ^= true);
         Panel.AddInput("Set Level GiftBox", 10, input =>
         {
-            (PlayerSecret.progressGiftLevel, PlayerSecret.progressGiftPoint) = (input.AsInt(min: 1) - 1, 0);
+            (PlayerSecret.progressGiftLevel, PlayerSecret.progressGiftPoint) = (input.AsInt(1, LastLevel + 1) - 1, 0);
             Bar.btnProgressGift.TweenSetProgress(PlayerSecret);
         });
         Panel.AddInput("Set Daily Puzzle Seed", Machine.Now.ToString("yyyyMMdd", CultureInfo.InvariantCulture), input =>
@@ -50,7 +50,7 @@ public sealed partial class CheatCodeController
         Panel.AddInput("Set Level New", "4-10", SetLevelNew);
         Panel.AddInput("Add Money", 1000, input => EventController.RaiseEvent(
             EventList.GamePlay.ADD_MONEY,
-            new EventParam(GameController, input.AsLong(-PlayerSecret.money, long.MaxValue - PlayerSecret.money))));
+            new EventParam(GameController, input.AsLong(-PlayerSecret.money, PlayerSecret.MaxPlausibleGold - PlayerSecret.money))));
     }
 
     private static void AddSkins()
@@ -128,7 +128,7 @@ public sealed partial class CheatCodeController
         Button("Reset add tube", () => (PlayerSecret.minorTubeLevel, PlayerSecret.currentLevelAddOneTube) = (0, false));
         Panel.AddInput("Set Level Gift box", PlayerSecret.progressGiftLevel, input =>
         {
-            PlayerSecret.progressGiftLevel = input.AsInt(min: 0);
+            PlayerSecret.progressGiftLevel = input.AsInt(0, LastLevel);
             Bar.btnProgressGift.SetProgress(PlayerSecret);
         });
         Panel.AddInput("Add Trophy", 0, input =>

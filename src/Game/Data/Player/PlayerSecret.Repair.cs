@@ -1,3 +1,5 @@
+using Kavro.Meta.LevelRace;
+
 namespace Kavro.Data.Player;
 
 // Saves carry no format version. Whatever an older one lacks is made up for here, after every load.
@@ -5,6 +7,15 @@ public sealed partial class PlayerSecret
 {
     /// <summary>Far beyond what anybody plays. No level from outside may be higher, and the repair walks no further.</summary>
     public const int MaxPlausibleLevel = 100_000;
+
+    /// <summary>Far beyond what anybody earns. Bounded there, a balance can grow by any reward without wrapping.</summary>
+    public const long MaxPlausibleGold = 1_000_000_000_000;
+
+    /// <summary>Far beyond how often anybody does anything. Bounded there, a tally can go on counting without wrapping.</summary>
+    public const int MaxPlausibleCount = 1_000_000_000;
+
+    // What the undo and small-tube stocks and the wheel's tube hold until the game first fills them.
+    private const int NotYetGiven = -1;
 
     private const int StartingBall = 7;
     private const int StartingTube = 0;
@@ -22,6 +33,7 @@ public sealed partial class PlayerSecret
         RepairSkins();
         RepairStars();
         DropEmptyRecords();
+        RepairCounts();
         RollBackOldLevelSystem();
         ResetLevelDictionary();
 
@@ -96,6 +108,65 @@ public sealed partial class PlayerSecret
             record.unlockLevel = Math.Clamp(record.unlockLevel, 0, MaxPlausibleLevel);
             record.levelFirstTime = Math.Clamp(record.levelFirstTime, 0, MaxPlausibleLevel);
         }
+    }
+
+    // Nothing that the game shows or adds to may start out negative, or so high that the next step wraps it round.
+    private void RepairCounts()
+    {
+        money = Math.Clamp(money, 0, MaxPlausibleGold);
+        totalCoinInGift = Math.Clamp(totalCoinInGift, 0, MaxPlausibleGold);
+        totalCoinEarned = Math.Clamp(totalCoinEarned, 0, MaxPlausibleGold);
+        currentLevelRacePrize = Math.Clamp(currentLevelRacePrize, 0, MaxPlausibleGold);
+
+        progressGiftLevel = Math.Clamp(progressGiftLevel, 0, MaxPlausibleLevel);
+        levelFirstTime = Math.Clamp(levelFirstTime, 0, MaxPlausibleLevel);
+        levelSavedHint = Math.Clamp(levelSavedHint, 0, MaxPlausibleLevel);
+        maxLevelChecked = Math.Clamp(maxLevelChecked, 0, MaxPlausibleLevel);
+        lvlPlayedCount = Math.Clamp(lvlPlayedCount, 0, MaxPlausibleLevel);
+        levelWhenUpdateStuckPoint = Math.Clamp(levelWhenUpdateStuckPoint, 0, MaxPlausibleLevel);
+        currentLevelRaceLevelFinished = Math.Clamp(currentLevelRaceLevelFinished, 0, MaxPlausibleLevel);
+
+        progressGiftPoint = Count(progressGiftPoint);
+        numberInterShow = Count(numberInterShow);
+        watchAdRevealBallCount = Count(watchAdRevealBallCount);
+        minorTubeLevel = Count(minorTubeLevel);
+        playBonusLevelTimes = Count(playBonusLevelTimes);
+        numberTimesPlayLuckyWheel = Count(numberTimesPlayLuckyWheel);
+        idBestRewardLuckyWheel = Count(idBestRewardLuckyWheel);
+        numRAaddTubeUsed = Count(numRAaddTubeUsed);
+        totalAddTubeEarned = Count(totalAddTubeEarned);
+        currentLevelRaceRank = Count(currentLevelRaceRank);
+        undoCount = Math.Clamp(undoCount, NotYetGiven, MaxPlausibleCount);
+        minorTubeFree = Math.Clamp(minorTubeFree, NotYetGiven, MaxPlausibleCount);
+        idTubeWheel = Math.Clamp(idTubeWheel, NotYetGiven, MaxPlausibleCount);
+
+        currentYear = Math.Clamp(currentYear, -1, DateTime.MaxValue.Year);
+        curDayTick = Math.Clamp(curDayTick, 0, DateTime.MaxValue.Ticks);
+        giftProgressValue = float.IsNaN(giftProgressValue) ? 0 : Math.Clamp(giftProgressValue, 0, 1);
+
+        foreach (var (number, stars) in dictionaryStarRating.ToList())
+            dictionaryStarRating[number] = Math.Clamp(stars, 0, 3);
+        foreach (var month in monthChallenge.Values.OfType<MonthChallenge>().Where(month => month.dayChallenge is not null))
+        {
+            foreach (var (day, state) in month.dayChallenge.ToList())
+                month.dayChallenge[day] = Math.Clamp(state, MonthChallenge.NotPlayed, MonthChallenge.Completed);
+        }
+
+        foreach (var record in listAchievement)
+            record.progress = Count(record.progress);
+        foreach (var stretch in listBotDatas.SelectMany(bot => bot.botLevelDatas ?? []).OfType<LevelRaceBotLevelData>())
+        {
+            stretch.countLevelRange = Math.Clamp(stretch.countLevelRange, 0, MaxPlausibleLevel);
+            stretch.countMinutesPerLevel = Math.Clamp(stretch.countMinutesPerLevel, 0, MaxPlausibleLevel);
+        }
+
+        if (levelStuckPoint is { } point)
+        {
+            point.dataLevel = Math.Clamp(point.dataLevel, 0, MaxPlausibleLevel);
+            point.levelIndex = Math.Clamp(point.levelIndex, 0, MaxPlausibleLevel);
+        }
+
+        static int Count(int tally) => Math.Clamp(tally, 0, MaxPlausibleCount);
     }
 
     private void RepairSkins()

@@ -109,6 +109,52 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.Equal((level + 1, unlockLevel + 1), (player.LevelName, player.DefaultDifficultyLevelData.unlockLevel));
     }
 
+    [Theory]
+    [InlineData("money", "-7", 0)]
+    [InlineData("money", "9223372036854775807", 1_000_000_000_000)]
+    [InlineData("money", "123456789012", 123456789012)]
+    [InlineData("totalCoinEarned", "-7", 0)]
+    [InlineData("currentLevelRacePrize", "-1", 0)]
+    [InlineData("progressGiftLevel", "-7", 0)]
+    [InlineData("progressGiftLevel", "2147483647", 100_000)]
+    [InlineData("progressGiftLevel", "57", 57)]
+    [InlineData("progressGiftPoint", "-7", 0)]
+    [InlineData("progressGiftPoint", "3", 3)]
+    [InlineData("levelFirstTime", "2147483647", 100_000)]
+    [InlineData("undoCount", "-7", -1)]
+    [InlineData("undoCount", "-1", -1)]
+    [InlineData("undoCount", "2147483647", 1_000_000_000)]
+    [InlineData("minorTubeFree", "-7", -1)]
+    [InlineData("minorTubeFree", "4", 4)]
+    [InlineData("idTubeWheel", "-9", -1)]
+    [InlineData("numberTimesPlayLuckyWheel", "2147483647", 1_000_000_000)]
+    [InlineData("currentLevelRaceRank", "-3", 0)]
+    [InlineData("currentYear", "-5", -1)]
+    public void EveryNumberThatTheGameShowsOrCountsOnIsBounded(string field, string stored, long repaired)
+    {
+        var player = Load($$"""{"{{field}}":{{stored}}}""");
+        Assert.Equal(repaired, JsonNode.Parse(m_Json.ToJson(player))![field]!.GetValue<long>());
+    }
+
+    [Fact]
+    public void CountsInsideTheRecordsAreBoundedToo()
+    {
+        var player = Load("""
+            {"unlockLevel":2,"dictionaryStarRating":{"1":-4,"2":2,"7":9},"giftProgressValue":-0.5,
+             "monthChallenge":{"3":{"dayChallenge":{"1":-1,"2":2,"3":7}}},"listAchievement":[{"type":4,"progress":-20}],
+             "listBotDatas":[{"botLevelDatas":[{"countLevelRange":-2,"countMinutesPerLevel":2147483647}]}],
+             "levelStuckPoint":{"dataLevel":-31,"levelIndex":2147483647,"isDefault":0}}
+            """);
+
+        Assert.Equal(new Dictionary<int, int> { [1] = 0, [2] = 2, [7] = 3 }, player.dictionaryStarRating);
+        Assert.Equal(0, player.giftProgressValue);
+        Assert.Equal(new Dictionary<int, int> { [1] = 0, [2] = 2, [3] = 2 }, player.monthChallenge[3].dayChallenge);
+        Assert.Equal(0, player.listAchievement[0].progress);
+        var stretch = player.listBotDatas[0].botLevelDatas[0];
+        Assert.Equal((0, 100_000), (stretch.countLevelRange, stretch.countMinutesPerLevel));
+        Assert.Equal((0, 100_000), (player.levelStuckPoint.dataLevel, player.levelStuckPoint.levelIndex));
+    }
+
     [Fact]
     public void TheRepairFillsGapsAndLeavesTheRest()
     {

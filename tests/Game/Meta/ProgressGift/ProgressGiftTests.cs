@@ -40,6 +40,23 @@ public sealed class ProgressGiftTests : IDisposable
         m_Game.WinBoard();
     }
 
+    [Fact]
+    public void ADamagedSaveShowsNoNegativeGiftAndTheNextGiftDoesNotWrap()
+    {
+        // The variant with the gift box, so that the box outlives the restarts.
+        using var game = new TestGame().ForceVariant(20240121, 1).PlayAt(6);
+        (game.Player.money, game.Player.progressGiftLevel, game.Player.progressGiftPoint) = (-7, -7, -7);
+        game.Restart();
+        game.LeaveHome();
+        Assert.Equal((0, 0, 0), (game.Player.money, game.Player.progressGiftLevel, game.Player.progressGiftPoint));
+        Assert.Equal(("0", "0"), (game.Bar.btnProgressGift.txtLevel.Text, game.Bar.textMoney.Text));
+
+        game.Player.progressGiftLevel = int.MaxValue;
+        game.Restart();
+        game.Player.LevelUpProgressGift();
+        Assert.Equal(100_001, game.Player.progressGiftLevel);
+    }
+
     [Theory]
     [InlineData(2, false, 0, 0, 1, 3, "")]
     [InlineData(8, false, 0, 0, 1, 2, "")]
