@@ -4,8 +4,8 @@ using System.Runtime.InteropServices;
 namespace Kavro.Desktop.Devices;
 
 /// <summary>
-/// Hands what Linux's sound library reports to the game's log. Left to itself, it prints every step of a failed search
-/// for a sound card to the terminal, while the log already says once that the game plays without sound.
+/// Hands what Linux's sound library reports to the game's log file. Left to itself, it prints every step of a failed search
+/// for a sound card to the terminal. In the file, as warnings, they are what a player without sound can send us.
 /// </summary>
 internal static unsafe class SoundLibraryLog
 {
@@ -30,8 +30,8 @@ internal static unsafe class SoundLibraryLog
     {
         var cause = error == 0 ? "" : $": {Marshal.GetPInvokeErrorMessage(Math.Abs(error))}";
 
-        // An exception must not unwind into the library.
-        Log.Guard(() => Log.Info($"Sound library, {Text(function)}: {Text(format)}{cause}"));
+        // An exception must not unwind into the library. One report is one line of the file.
+        Log.Guard(() => Log.Warning($"Sound library, {Text(function)}: {Text(format).Trim()}{cause}".ReplaceLineEndings(" ")));
     }
 
     private static string Text(byte* text) => Marshal.PtrToStringUTF8((nint)text) ?? "";
