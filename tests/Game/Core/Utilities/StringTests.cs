@@ -57,5 +57,24 @@ public sealed class StringTests : IDisposable
         name.Type("xyz");
         name.Type("w");
         Assert.Equal("Thirteen12xyz", name.Text);
+
+        // A paste stops at the thirteenth letter, without offering the filter the rest of the clipboard.
+        var counted = new Counted(new NameInputValidator());
+        name = new TextEditing { Filter = counted };
+        name.Type(new string('a', 100_000));
+        Assert.Equal((13, 13), (name.Text.Length, counted.Calls));
+    }
+
+    private sealed class Counted(ICharacterFilter filter) : ICharacterFilter
+    {
+        public int Calls { get; private set; }
+
+        public int MaxLength => filter.MaxLength;
+
+        public char Validate(ref string text, ref int caret, char ch)
+        {
+            Calls++;
+            return filter.Validate(ref text, ref caret, ch);
+        }
     }
 }
