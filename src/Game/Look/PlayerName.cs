@@ -17,4 +17,7 @@ public static class PlayerName
         else
             label.Text = name;
     }
+
+    /// <summary>The name as <see cref="Show"/> reads at this moment, for a field that the player edits from there.</summary>
+    public static string Shown(string name) => name == Default ? Terms.Get(Default) : name;
 }

@@ -101,6 +101,9 @@ public sealed partial class InputField : Control, IKeyTarget
 
     void IKeyTarget.OnComposition(string text)
     {
+        // Composing over a selection replaces it at once, as desktop fields do; a cancelled composition does not bring it back.
+        if (text != "" && m_Editing.HasSelection)
+            EditAsPlayer(m_Editing.RemoveSelection);
         m_Composition = text;
         Show();
     }

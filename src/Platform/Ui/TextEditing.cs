@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using Kavro.Platform.Input;
@@ -8,6 +9,10 @@ namespace Kavro.Platform.Ui;
 /// One line of text with a caret and a selection, edited by the keys of a desktop text field. Every field, the game's and
 /// the tools', edits through one of these, so they all keep the same habits.
 /// </summary>
+/// <remarks>
+/// The caret and the anchor only ever stand between whole characters as the player sees them, so that an emoji or an
+/// accented letter is never cut in half, whether by a key, a click or code.
+/// </remarks>
 public sealed class TextEditing : ICloneable
 {
     public string Text { get; private set; } = "";
@@ -34,13 +39,19 @@ public sealed class TextEditing : ICloneable
     /// <summary>Replaces the whole text, as code does: unfiltered, with the caret at the end and nothing selected.</summary>
     public void SetText(string text) => (Text, Caret, Anchor) = (text, text.Length, text.Length);
 
-    /// <summary>Puts the caret at <paramref name="index"/>. With <paramref name="isSelecting"/> the selection follows.</summary>
+    /// <summary>
+    /// Puts the caret at <paramref name="index"/>, or at the nearer end of the character that it falls inside. With
+    /// <paramref name="isSelecting"/> the selection follows.
+    /// </summary>
     public void MoveCaret(int index, bool isSelecting = false)
     {
-        Caret = Math.Clamp(index, 0, Text.Length);
+        Caret = Nearest(Math.Clamp(index, 0, Text.Length));
         if (!isSelecting)
             Anchor = Caret;
     }
+
+    /// <summary>Takes the selected text out, as an input method does when it starts to compose over it.</summary>
+    public void RemoveSelection() => Remove(SelectionStart, SelectionEnd);
 
     public void SelectAll() => (Anchor, Caret) = (0, Text.Length);
 
@@ -92,17 +103,30 @@ public sealed class TextEditing : ICloneable
     public void Type(string entered)
     {
         var (text, caret) = (Text.Remove(SelectionStart, SelectionEnd - SelectionStart), SelectionStart);
-        var isTaken = false;
+        var start = caret;
+
+        // Past the limit nothing more can be taken, so the rest of a long paste is not even looked at.
+        var limit = Math.Min(MaxLength, Filter?.MaxLength ?? int.MaxValue);
+        Span<char> units = stackalloc char[2];
         foreach (var rune in entered.EnumerateRunes())
         {
-            if (text.Length + rune.Utf16SequenceLength > MaxLength)
+            if (text.Length + rune.Utf16SequenceLength > limit)
                 break;
-            if (!Rune.IsControl(rune))
-                isTaken |= Insert(rune.ToString(), ref text, ref caret);
+            var length = rune.EncodeToUtf16(units);
+            if (Rune.IsControl(rune) || !IsTaken(units[..length], text, caret))
+                continue;
+            text = text.Insert(caret, units[..length].ToString());
+            caret += length;
         }
 
-        if (isTaken)
-            (Text, Caret, Anchor) = (text, Math.Clamp(caret, 0, text.Length), Math.Clamp(caret, 0, text.Length));
+        if (caret == start)
+            return;
+
+        // What was typed can join the character after it into one, as a flag's letter does before another flag. The caret
+        // then goes past the whole of it, so that what was typed stays before it.
+        Text = text;
+        var (joinedStart, joinedEnd) = CharacterAt(caret);
+        Caret = Anchor = caret == joinedStart ? caret : joinedEnd;
     }
 
     /// <summary>A copied field edits on its own.</summary>
@@ -117,29 +141,54 @@ public sealed class TextEditing : ICloneable
     private void Remove(int start, int end)
     {
         Text = Text.Remove(start, end - start);
-        Caret = Anchor = start;
+
+        // The two sides can join into one character, as Korean letters do.
+        Caret = Anchor = Nearest(start);
     }
 
-    // Whole characters as the player sees them, so that an emoji or an accented letter is never cut in half.
-    private int Before(int index) => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < index);
-
-    private int After(int index) => index + StringInfo.GetNextTextElementLength(Text, index);
-
-    private bool Insert(string character, ref string text, ref int caret)
+    // The whole character that holds index, as the player sees it: where it starts and where it ends.
+    private (int Start, int End) CharacterAt(int index)
     {
-        if (Filter is null)
+        var start = 0;
+        while (start < Text.Length)
         {
-            text = text.Insert(caret, character);
-            caret += character.Length;
-            return true;
+            var end = start + StringInfo.GetNextTextElementLength(Text, start);
+            if (index < end)
+                return (start, end);
+            start = end;
         }
 
-        // A caret at the end stays there even if the filter forgets it, or Backspace would not undo the last key.
-        var (before, isAtEnd) = (text, caret == text.Length);
-        foreach (var unit in character)
-            Filter.Validate(ref text, ref caret, unit);
-        if (isAtEnd)
-            caret = text.Length;
-        return text != before;
+        return (Text.Length, Text.Length);
+    }
+
+    private int Before(int index) => index == 0 ? 0 : CharacterAt(index - 1).Start;
+
+    private int After(int index) => CharacterAt(index).End;
+
+    private int Nearest(int index)
+    {
+        var (start, end) = CharacterAt(index);
+        return index - start <= end - index ? start : end;
+    }
+
+    /// <summary>
+    /// Asks the filter about each unit of a character on a copy of the text, and takes the character only when it takes
+    /// all of them and gives back a whole character, so that a filter cannot let half an emoji in.
+    /// </summary>
+    /// <param name="units">The character, which is replaced by what the filter gives back.</param>
+    private bool IsTaken(Span<char> units, string text, int caret)
+    {
+        if (Filter is null)
+            return true;
+
+        for (var i = 0; i < units.Length; i++)
+        {
+            var (copy, at) = i == 0 ? (text, caret) : (text.Insert(caret, units[..i].ToString()), caret + i);
+            units[i] = Filter.Validate(ref copy, ref at, units[i]);
+            if (units[i] == '\0')
+                return false;
+        }
+
+        return Rune.DecodeFromUtf16(units, out _, out var read) == OperationStatus.Done && read == units.Length;
     }
 }

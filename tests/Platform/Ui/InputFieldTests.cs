@@ -95,6 +95,32 @@ public sealed class InputFieldTests : ITextInputHost, IDisposable
         Assert.Equal("a日本", m_Field.Label.Text);
     }
 
+    [Theory]
+    [InlineData("日本", "Ma日本es")]
+    [InlineData("", "Maes")]
+    public void ACompositionReplacesTheSelectionAsItStarts(string committed, string expected)
+    {
+        m_Game.Type(m_Field, "Marbles");
+        var edits = m_Field.PlayerEdits;
+        m_Game.PressKey(Key.Left);
+        m_Game.PressKey(Key.Left);
+        for (var i = 0; i < 3; i++)
+            m_Game.PressKey(Key.Left, isShiftHeld: true);
+
+        InputFeed.Composition("にほ");
+        m_Game.Step();
+        Assert.Equal(("Maes", "Maにほes", false), (m_Field.Text, m_Field.Label.Text, m_Field.Highlight.Enabled));
+        Assert.Equal(edits + 1, m_Field.PlayerEdits);
+
+        // An empty composition is a cancelled one, and the selection stays gone.
+        if (committed == "")
+            InputFeed.Composition("");
+        else
+            InputFeed.Text(committed);
+        m_Game.Step();
+        Assert.Equal((expected, expected), (m_Field.Text, m_Field.Label.Text));
+    }
+
     [Fact]
     public void TheFilterSeesTypedAndPastedTextAlike()
     {

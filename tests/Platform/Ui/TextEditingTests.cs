@@ -6,7 +6,8 @@ namespace Kavro.Tests.Platform.Ui;
 
 /// <summary>
 /// A script types its text, with keys in braces: {^A} select all, {^C} copy, {^X} cut, {^V} paste, {BS}, {Del}, {L}, {R},
-/// {Home}, {End}, and a plus for Shift, as in {+L}. The result shows the caret as | and the other end of a selection as *.
+/// {Home}, {End}, and a plus for Shift, as in {+L}; {@2} puts the caret at index 2 as code or a click does. The result shows
+/// the caret as | and the other end of a selection as *.
 /// </summary>
 public sealed partial class TextEditingTests : IDisposable
 {
@@ -56,6 +57,23 @@ public sealed partial class TextEditingTests : IDisposable
         Assert.Equal(expected, Shown(editing));
     }
 
+    // An index inside a character goes to its nearer end, and the keys then take whole characters from there.
+    [Theory]
+    [InlineData("a😀b{@2}{BS}", "|😀b")]
+    [InlineData("a😀b{@2}{Del}", "a|b")]
+    [InlineData("a😀b{@2}x", "ax|😀b")]
+    [InlineData("ae\u0301\u0301b{@2}{Del}", "a|b")]
+    [InlineData("a😀b{End}{+@2}{BS}", "a|")]
+    [InlineData("🇫🇷{Home}🇩", "🇩🇫|🇷")]
+    [InlineData("\u1100a\u1161{L}{BS}", "|\u1100\u1161")]
+    public void TheCaretOnlyStandsBetweenWholeCharacters(string script, string expected)
+    {
+        var editing = new TextEditing();
+        Run(editing, script);
+
+        Assert.Equal(expected, Shown(editing));
+    }
+
     [Fact]
     public void CopyAndCutTakeOnlyTheSelection()
     {
@@ -82,13 +100,43 @@ public sealed partial class TextEditingTests : IDisposable
         Assert.Equal(expected, Shown(editing));
     }
 
+    // The filter upper-cases what it takes, and scribbles on its copies of the text and the caret, which the field ignores.
+    // With little room it can take the first half of an emoji and not the second, and then the field takes neither.
+    [Theory]
+    [InlineData("marbles{L}{L}{+L}{+L}{+L}x", "MAX|ES")]
+    [InlineData("ab{Home}c", "C|AB")]
+    [InlineData("ab{L}😀-{^V}", "A😀XY|B")]
+    [InlineData("abc{^A}z", "Z|")]
+    [InlineData("ab😀cd", "ABC|", 3)]
+    public void TheFieldPutsWhatTheFilterGivesBackAtTheCaret(string script, string expected, int room = int.MaxValue)
+    {
+        m_Clipboard.Text = "x-y";
+        var editing = new TextEditing { Filter = new Shouting { Room = room } };
+        Run(editing, script);
+
+        Assert.Equal(expected, Shown(editing));
+    }
+
+    [Fact]
+    public void APasteStopsOnceTheFilterCanTakeNoMore()
+    {
+        var filter = new Shouting { Room = 5, MaxLength = 5 };
+        var editing = new TextEditing { Filter = filter };
+        m_Clipboard.Text = new string('a', 100_000);
+        Run(editing, "bcdef{L}{+L}{^V}");
+
+        Assert.Equal(("BCDA|F", 5 + 1), (Shown(editing), filter.Calls));
+    }
+
     public void Dispose() => Machine.Clipboard = m_MachineClipboard;
 
     private static void Run(TextEditing editing, string script)
     {
         foreach (var part in Steps().Split(script))
         {
-            if (part.StartsWith('{'))
+            if (part.StartsWith("{@", StringComparison.Ordinal) || part.StartsWith("{+@", StringComparison.Ordinal))
+                editing.MoveCaret(int.Parse(part.Trim('{', '}', '+', '@')), isSelecting: part[1] == '+');
+            else if (part.StartsWith('{'))
                 editing.Press(s_Keys[part.Trim('{', '}', '+')], isShiftHeld: part.StartsWith("{+", StringComparison.Ordinal));
             else if (part != "")
                 editing.Type(part);
@@ -103,4 +151,24 @@ public sealed partial class TextEditingTests : IDisposable
 
     [GeneratedRegex(@"(\{[^}]+\})")]
     private static partial Regex Steps();
+
+    /// <summary>Takes letters and emoji while its copy of the text is shorter than its room.</summary>
+    private sealed class Shouting : ICharacterFilter
+    {
+        public int Room { get; init; } = int.MaxValue;
+
+        /// <summary>The room as the filter tells it to the field, which need not know it.</summary>
+        public int MaxLength { get; init; } = int.MaxValue;
+
+        public int Calls { get; private set; }
+
+        public char Validate(ref string text, ref int caret, char ch)
+        {
+            Calls++;
+            if (!(char.IsLetter(ch) || char.IsSurrogate(ch)) || text.Length >= Room)
+                return '\0';
+            (text, caret) = (text + "!", 0);
+            return char.ToUpperInvariant(ch);
+        }
+    }
 }

@@ -3,11 +3,14 @@ namespace Kavro.Core.Utilities;
 /// <summary>Keeps a player's name to a few letters and digits, in any script.</summary>
 public sealed class NameInputValidator : ICharacterFilter
 {
-    private const int MaxLength = 13;
+    private const int Limit = 13;
 
+    public int MaxLength => Limit;
+
+    /// <remarks>The field puts the character where its caret stands; what this does to its copy of the text is its own.</remarks>
     public char Validate(ref string text, ref int caret, char ch)
     {
-        if (!char.IsLetterOrDigit(ch) || text.Length >= MaxLength)
+        if (!char.IsLetterOrDigit(ch) || text.Length >= Limit)
             return '\0';
 
         text += ch;

@@ -14,6 +14,9 @@ public sealed class PopupFakeLeaderboardUserNameEdit : Component
     private PopupFakeLeaderboard? m_panelMain;
     private Vector2 m_posWarning;
 
+    /// <summary>The name as the field was filled with it.</summary>
+    private string m_shownName = "";
+
     public void Init(PopupFakeLeaderboard panelMain) => m_panelMain = panelMain;
 
     public void OnEndEditEvent(string text) => m_btnButtonOK.Interactable = Fits(text);
@@ -25,8 +28,11 @@ public sealed class PopupFakeLeaderboardUserNameEdit : Component
         if (m_panelMain is null || !Fits(m_inputName.Text))
             return;
 
+        // The default name reads as the player's own word for them, and taking it back unchanged keeps it the default,
+        // so that it still follows a change of language.
         Controllers.Get<ServicesController>().PushEvent(new ClickBtnLeaderboardNameEditOk());
-        m_panelMain.Controller.UpdateUsername(m_inputName.Text);
+        var user = m_panelMain.Controller.User;
+        m_panelMain.Controller.UpdateUsername(m_inputName.Text == m_shownName ? user.name : m_inputName.Text);
         m_panelMain.LoadData();
         m_panelMain.SetPopupType(PopupFakeLeaderboard.PopupType.UserAllRank);
     }
@@ -43,7 +49,7 @@ public sealed class PopupFakeLeaderboardUserNameEdit : Component
     protected override void OnEnable()
     {
         if (m_panelMain is not null)
-            m_inputName.Text = m_panelMain.Controller.User.name;
+            m_inputName.Text = m_shownName = PlayerName.Shown(m_panelMain.Controller.User.name);
         OnEndEditEvent(m_inputName.Text);
     }
 

@@ -1,4 +1,5 @@
 using Kavro.Core.Utilities;
+using Kavro.Platform.Input;
 
 namespace Kavro.Tests.Core.Utilities;
 
@@ -37,5 +38,43 @@ public sealed class StringTests : IDisposable
         foreach (var typed in "Zoë 太郎-12345678X")
             new NameInputValidator().Validate(ref name, ref caret, typed);
         Assert.Equal("Zoë太郎12345678", name);
+    }
+
+    [Fact]
+    public void ANameFieldTakesLettersAtTheCaretOverTheSelection()
+    {
+        var name = new TextEditing { Filter = new NameInputValidator() };
+        name.Type("Marbles");
+        name.MoveCaret(2);
+        name.MoveCaret(5, isSelecting: true);
+        name.Type("x");
+        name.Press(Key.Backspace);
+        Assert.Equal(("Maes", 2), (name.Text, name.Caret));
+
+        // The thirteen are counted on the name as it would be, with the selection already gone.
+        name.SetText("Thirteen12345");
+        name.MoveCaret(10, isSelecting: true);
+        name.Type("xyz");
+        name.Type("w");
+        Assert.Equal("Thirteen12xyz", name.Text);
+
+        // A paste stops at the thirteenth letter, without offering the filter the rest of the clipboard.
+        var counted = new Counted(new NameInputValidator());
+        name = new TextEditing { Filter = counted };
+        name.Type(new string('a', 100_000));
+        Assert.Equal((13, 13), (name.Text.Length, counted.Calls));
+    }
+
+    private sealed class Counted(ICharacterFilter filter) : ICharacterFilter
+    {
+        public int Calls { get; private set; }
+
+        public int MaxLength => filter.MaxLength;
+
+        public char Validate(ref string text, ref int caret, char ch)
+        {
+            Calls++;
+            return filter.Validate(ref text, ref caret, ch);
+        }
     }
 }

@@ -125,6 +125,29 @@ public sealed class LeaderboardTests : IDisposable
         Assert.All(ShownNames(), shown => Assert.Equal("Youri", shown.Text));
     }
 
+    // Only a term of four letters or more can be confirmed unchanged; elsewhere the close button keeps the name.
+    [Theory]
+    [InlineData("English", "You", false)]
+    [InlineData("Japanese", "あなた", false)]
+    [InlineData("French", "Vous", true)]
+    [InlineData("German", "Du", false)]
+    [InlineData("Korean", "나", false)]
+    public void TheNameEditorOffersThePlayersTermAndKeepsTheDefaultWhenItIsConfirmed(string language, string term, bool canConfirm)
+    {
+        m_Game.StartAt(9);
+        Terms.SetLanguage(language);
+        Popup.Show();
+        var editor = Popup.m_panelUsernameEdit;
+        Open(Popup.m_btnEditNameShow, $"leaderboard-name-{language.ToLowerInvariant()}");
+        Assert.Equal((term, canConfirm), (editor.m_inputName.Text, editor.m_btnButtonOK.Interactable));
+
+        m_Game.Click(canConfirm ? editor.m_btnButtonOK : Popup.m_btnEditNameHide);
+        m_Game.Wait(0.4f);
+        Terms.SetLanguage("German");
+        Assert.Equal((PlayerName.Default, false), (Board.User.name, editor.Object.IsActive));
+        Assert.All(ShownNames(), shown => Assert.Equal("Du", shown.Text));
+    }
+
     // The player's own row under the board, the card, and the player's step when they stand on the podium.
     private IEnumerable<Label> ShownNames() =>
         Popup.m_panelAllUser.m_cellTop3.Where(step => step.Data == Board.User)
