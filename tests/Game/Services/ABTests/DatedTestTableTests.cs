@@ -1,19 +1,23 @@
 using System.Globalization;
 using System.Reflection;
+using Kavro.Puzzle.Skins;
 using Kavro.Services.ABTests;
 
 namespace Kavro.Tests.Services.ABTests;
 
 /// <summary>
 /// Every variant of every dated test, against a table written apart from the game's: a variant sets what its row says, on top of
-/// the results of every older test, and nothing else.
+/// the results of every older test, and nothing else; and it does to the player's record what its row says, and nothing else.
 /// </summary>
 public sealed class DatedTestTableTests
 {
     // A cell is "field=value" for a result, and "field=one value per variant" or "field=value for all" for an update, with
     // several fields before the "=" when they take the same values. "_" leaves the field alone for that variant. Fields belong to
     // the settings unless they begin with "config." or "player.". T and F are true and false; Vn is table n of the field's kind,
-    // and for hintMove the move count of hint table n. "@date" stands for that date's step.
+    // and for hintMove the move count of hint table n; {} is an empty table; "player.field" as a value is that field of the
+    // record before the step. "@date" stands for that date's step.
+    // A "player." cell is what the step does to the record that SetUpPlayer writes, which is also what the steps see: where a
+    // row writes only under a condition on the record, the cell holds the outcome for that record.
     private static readonly Row[] s_Rows =
     [
         new(20191231, "difficultyConfigVersion=V0", "difficultyConfigVersion=V0,V1"),
@@ -55,7 +59,7 @@ public sealed class DatedTestTableTests
         new(20200415, "isHaveLevelList isHaveCooldownWatchAdsInShop=T; config.watchAdDelayDuration=300",
             "isHaveLevelList=F,T,F,F; isHaveCooldownWatchAdsInShop=F,F,T,T; config.watchAdDelayDuration=600,600,300,600"),
         new(20200429, "isHaveStarRating isHaveStarRatingInGame=F", "isHaveStarRating=F,F,T,T; isHaveStarRatingInGame=F,F,F,T"),
-        new(20200508, "isHaveDragToMoveBall isHaveStarRating isHaveStarRatingInGame=F",
+        new(20200508, "isHaveDragToMoveBall isHaveStarRating isHaveStarRatingInGame=F; player.dictionaryStarRating={}",
             "isHaveDragToMoveBall=F,F,T,T,F; dragToMoveBallVersion=2,2,1,2,2; isHaveStarRating isHaveStarRatingInGame=F,F,F,F,T"),
         new(20200701, "isHaveHint isHintOnlyAddTube isInvalidBallReturn isInvalidAnimUI=F",
             "isHaveHint isHintOnlyAddTube isInvalidBallReturn isInvalidAnimUI=T,F"),
@@ -87,13 +91,15 @@ public sealed class DatedTestTableTests
         new(20210429, "", "isHaveBlindBallBossLevel=F,T,T; isHave5Ball=F,F,T", ThenUpdate: 0),
         new(20210608, "isHaveBlindBallBossLevel=T"),
         new(20210726),
-        new(20211029, "", "gameOverScreenVersion=_,_,_,3; isMinorTube=F,T,T,F; isFreeMinorTube=F,F,T,F", ThenUpdate: 0),
+        new(20211029, "",
+            "gameOverScreenVersion=_,_,_,3; isMinorTube=F,T,T,F; isFreeMinorTube=F,F,T,F; player.minorTubeFree=_,0,2,_",
+            ThenUpdate: 0),
         new(20211117),
-        new(20211201, "", "gameOverScreenVersion=_,_,3; isMinorTube isFreeMinorTube=_,T,F"),
+        new(20211201, "", "gameOverScreenVersion=_,_,3; isMinorTube isFreeMinorTube=_,T,F; player.minorTubeFree=_,2,_"),
         new(20211219,
             "isHaveBonusLevel=F; isHaveBonusLevel isHaveBonusLevelWatchAds=F; isHaveBonusLevel isHaveLevelBossV3=T",
             "isHaveBonusLevel=_,T,T,T,_; isHaveBonusLevelWatchAds=_,_,T,_,_; isHaveLevelBossV3=_,_,_,T,_; " +
-            "isMinorTube isFreeMinorTube=_,_,_,_,T",
+            "isMinorTube isFreeMinorTube=_,_,_,_,T; player.minorTubeFree=_,_,_,_,2",
             ThenUpdate: 4),
         new(20220118),
         new(20220225, "isHaveBlindBallBossLevelSpacing3=T", "isHaveBlindBallBossLevelSpacing3=F,T"),
@@ -126,7 +132,10 @@ public sealed class DatedTestTableTests
         new(20240707, "", "isHaveLockMultiTube isHaveChallengeMode=F,T"),
         new(20240714, "isHaveLockMultiTube isHaveChallengeMode isHaveLevelRace=T", "isHaveAchievement=F,T; isHaveLevelRace=T"),
         new(20240725),
-        new(20240825, "isHavePolicyAdsVer3=T", "isHaveLevelStuckPoint=F,T; levelStuckMode=Skip", ThenUpdate: 1),
+        new(20240825, "isHavePolicyAdsVer3=T",
+            "isHaveLevelStuckPoint=F,T; levelStuckMode=Skip; player.isFirstTimeUpdateStuckPoint=_,T; " +
+            "player.levelWhenUpdateStuckPoint=_,player.unlockLevel",
+            ThenUpdate: 1),
         new(20240918),
 
         // The later tests have no row of their own, and ask for the steps of others by name.
@@ -150,6 +159,13 @@ public sealed class DatedTestTableTests
         nameof(Game.lockModeBaseLevelData), nameof(Game.isLoadingRemote),
     ];
 
+    // What the rows write to the player's record. Every case compares all of them, so that a write where the row has none shows.
+    private static readonly string[] s_PlayerFields =
+    [
+        nameof(PlayerSecret.currentThemeType), nameof(PlayerSecret.dictionaryStarRating), nameof(PlayerSecret.minorTubeFree),
+        nameof(PlayerSecret.isFirstTimeUpdateStuckPoint), nameof(PlayerSecret.levelWhenUpdateStuckPoint),
+    ];
+
     public static TheoryData<int> Dates => new(s_Rows.Select(row => row.Date));
 
     [Theory]
@@ -157,7 +173,10 @@ public sealed class DatedTestTableTests
     public void EveryVariantSetsItsRowOnTopOfTheOlderResults(int date)
     {
         // The first variant comes through a restart, as a tester's choice does; the others as the debug panel applies them.
-        using var game = new TestGame().ForceVariant(date, 0);
+        using var game = new TestGame().Launch();
+        SetUpPlayer(game.Player);
+        game.Find<DataController>().SaveData();
+        game.ForceVariant(date, 0);
         var engine = game.Find<ABTestController>();
         var test = Array.Find(game.Services.config.abTestConfigs, candidate => candidate.Date == date)!;
         var index = Array.FindIndex(s_Rows, row => row.Date == date);
@@ -165,7 +184,10 @@ public sealed class DatedTestTableTests
         for (var variant = 0; test.HasVariant(variant); variant++)
         {
             if (variant > 0)
+            {
+                SetUpPlayer(game.Player);
                 engine.ForceVariant(test, variant);
+            }
 
             var expected = new Expectation(engine, game.Services.config.abTestConfigs);
             foreach (var row in s_Rows.Take(index))
@@ -181,6 +203,19 @@ public sealed class DatedTestTableTests
         Assert.Empty(differences);
     }
 
+    // A player to whom every write of a row shows: stars for the levels passed, free tubes never granted (below 0), a stuck point
+    // never switched on, and a theme that no row picks. The level in play is below the highest reached, so that recording the
+    // wrong one shows too.
+    private static PlayerSecret SetUpPlayer(PlayerSecret player)
+    {
+        (player.level, player.unlockLevel) = (8, 12);
+        player.dictionaryStarRating = Enumerable.Range(1, player.unlockLevel).ToDictionary(number => number, number => number % 3 + 1);
+        player.currentThemeType = ThemeType.Ocean;
+        player.minorTubeFree = -1;
+        (player.isFirstTimeUpdateStuckPoint, player.levelWhenUpdateStuckPoint) = (false, 0);
+        return player;
+    }
+
     private static string UpdateOf(Row row) => row.Update.StartsWith('@') ? UpdateOf(RowOf(row.Update)) : row.Update;
 
     private static Row RowOf(string reference) => Array.Find(s_Rows, row => "@" + row.Date == reference)!;
@@ -191,7 +226,12 @@ public sealed class DatedTestTableTests
     /// <summary>What the settings, the main configuration and the player should hold, built from the table alone.</summary>
     private sealed class Expectation(ABTestController engine, ABTestConfig[] tests)
     {
-        private readonly Dictionary<string, object?> m_Others = [];
+        private static readonly PlayerSecret s_Before = SetUpPlayer(new PlayerSecret());
+
+        private readonly Dictionary<string, object?> m_Config = [];
+
+        private readonly Dictionary<string, object?> m_Player =
+            s_PlayerFields.ToDictionary(name => name, name => typeof(PlayerSecret).GetField(name)!.GetValue(s_Before));
 
         public Game Settings { get; } = new();
 
@@ -223,10 +263,15 @@ public sealed class DatedTestTableTests
                 foreach (var name in names)
                 {
                     var (owner, field) = Locate(name);
+                    var value = ValueOf(field, token);
                     if (owner == "")
-                        field.SetValue(Settings, ValueOf(field, token));
+                        field.SetValue(Settings, value);
+                    else if (owner == "config")
+                        m_Config[field.Name] = value;
+                    else if (m_Player.ContainsKey(field.Name))
+                        m_Player[field.Name] = value;
                     else
-                        m_Others[name] = ValueOf(field, token);
+                        throw new ArgumentException($"{name} is not one of the player's fields that the table watches");
                 }
             }
         }
@@ -239,14 +284,25 @@ public sealed class DatedTestTableTests
                     yield return $"{field.Name}: {field.GetValue(Settings)} expected, {field.GetValue(settings)} found";
             }
 
-            foreach (var (name, value) in m_Others)
+            foreach (var (name, value) in m_Config)
             {
-                var (owner, field) = Locate(name);
-                var found = field.GetValue(owner == "config" ? MainConfig : player);
+                var found = typeof(BaseGameConfig).GetField(name)!.GetValue(MainConfig);
                 if (!Equals(value, found))
-                    yield return $"{name}: {value} expected, {found} found";
+                    yield return $"config.{name}: {value} expected, {found} found";
+            }
+
+            foreach (var (name, value) in m_Player)
+            {
+                var found = typeof(PlayerSecret).GetField(name)!.GetValue(player);
+                if (Shown(value) != Shown(found))
+                    yield return $"player.{name}: {Shown(value)} expected, {Shown(found)} found";
             }
         }
+
+        // Tables compare by what they hold.
+        private static string? Shown(object? value) => value is Dictionary<int, int> table
+            ? "{" + string.Join(", ", table.OrderBy(entry => entry.Key).Select(entry => $"{entry.Key}:{entry.Value}")) + "}"
+            : value?.ToString();
 
         private static (string Owner, FieldInfo Field) Locate(string name) => name.Split('.') switch
         {
@@ -259,6 +315,9 @@ public sealed class DatedTestTableTests
         {
             (_, "T") => true,
             (_, "F") => false,
+            (_, "{}") => Activator.CreateInstance(field.FieldType),
+            _ when token.StartsWith("player.", StringComparison.Ordinal) =>
+                typeof(PlayerSecret).GetField(token["player.".Length..])!.GetValue(s_Before),
             ("hintInfo", _) => HintTable(token),
             ("hintMove", _) => HintTable(token).numberMove,
             ("difficultyConfigVersion", _) => typeof(ABTestController).GetField("difficultyConfig" + token)!.GetValue(engine),
