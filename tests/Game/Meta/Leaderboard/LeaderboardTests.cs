@@ -37,9 +37,20 @@ public sealed class LeaderboardTests : IDisposable
     {
         m_Game.Launch().Quit();
         m_Game.Clock.Advance(TimeSpan.FromHours(hoursAway));
-        // A crash straight after the first start of the day must not draw the growth a second time.
-        m_Game.Launch().CrashAndRestart();
-        Assert.InRange(Board.leaderDataSave.top3![^1].trophy - 23571, least, most);
+        m_Game.Launch();
+        var grown = TopThree();
+        Assert.InRange(grown[^1].Trophies - 23571, least, most);
+
+        // A crash straight after the first start of the day must not draw the growth a second time. A second draw lands in the
+        // same range, so only the very same trophies tell one draw from two; and as a redraw can come out the same by chance,
+        // the game dies more than once.
+        for (var crash = 0; crash < 3; crash++)
+        {
+            m_Game.CrashAndRestart();
+            Assert.Equal(grown, TopThree());
+        }
+
+        List<(string Name, int Trophies)> TopThree() => [.. Board.leaderDataSave.top3!.Select(entry => (entry.name, entry.trophy))];
     }
 
     [Fact]

@@ -1,19 +1,22 @@
 using System.Globalization;
 using System.Reflection;
+using Kavro.Puzzle.Skins;
 using Kavro.Services.ABTests;
 
 namespace Kavro.Tests.Services.ABTests;
 
 /// <summary>
 /// Every variant of every dated test, against a table written apart from the game's: a variant sets what its row says, on top of
-/// the results of every older test, and nothing else.
+/// the results of every older test, and nothing else; and it does to the player's record what its row says, and nothing else.
 /// </summary>
 public sealed class DatedTestTableTests
 {
     // A cell is "field=value" for a result, and "field=one value per variant" or "field=value for all" for an update, with
     // several fields before the "=" when they take the same values. "_" leaves the field alone for that variant. Fields belong to
     // the settings unless they begin with "config." or "player.". T and F are true and false; Vn is table n of the field's kind,
-    // and for hintMove the move count of hint table n. "@date" stands for that date's step.
+    // and for hintMove the move count of hint table n; {} is an empty table; "player.field" as a value is that field of the
+    // player's record. "@date" stands for that date's step. A cell that begins with "[player.field<n]" or "[player.field=value]"
+    // acts only when the player's record held that as the step began.
     private static readonly Row[] s_Rows =
     [
         new(20191231, "difficultyConfigVersion=V0", "difficultyConfigVersion=V0,V1"),
@@ -55,7 +58,7 @@ public sealed class DatedTestTableTests
         new(20200415, "isHaveLevelList isHaveCooldownWatchAdsInShop=T; config.watchAdDelayDuration=300",
             "isHaveLevelList=F,T,F,F; isHaveCooldownWatchAdsInShop=F,F,T,T; config.watchAdDelayDuration=600,600,300,600"),
         new(20200429, "isHaveStarRating isHaveStarRatingInGame=F", "isHaveStarRating=F,F,T,T; isHaveStarRatingInGame=F,F,F,T"),
-        new(20200508, "isHaveDragToMoveBall isHaveStarRating isHaveStarRatingInGame=F",
+        new(20200508, "isHaveDragToMoveBall isHaveStarRating isHaveStarRatingInGame=F; player.dictionaryStarRating={}",
             "isHaveDragToMoveBall=F,F,T,T,F; dragToMoveBallVersion=2,2,1,2,2; isHaveStarRating isHaveStarRatingInGame=F,F,F,F,T"),
         new(20200701, "isHaveHint isHintOnlyAddTube isInvalidBallReturn isInvalidAnimUI=F",
             "isHaveHint isHintOnlyAddTube isInvalidBallReturn isInvalidAnimUI=T,F"),
@@ -87,13 +90,17 @@ public sealed class DatedTestTableTests
         new(20210429, "", "isHaveBlindBallBossLevel=F,T,T; isHave5Ball=F,F,T", ThenUpdate: 0),
         new(20210608, "isHaveBlindBallBossLevel=T"),
         new(20210726),
-        new(20211029, "", "gameOverScreenVersion=_,_,_,3; isMinorTube=F,T,T,F; isFreeMinorTube=F,F,T,F", ThenUpdate: 0),
+        new(20211029, "",
+            "gameOverScreenVersion=_,_,_,3; isMinorTube=F,T,T,F; isFreeMinorTube=F,F,T,F; " +
+            "[player.minorTubeFree<0] player.minorTubeFree=_,0,2,_",
+            ThenUpdate: 0),
         new(20211117),
-        new(20211201, "", "gameOverScreenVersion=_,_,3; isMinorTube isFreeMinorTube=_,T,F"),
+        new(20211201, "",
+            "gameOverScreenVersion=_,_,3; isMinorTube isFreeMinorTube=_,T,F; [player.minorTubeFree<0] player.minorTubeFree=_,2,_"),
         new(20211219,
             "isHaveBonusLevel=F; isHaveBonusLevel isHaveBonusLevelWatchAds=F; isHaveBonusLevel isHaveLevelBossV3=T",
             "isHaveBonusLevel=_,T,T,T,_; isHaveBonusLevelWatchAds=_,_,T,_,_; isHaveLevelBossV3=_,_,_,T,_; " +
-            "isMinorTube isFreeMinorTube=_,_,_,_,T",
+            "isMinorTube isFreeMinorTube=_,_,_,_,T; [player.minorTubeFree<0] player.minorTubeFree=_,_,_,_,2",
             ThenUpdate: 4),
         new(20220118),
         new(20220225, "isHaveBlindBallBossLevelSpacing3=T", "isHaveBlindBallBossLevelSpacing3=F,T"),
@@ -126,7 +133,11 @@ public sealed class DatedTestTableTests
         new(20240707, "", "isHaveLockMultiTube isHaveChallengeMode=F,T"),
         new(20240714, "isHaveLockMultiTube isHaveChallengeMode isHaveLevelRace=T", "isHaveAchievement=F,T; isHaveLevelRace=T"),
         new(20240725),
-        new(20240825, "isHavePolicyAdsVer3=T", "isHaveLevelStuckPoint=F,T; levelStuckMode=Skip", ThenUpdate: 1),
+        new(20240825, "isHavePolicyAdsVer3=T",
+            "isHaveLevelStuckPoint=F,T; levelStuckMode=Skip; " +
+            "[player.isFirstTimeUpdateStuckPoint=F] player.isFirstTimeUpdateStuckPoint=_,T; " +
+            "[player.isFirstTimeUpdateStuckPoint=F] player.levelWhenUpdateStuckPoint=_,player.unlockLevel",
+            ThenUpdate: 1),
         new(20240918),
 
         // The later tests have no row of their own, and ask for the steps of others by name.
@@ -150,32 +161,63 @@ public sealed class DatedTestTableTests
         nameof(Game.lockModeBaseLevelData), nameof(Game.isLoadingRemote),
     ];
 
+    // What the rows write to the player's record, and what they read. Every case compares all of them, so that a write where the
+    // row has none shows.
+    private static readonly string[] s_PlayerFields =
+    [
+        nameof(PlayerSecret.unlockLevel), nameof(PlayerSecret.currentThemeType), nameof(PlayerSecret.dictionaryStarRating),
+        nameof(PlayerSecret.minorTubeFree), nameof(PlayerSecret.isFirstTimeUpdateStuckPoint),
+        nameof(PlayerSecret.levelWhenUpdateStuckPoint),
+    ];
+
+    // The player's record before a step, chosen so that whatever a row writes to it shows: stars for the levels passed, a theme
+    // that no row picks, and a level in play below the highest reached, so that recording the wrong one shows too.
+    private static readonly Before[] s_Players =
+    [
+        // Free tubes never granted (below 0) and a stuck point never switched on.
+        new("new", MinorTubeFree: -1, HasStuckPoint: false, LevelWhenStuckPoint: 0),
+
+        // Both given long ago, which rows that grant them only once must leave alone.
+        new("granted", MinorTubeFree: 1, HasStuckPoint: true, LevelWhenStuckPoint: 5),
+    ];
+
     public static TheoryData<int> Dates => new(s_Rows.Select(row => row.Date));
 
     [Theory]
     [MemberData(nameof(Dates))]
     public void EveryVariantSetsItsRowOnTopOfTheOlderResults(int date)
     {
-        // The first variant comes through a restart, as a tester's choice does; the others as the debug panel applies them.
-        using var game = new TestGame().ForceVariant(date, 0);
+        // The first variant for the first player comes through a restart, as a tester's choice does; the rest as the debug panel
+        // applies them, each on the record as it was before.
+        using var game = new TestGame().Launch();
+        s_Players[0].SetUp(game.Player);
+        game.Find<DataController>().SaveData();
+        game.ForceVariant(date, 0);
         var engine = game.Find<ABTestController>();
         var test = Array.Find(game.Services.config.abTestConfigs, candidate => candidate.Date == date)!;
         var index = Array.FindIndex(s_Rows, row => row.Date == date);
         var differences = new List<string>();
-        for (var variant = 0; test.HasVariant(variant); variant++)
+        foreach (var player in s_Players)
         {
-            if (variant > 0)
-                engine.ForceVariant(test, variant);
+            for (var variant = 0; test.HasVariant(variant); variant++)
+            {
+                if (player != s_Players[0] || variant > 0)
+                {
+                    player.SetUp(game.Player);
+                    engine.ForceVariant(test, variant);
+                }
 
-            var expected = new Expectation(engine, game.Services.config.abTestConfigs);
-            foreach (var row in s_Rows.Take(index))
-                expected.RunResult(row);
-            expected.Run(UpdateOf(s_Rows[index]), variant, test.ListEventsAB.Length);
+                var expected = new Expectation(engine, game.Services.config.abTestConfigs, player);
+                foreach (var row in s_Rows.Take(index))
+                    expected.RunResult(row);
+                expected.Run(UpdateOf(s_Rows[index]), variant, test.ListEventsAB.Length);
 
-            // Whatever the steps say, the engine stamps the version and withdraws multi-ball.
-            expected.Settings.abVersion = test.GetVersion(variant);
-            expected.Settings.isMultiBall = expected.Settings.isMultiBallV2 = false;
-            differences.AddRange(expected.Differences(game.Switches, game.Player).Select(text => $"v{variant} {text}"));
+                // Whatever the steps say, the engine stamps the version and withdraws multi-ball.
+                expected.Settings.abVersion = test.GetVersion(variant);
+                expected.Settings.isMultiBall = expected.Settings.isMultiBallV2 = false;
+                differences.AddRange(
+                    expected.Differences(game.Switches, game.Player).Select(text => $"{player.Name} player v{variant} {text}"));
+            }
         }
 
         Assert.Empty(differences);
@@ -188,10 +230,26 @@ public sealed class DatedTestTableTests
     /// <param name="ThenUpdate">The variant whose update the result runs after its own cells.</param>
     private sealed record Row(int Date, string Result = "", string Update = "", int? ThenUpdate = null);
 
-    /// <summary>What the settings, the main configuration and the player should hold, built from the table alone.</summary>
-    private sealed class Expectation(ABTestController engine, ABTestConfig[] tests)
+    /// <summary>The player's record before the steps.</summary>
+    private sealed record Before(string Name, int MinorTubeFree, bool HasStuckPoint, int LevelWhenStuckPoint)
     {
-        private readonly Dictionary<string, object?> m_Others = [];
+        public PlayerSecret SetUp(PlayerSecret player)
+        {
+            (player.level, player.unlockLevel) = (8, 12);
+            player.dictionaryStarRating = Enumerable.Range(1, player.unlockLevel).ToDictionary(number => number, number => number % 3 + 1);
+            player.currentThemeType = ThemeType.Ocean;
+            player.minorTubeFree = MinorTubeFree;
+            (player.isFirstTimeUpdateStuckPoint, player.levelWhenUpdateStuckPoint) = (HasStuckPoint, LevelWhenStuckPoint);
+            return player;
+        }
+    }
+
+    /// <summary>What the settings, the main configuration and the player should hold, built from the table alone.</summary>
+    private sealed class Expectation(ABTestController engine, ABTestConfig[] tests, Before before)
+    {
+        private readonly Dictionary<string, object?> m_Config = [];
+
+        private readonly Dictionary<string, object?> m_Player = Watched(before.SetUp(new PlayerSecret()));
 
         public Game Settings { get; } = new();
 
@@ -212,8 +270,18 @@ public sealed class DatedTestTableTests
 
         public void Run(string cells, int variant, int variantCount)
         {
-            foreach (var cell in cells.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            // A step looks at the record before it writes.
+            var start = new Dictionary<string, object?>(m_Player);
+            foreach (var written in cells.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
             {
+                var cell = written;
+                if (cell.StartsWith('['))
+                {
+                    if (!Holds(cell[1..cell.IndexOf(']')], start))
+                        continue;
+                    cell = cell[(cell.IndexOf(']') + 1)..].Trim();
+                }
+
                 var (names, values) = (cell.Split('=')[0].Split(' '), cell.Split('=')[1].Split(','));
                 Assert.True(values.Length is 1 || values.Length == variantCount, $"{cell}: {variantCount} variants");
                 var token = values[values.Length is 1 ? 0 : variant];
@@ -223,12 +291,27 @@ public sealed class DatedTestTableTests
                 foreach (var name in names)
                 {
                     var (owner, field) = Locate(name);
+                    var value = ValueOf(field, token, start);
                     if (owner == "")
-                        field.SetValue(Settings, ValueOf(field, token));
+                        field.SetValue(Settings, value);
+                    else if (owner == "config")
+                        m_Config[field.Name] = value;
+                    else if (m_Player.ContainsKey(field.Name))
+                        m_Player[field.Name] = value;
                     else
-                        m_Others[name] = ValueOf(field, token);
+                        throw new ArgumentException($"{name} is not one of the player's fields that the table watches");
                 }
             }
+        }
+
+        private bool Holds(string condition, Dictionary<string, object?> record)
+        {
+            var at = condition.IndexOfAny(['<', '=']);
+            var field = Locate(condition[..at]).Field;
+            var (held, token) = (record[field.Name], condition[(at + 1)..]);
+            return condition[at] == '<'
+                ? Convert.ToInt64(held, CultureInfo.InvariantCulture) < long.Parse(token, CultureInfo.InvariantCulture)
+                : Equals(held, ValueOf(field, token, record));
         }
 
         public IEnumerable<string> Differences(Game settings, PlayerSecret player)
@@ -239,14 +322,28 @@ public sealed class DatedTestTableTests
                     yield return $"{field.Name}: {field.GetValue(Settings)} expected, {field.GetValue(settings)} found";
             }
 
-            foreach (var (name, value) in m_Others)
+            foreach (var (name, value) in m_Config)
             {
-                var (owner, field) = Locate(name);
-                var found = field.GetValue(owner == "config" ? MainConfig : player);
+                var found = typeof(BaseGameConfig).GetField(name)!.GetValue(MainConfig);
                 if (!Equals(value, found))
-                    yield return $"{name}: {value} expected, {found} found";
+                    yield return $"config.{name}: {value} expected, {found} found";
+            }
+
+            var record = Watched(player);
+            foreach (var (name, value) in m_Player)
+            {
+                if (Shown(value) != Shown(record[name]))
+                    yield return $"player.{name}: {Shown(value)} expected, {Shown(record[name])} found";
             }
         }
+
+        private static Dictionary<string, object?> Watched(PlayerSecret player) =>
+            s_PlayerFields.ToDictionary(name => name, name => typeof(PlayerSecret).GetField(name)!.GetValue(player));
+
+        // Tables compare by what they hold.
+        private static string? Shown(object? value) => value is Dictionary<int, int> table
+            ? "{" + string.Join(", ", table.OrderBy(entry => entry.Key).Select(entry => $"{entry.Key}:{entry.Value}")) + "}"
+            : value?.ToString();
 
         private static (string Owner, FieldInfo Field) Locate(string name) => name.Split('.') switch
         {
@@ -255,10 +352,12 @@ public sealed class DatedTestTableTests
             _ => ("", typeof(Game).GetField(name) ?? throw new ArgumentException("No field " + name)),
         };
 
-        private object? ValueOf(FieldInfo field, string token) => (field.Name, token) switch
+        private object? ValueOf(FieldInfo field, string token, Dictionary<string, object?> record) => (field.Name, token) switch
         {
             (_, "T") => true,
             (_, "F") => false,
+            (_, "{}") => Activator.CreateInstance(field.FieldType),
+            _ when token.StartsWith("player.", StringComparison.Ordinal) => record[token["player.".Length..]],
             ("hintInfo", _) => HintTable(token),
             ("hintMove", _) => HintTable(token).numberMove,
             ("difficultyConfigVersion", _) => typeof(ABTestController).GetField("difficultyConfig" + token)!.GetValue(engine),
