@@ -35,6 +35,15 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>One of a pair of lesser actions side by side, whose smaller sign leaves a long word its room.</summary>
+    public static Button SmallButton(Tone tone, string term, Sprite icon)
+    {
+        var button = Button(tone, Icon(icon, 56), ButtonText(term).Font(40)).Height(128);
+        button.Object.Name = term;
+        button.Look.face.Object.Get<StackLayout>()!.Padding = new Insets(20, 10);
+        return button;
+    }
+
     /// <summary>A line of a menu, as wide as its column.</summary>
     public static Button MenuButton(string term, Sprite icon, Tone? tone = null)
     {

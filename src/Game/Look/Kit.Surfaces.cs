@@ -6,6 +6,9 @@ public static partial class Kit
 
     private const float HeaderHeight = 220;
 
+    // From the sides of the stage to what stands at the ends of a page's header.
+    private const float PageInset = 36;
+
     /// <summary>A <see cref="Window(Label, SceneObject, Button?, float)"/> over the dimmed game. It starts switched off.</summary>
     public static SceneObject Dialog(string term, SceneObject body, Button? close = null, float width = DialogWidth) =>
         Dialog(Title(term), body, close, width);
@@ -27,7 +30,9 @@ public static partial class Kit
     public static SceneObject Window(Label title, SceneObject body, Button? close = null, float width = DialogWidth)
     {
         var window = Panel(body.FillAcross()).Named("Window").Width(width).Padding(new Insets(56, 124, 56, 72)).At(0, -Space);
-        window.Add(Ribbon(title).On(Anchor.Top, 0, -4)).With(new PopIn());
+        // The ribbon may grow into the room beside it, but not under the close button.
+        var ribbon = Ribbon(title, close is null ? width - 2 * Space : width - 180);
+        window.Add(ribbon.On(Anchor.Top, 0, -4)).With(new PopIn());
         return close is null ? window : window.Add(close.On(Anchor.TopRight, -30, -30));
     }
 
@@ -35,20 +40,27 @@ public static partial class Kit
     /// <param name="corner">Stands at the right end of the header, as a gold pill does.</param>
     public static SceneObject Page(string term, SceneObject body, Button? back = null, SceneObject? corner = null)
     {
-        var title = Title(term).Size(corner is null ? 680 : 400, 120).At(0, 12);
+        // The title stays in the middle, with room to each side for the back button and for the corner.
+        var title = Title(term).Size(corner is null ? 680 : Stage.Width - 2 * (PageInset + Space + corner.Transform.Size.X), 120);
+        title.At(0, 12);
         var header = Widgets.Image(KitArt.Header, title).Height(HeaderHeight).DockTop();
         if (back is not null)
-            header.Holding(back.In(Anchor.Left, 36, 12));
+            header.Holding(back.In(Anchor.Left, PageInset, 12));
         if (corner is not null)
-            header.Holding(corner.In(Anchor.Right, -36, 12));
+            header.Holding(corner.In(Anchor.Right, -PageInset, 12));
 
         body.Stretch(new Insets(2 * Space, HeaderHeight + Space / 2, 2 * Space, 2 * Space));
         return Layer(term, body, header).With(new Image { Sprite = KitArt.Page }).Inactive();
     }
 
-    public static Image Ribbon(Label title) => Widgets
-        .Image(KitArt.Ribbon, title.Font(68).Outlined(Tone.Pink.Dark).Size(540, 104).At(0, 14))
-        .Size(740, 158);
+    /// <summary>A title on a ribbon, which grows for a long title as far as <paramref name="widest"/>.</summary>
+    public static Image Ribbon(Label title, float widest = 1000)
+    {
+        var ribbon = Widgets.Image(KitArt.LongRibbon, title.Font(68).Outlined(Tone.Pink.Dark).At(0, 14));
+        ribbon.PixelSize = RibbonFit.Height / KitArt.LongRibbon.Size.Y;
+        ribbon.Object.With(new RibbonFit { title = title, widest = widest });
+        return ribbon.Size(RibbonFit.Narrowest, RibbonFit.Height);
+    }
 
     /// <summary>A column on the rimmed surface of a dialog.</summary>
     public static SceneObject Panel(params ReadOnlySpan<SceneObject> children) =>

@@ -21,13 +21,25 @@ public static partial class Kit
     public static SceneObject Grid(int columns, Vector2 cellSize, params ReadOnlySpan<SceneObject> children) =>
         Widgets.Grid(columns, cellSize, children).Spacing(Space);
 
-    /// <summary>A row as wide as its column, shared out equally.</summary>
+    /// <summary>A row as wide as its column, shared out equally. The texts of its buttons keep to one size.</summary>
     public static SceneObject EvenRow(params ReadOnlySpan<SceneObject> children)
     {
+        var captions = new List<Label>();
         foreach (var child in children)
+        {
             child.Flexible();
-        return Row(children).FillAcross();
+            if (child.Get<Button>() is not null && child.Find<Label>(includeInactive: true) is { } caption)
+                captions.Add(caption);
+        }
+
+        var row = Row(children).FillAcross();
+        return captions.Count > 1 ? OneSize(row, [.. captions]) : row;
     }
+
+    /// <summary>Keeps texts of one role at one size: when one of them must shrink to fit, the others come down with it.</summary>
+    /// <param name="holder">Shares the sizes while it is active.</param>
+    public static SceneObject OneSize(SceneObject holder, params ReadOnlySpan<Label> texts) =>
+        holder.With(new OneSize { members = [.. texts] });
 
     /// <summary>A left-aligned column that takes the spare room of its row, such as a name over a description.</summary>
     public static SceneObject Lines(params ReadOnlySpan<SceneObject> children) =>

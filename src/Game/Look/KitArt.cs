@@ -31,6 +31,9 @@ public static partial class KitArt
     public static readonly Sprite Pill = Sprite.Drawn(96, 80, PaintPill).WithBorder(new(42, 39));
 
     public static readonly Sprite Ribbon = Sprite.Drawn(800, 170, PaintRibbon);
+
+    /// <summary>The <see cref="Ribbon"/> with a band that stretches between its ends, for a long title.</summary>
+    public static readonly Sprite LongRibbon = Ribbon.WithBorder(new(160, 0, 160, 0));
     public static readonly Sprite Header = Sprite.Drawn(160, 220, PaintHeader).WithBorder(new(64, 8, 64, 90));
     public static readonly Sprite Page = Sprite.Drawn(Stage.Width, Stage.Height, PaintPage).Opaque();
 

@@ -20,6 +20,9 @@ public sealed partial class InputField
     /// <summary>Lies behind the selected text, beside the label under the same parent.</summary>
     public required Image Highlight { get; init; }
 
+    /// <summary>At rest, a long text goes onto more lines where the field is tall enough, before it shrinks.</summary>
+    public bool WrapsAtRest { get; set; }
+
     protected override void OnCreate() => Show();
 
     protected internal override void OnUpdate() =>
@@ -34,8 +37,9 @@ public sealed partial class InputField
         Caret.Enabled = HasFocus;
         Highlight.Enabled = HasFocus && m_Editing.HasSelection && m_Composition == "";
 
-        // At rest a long text shrinks so that all of it can be read. While it is edited it slides to keep the caret in view.
-        Label.Shrink = !HasFocus;
+        // At rest a long text wraps or shrinks so that all of it can be read. While it is edited it stays on one line and
+        // slides to keep the caret in view.
+        (Label.Shrink, Label.Wrap) = (!HasFocus, !HasFocus && WrapsAtRest);
         if (!HasFocus)
         {
             Label.At(0, 0);

@@ -98,6 +98,51 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void TheButtonsOfARowShareOneTextSize()
+    {
+        var (plain, long_, longer) = (Kit.SecondaryButton(), Kit.SecondaryButton(), Kit.SecondaryButton());
+        (plain.Label.Text, long_.Label.Text, longer.Label.Text) = ("OK", "Confidentialité", "Datenschutzerklärung");
+        using var game = Show(Kit.Dialog("Shop", Kit.EvenRow(plain, long_, longer)));
+
+        // The one that must shrink most does so from its own size, and the others come down to it.
+        var smallest = longer.Label.FittedSize;
+        Assert.Equal((56, smallest, smallest), (longer.Label.FontSize, long_.Label.FittedSize, plain.Label.FittedSize));
+
+        // A hidden one counts for nothing.
+        longer.Object.SetActive(false);
+        Layout.Flush();
+        Assert.True(long_.Label.FittedSize is > 0 and < 0.95f * 56);
+        Assert.Equal((56, long_.Label.FittedSize), (long_.Label.FontSize, plain.Label.FittedSize));
+
+        long_.Label.Text = "Yes";
+        Layout.Flush();
+        Assert.Equal((56, 56), (plain.Label.FittedSize, long_.Label.FittedSize));
+    }
+
+    [Fact]
+    public void ARibbonGrowsForALongTitleButNotUnderTheCloseButton()
+    {
+        var (open, closable) = (Kit.Title("Privacy Policy"), Kit.Title("Privacy Policy"));
+        using var game = Show(Kit.Layer(
+            "Dialogs",
+            Kit.Window(open, Kit.Column(Kit.PrimaryButton("OK"))).At(0, 400),
+            Kit.Window(closable, Kit.Column(Kit.PrimaryButton("OK")), Kit.CloseButton()).At(0, -400)));
+        Assert.Equal((740, 740), (Width(open), Width(closable)));
+
+        Terms.SetLanguage("Japanese");
+        Layout.Flush();
+        Assert.True(Width(open) > 740);
+        Assert.InRange(open.FittedSize, 0.9f * open.FontSize, open.FontSize);
+        Assert.Equal(740, Width(closable));
+
+        Terms.SetLanguage("English");
+        Layout.Flush();
+        Assert.Equal(740, Width(open));
+
+        static float Width(Label title) => title.Object.Parent!.Transform.Size.X;
+    }
+
+    [Fact]
     public void APictureFindsEachKindOfFlaw()
     {
         using var game = Show(Kit.Layer(

@@ -34,6 +34,33 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void WhatFollowsTheSizesIsArrangedInTheSamePass()
+    {
+        SceneObject a = Box(100, 50);
+        var column = Column(a, Box(50, 50));
+        using var game = Show(column);
+        var calls = new List<Vector2>();
+        Layout.Arranged += Follow;
+
+        // A change that a group hears of is arranged at once; one that no group hears of asks for another round.
+        a.Size(100, 150);
+        Layout.Flush();
+        Assert.Equal([new(100, 200), new(100, 300), new(100, 300)], calls);
+        Assert.Equal(new Vector2(100, 300), column.Transform.Size);
+
+        Layout.Arranged -= Follow;
+
+        void Follow()
+        {
+            calls.Add(column.Transform.Size);
+            if (calls.Count == 1)
+                a.Size(100, 250);
+            else if (calls.Count == 2)
+                Layout.AskAgain();
+        }
+    }
+
+    [Fact]
     public void NestedGroupsFollowEveryKindOfChangeWithinTheFrame()
     {
         SceneObject a = Box(100, 50), b = Box(100, 50);

@@ -22,7 +22,8 @@ public sealed partial class GroupHint
             Offer(Kit.Icon(PromptArt.ExtraTube).Size(300, 150), Kit.Heading("Extra tube").Font(46), tubeByAd, tubeByGold)).Inactive();
 
         var (rescueByAd, rescueByGold) = (AdOffer(), TubeForGold());
-        rescueByAd.Look.face.Holding(Kit.Icon(Glyph.AddTube, 72));
+        // A smaller mark of what it gives, so that the word beside two marks keeps its size.
+        rescueByAd.Look.face.Holding(Kit.Icon(Glyph.AddTube, 56));
         var replay = Kit.SecondaryButton("Reset level", Glyph.Replay).Size(2 * OfferWidth + Kit.Space, 128);
         var rescue = Kit.Column(Kit.Icon(Icons.Get("thinking-face"), 200), Kit.EvenRow(rescueByAd, rescueByGold), replay)
             .FillAcross().Inactive();

@@ -9,8 +9,10 @@ public sealed partial class PopupGiftCode
         var confirm = Kit.PrimaryButton("Redeem").Width(Prompt.AnswerWidth);
         var close = Kit.CloseButton();
 
-        // Small enough for the whole report of an upload.
+        // The report of an upload names what went wrong, in the words of the web layer, and may take two lines.
         field.Object.Find<Label>(includeInactive: true)!.Font(44);
+        field.WrapsAtRest = true;
+        field.Height(144);
 
         var form = Kit.Column(field, confirm).Spacing(48).FillAcross();
         return Prompt.Dialog("Gift code", Kit.Hero(KitArt.Gift), hint, form, close)

@@ -18,14 +18,12 @@ public sealed partial class PopupSetting
             buttonLeaderboard = Kit.MenuButton("Leaderboard", Glyph.Ranking),
             buttonLanguage = Kit.MenuButton("Language", Glyph.Globe),
             buttonGiftCode = Kit.MenuButton("Gift code", Glyph.Gift, Tone.Yellow),
-            buttonFeedback = Kit.TextButton(Tone.Violet, "Feedback", Glyph.Mail).Height(128),
-            buttonPrivacy = Kit.TextButton(Tone.Violet, "Privacy", Glyph.Shield).Height(128),
+            buttonFeedback = Kit.SmallButton(Tone.Violet, "Feedback", Glyph.Mail),
+            buttonPrivacy = Kit.SmallButton(Tone.Violet, "Privacy", Glyph.Shield),
         };
         popup.ButtonSound.Look.face.Holding(popup.m_CancelSound);
         popup.buttonVibrate.Look.face.Holding(popup.m_CancelVibrate);
         popup.buttonShop.Object.SetActive(!isForHomeScreen);
-        popup.buttonFeedback.Label.Font(40);
-        popup.buttonPrivacy.Label.Font(40);
 
         var body = Kit.Column(
             Kit.Inset(Kit.Row(Kit.Captioned(popup.ButtonSound, "Sound", 280), Kit.Captioned(popup.buttonVibrate, "Vibration", 280))),

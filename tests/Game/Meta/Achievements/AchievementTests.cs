@@ -93,11 +93,15 @@ public sealed class AchievementTests : IDisposable
         m_Game.Player.SetAchievementProgress(AchievementType.UseUndo, 7, isAdd: false);
         m_Game.Player.ClaimAchievement(Goals[0], 0);
         m_Game.Player.ClaimAchievement(Goals[6], 6);
+        var title = Screen.Object.FindAll<Label>(includeInactive: true).Single(label => label.Term == "Achievements");
         foreach (var language in Terms.Languages)
         {
             Terms.SetLanguage(language);
             Open();
             m_Game.Picture($"achievements-{language}");
+
+            // The tally leaves the title its room.
+            Assert.InRange(title.FittedSize, 0.9f * title.FontSize, title.FontSize);
             m_Game.Wheel(Screen, -100);
             m_Game.Picture($"achievements-last-{language}");
             m_Game.Click(Screen.btnClose!);

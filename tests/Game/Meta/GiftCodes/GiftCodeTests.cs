@@ -142,6 +142,29 @@ public sealed class GiftCodeTests : IDisposable
     }
 
     [Fact]
+    public void AFailedUploadSaysWhyInEveryLanguageAtItsSize()
+    {
+        var gone = new LoopbackServer(_ => "");
+        gone.Dispose();
+        Settings.Current = Settings.Current with { SupportUploadUrl = gone.Address + "/upload" };
+        m_Server.Answer = _ => "GameData";
+        var report = Popup.giftCodeInputField.Label;
+        foreach (var language in Terms.Languages)
+        {
+            Terms.SetLanguage(language);
+            Popup.Show();
+            Redeem("help");
+            m_Game.WaitUntil(() => Popup.giftCodeInputField.Text.Contains("refused"));
+            m_Game.Picture($"gift-code-upload-failed-{language.ToLowerInvariant()}", 0.35f);
+            Assert.True(report.FittedSize >= 0.9f * report.FontSize, $"{report.Text} at {report.FittedSize}");
+        }
+
+        // Typing goes back to one line, which slides to keep the caret in view.
+        m_Game.Type(Popup.giftCodeInputField, "SPRING-26");
+        Assert.False(report.Wrap);
+    }
+
+    [Fact]
     public void APasteCarriesItsFieldsInOrder()
     {
         Settings.Current = Settings.Current with { PasteDeveloperKey = "d", PasteUserKey = "u" };

@@ -22,6 +22,9 @@ public sealed class PopupPictureTests
         popups.PopupChooseSaveGame.textContentCloud.Text = $"{Terms.Get("Level")} 1204\n{Kit.CoinTag} 48150";
 
         Picture("settings", popups.popupSettingNormal);
+
+        // The two lesser buttons at the foot have room for their words at their own size.
+        Assert.Equal((40, 40), (popups.popupSettingNormal.buttonFeedback.Label.FittedSize, popups.popupSettingNormal.buttonPrivacy.Label.FittedSize));
         player.isHapticFeedback = false;
         Picture("settings-home", popups.popupSettingNewHomeScreen);
         Picture("language", popups.PopupLanguage);

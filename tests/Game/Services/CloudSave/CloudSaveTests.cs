@@ -39,14 +39,21 @@ public sealed class CloudSaveTests : IDisposable
 
     [Theory]
     [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Japanese)]
     [InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.German)]
+    [InlineData(SystemLanguage.Korean)]
     public void TheComputerThatIsBehindCanTakeTheCloudSave(SystemLanguage language)
     {
         Computer(level: 13, gold: 900, themes: 14).Dispose();
         using var game = Computer(level: 11, gold: 40, language: language);
         game.Picture($"cloud-choice-{language}");
-        Assert.Matches(@"(?s)11\n.* 40<.*\n3 ", Choice(game).textContentLocal.Text);
-        Assert.Matches(@"(?s)13\n.* 900<.*\n16 ", Choice(game).textContentCloud.Text);
+        var (local, cloud) = (Choice(game).textContentLocal, Choice(game).textContentCloud);
+        Assert.Matches(@"\D11\n.*\D40<.*\n\D*3\D", local.Text);
+        Assert.Matches(@"\D13\n.*\D900<.*\n\D*16\D", cloud.Text);
+
+        // Side by side, the two read line against line.
+        Assert.Equal((local.FittedSize, local.TextRect.Height), (cloud.FittedSize, cloud.TextRect.Height));
 
         game.ClickWhenReady(Choice(game).buttonChooseCloud);
         game.Restart();
