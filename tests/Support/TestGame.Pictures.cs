@@ -6,49 +6,108 @@ namespace Kavro.Tests.Support;
 
 public sealed partial class TestGame
 {
+    // A text drawn smaller than this share of its size stands out beside its neighbours at full size.
+    private const float SmallestShare = 0.9f;
+
     /// <summary>
     /// Writes the stage to <c>artifacts/screens/name.png</c>, then fails on a missing sprite, glyph or term, a text outside
-    /// its box or shrunk too far, or a live button off the stage. No time passes, but dialogs are shown as they end their pop-in.
+    /// its box, shrunk too far or cut inside a Japanese phrase for nothing, or a live button off the stage, in any language.
+    /// No time passes, but dialogs are shown as they end their pop-in.
     /// </summary>
     public void Picture(string name, float scale = 0.5f)
     {
+        Settle();
+        var shown = Terms.Language;
+        AssertWhole(name, FlawsInEveryLanguage(language =>
+        {
+            if (language == shown)
+                Write(name, scale);
+        }));
+    }
+
+    /// <summary>A <see cref="Picture"/> in each language, each written as <c>name-language.png</c>.</summary>
+    public void PictureInEveryLanguage(string name)
+    {
+        Settle();
+        AssertWhole(name, FlawsInEveryLanguage(language => Write($"{name}-{language.ToLowerInvariant()}", 0.35f)));
+    }
+
+    /// <summary>What <see cref="Picture"/> would complain about, in the language of the moment.</summary>
+    public static IEnumerable<string> Flaws() => LiveComponents()
+        .Select(FlawOf)
+        .OfType<string>()
+        .Where(flaw => !KnownLayoutFlaws.Covers(Terms.Language, flaw))
+        .Concat(Terms.Missing.Select(term => $"The term \"{term}\" is missing."));
+
+    /// <summary>
+    /// The flaws of the screen in each language, the current one last, so that the screen is left as it was found. Texts that
+    /// follow a term or that the game fills in again on a change of language follow by themselves; those that a screen put
+    /// together once are put into the language by the <see cref="Phrasebook"/>, and back again after.
+    /// </summary>
+    private static List<string> FlawsInEveryLanguage(Action<string> atEach)
+    {
+        var original = Terms.Language;
+        var shown = LiveComponents().OfType<Label>().ToDictionary(label => label, label => label.Text);
+        var flaws = new List<string>();
+        foreach (var language in Terms.Languages.OrderBy(language => language == original))
+        {
+            var missing = Terms.Missing.Count;
+            Speak(language);
+            var set = SetByScreen(shown, original, language);
+            Layout.Flush();
+            atEach(language);
+            flaws.AddRange(LiveComponents().Select(FlawOf).OfType<string>()
+                .Where(flaw => !KnownLayoutFlaws.Covers(language, flaw))
+                .Select(flaw => $"{language}: {flaw}"));
+            flaws.AddRange(Terms.Missing.Skip(missing).Select(term => $"{language}: the term \"{term}\" is missing."));
+            set.ForEach(label => label.Text = shown[label]);
+        }
+
+        return [.. flaws.Distinct()];
+    }
+
+    // The texts that stayed as the screen set them in the first language, put into this one.
+    private static List<Label> SetByScreen(Dictionary<Label, string> shown, string original, string language)
+    {
+        var set = new List<Label>();
+        foreach (var (label, text) in shown)
+        {
+            if (label is { Term: null, IsLive: true } && label.Text == text && language != original
+                && Phrasebook.Translate(text, original, language) is { } translated && translated != text)
+            {
+                label.Text = translated;
+                set.Add(label);
+            }
+        }
+
+        return set;
+    }
+
+    private static void AssertWhole(string name, List<string> flaws) =>
+        Assert.True(flaws.Count == 0, $"The picture \"{name}\" has flaws:\n{string.Join('\n', flaws)}");
+
+    private static void Speak(string language)
+    {
+        LocalizationWrapper.ChangeLanguage(language);
+        LocalizationWrapper.LocalizeAll();
+        Layout.Flush();
+    }
+
+    private static void Settle()
+    {
         Scene.FindAll<PopIn>().ForEach(popIn => popIn.Finish());
         Layout.Flush();
+    }
 
+    private void Write(string name, float scale)
+    {
         using var bitmap = Render(scale);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(Path.Combine(ScreensFolder(), $"{name}.png"), png.ToArray());
-
-        var flaws = Flaws().ToList();
-        Assert.True(flaws.Count == 0, $"The picture \"{name}\" has flaws:\n{string.Join('\n', flaws)}");
     }
 
-    /// <summary>A <see cref="Picture"/> in each language, of a screen whose texts follow the language while it is open.</summary>
-    public void PictureInEveryLanguage(string name)
-    {
-        var original = Terms.Language;
-        foreach (var language in Terms.Languages)
-        {
-            Speak(language);
-            Picture($"{name}-{language.ToLowerInvariant()}", 0.35f);
-        }
-
-        Speak(original);
-
-        static void Speak(string language)
-        {
-            LocalizationWrapper.ChangeLanguage(language);
-            LocalizationWrapper.LocalizeAll();
-            Layout.Flush();
-        }
-    }
-
-    /// <summary>What <see cref="Picture"/> would complain about.</summary>
-    public static IEnumerable<string> Flaws() => Scene.FindAll<Component>()
-        .Where(component => component.IsLive && component is not Drawable { Alpha: <= 0 } && !IsFadedOut(component.Object))
-        .Select(FlawOf)
-        .OfType<string>()
-        .Concat(Terms.Missing.Select(term => $"The term \"{term}\" is missing."));
+    private static IEnumerable<Component> LiveComponents() => Scene.FindAll<Component>()
+        .Where(component => component.IsLive && component is not Drawable { Alpha: <= 0 } && !IsFadedOut(component.Object));
 
     private static string? FlawOf(Component component) => component switch
     {
@@ -59,10 +118,20 @@ public sealed partial class TestGame
         Label { Term: not null, FontSize: >= 34, FittedSize: < 32 } label => $"{label} shrinks \"{label.Text}\" too far to read.",
         Label { Transform.Size.X: 0 } label when OnStage(label.TextRect, label).Width > Stage.Width =>
             $"{label} is wider than the stage.",
+        Label label when IsWorded(label) && label.FittedSize < SmallestShare * label.FontSize =>
+            $"{label} draws \"{label.Text}\" at {100 * label.FittedSize / label.FontSize:0}% of its size.",
+        Label label when PhraseSplits.NeedlessSplit(label.Glyphs, label.Box, label.FontSize, label.OutlineWidth, label.Fit, label.Fitted)
+            is { } whole => $"{label} cuts a phrase in \"{Spelled(label)}\" that {100 * whole / label.FontSize:0}% of its size keeps it whole.",
         Control { Interactable: true } control when IsOffStage(control.Object) && !HasSlidAway(control) =>
             $"{control} is off the stage.",
         _ => null,
     };
+
+    // The game's own words, which a translation may lengthen; names, numbers and what the player typed may shrink as they must.
+    private static bool IsWorded(Label label) => Phrasebook.Knows(Terms.Language, label.Text);
+
+    private static string Spelled(Label label) => string.Join(" | ",
+        label.Fitted.Lines.Select(line => string.Concat(label.Glyphs[line.Start..line.End].Select(glyph => glyph.Character))));
 
     // The top bar leaves the stage on purpose when a level is won.
     private static bool HasSlidAway(Control control) =>

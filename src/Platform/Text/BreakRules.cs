@@ -13,6 +13,9 @@ internal static class BreakRules
     // Opening brackets and quotes, which may not end one.
     private const string NeverLast = "（［｛「『【〔〈《〘〖〝‘“([{";
 
+    // Marks that end a Japanese clause or sentence, after which a line reads best.
+    private const string ClauseMarks = "、。，．！？‼⁇⁈⁉）」』】";
+
     // The one particle that never stands inside a word, so the word after it may begin a line even when it is in hiragana.
     private const char ObjectMark = 'を';
 
@@ -40,6 +43,13 @@ internal static class BreakRules
             || IsKatakana(first) && IsIdeograph(second) || IsIdeograph(first) && IsKatakana(second);
         return isPhraseEnd ? BreakChance.Phrase : BreakChance.InsidePhrase;
     }
+
+    /// <summary>Whether the line that would end before <paramref name="index"/> ends a Japanese clause at its mark.</summary>
+    public static bool EndsClause(List<ShapedGlyph> glyphs, int index) => ClauseMarks.Contains(glyphs[index - 1].Character);
+
+    /// <summary>Whether it would end after a Japanese word, inside its clause.</summary>
+    public static bool EndsInsideClause(List<ShapedGlyph> glyphs, int index) =>
+        glyphs[index - 1].Character is var last && IsJapanese(last) && !char.IsPunctuation(last);
 
     private static bool IsWordy(ShapedGlyph glyph) => char.IsLetterOrDigit(glyph.Character);
 

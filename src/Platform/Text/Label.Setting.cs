@@ -29,13 +29,16 @@ public sealed partial class Label
         }
     }
 
-    private List<ShapedGlyph> Glyphs => m_Glyphs ??= TextShaper.Shape(Text, IsRich, FontSize);
+    internal List<ShapedGlyph> Glyphs => m_Glyphs ??= TextShaper.Shape(Text, IsRich, FontSize);
 
     private float Share => (int)Align / 2f;
 
     private float PenStart => TextRect.Min.X + OutlineWidth * FittedSize;
 
-    private TextLayout Fitted
+    /// <summary>What the text may do to fit its box.</summary>
+    internal TextFit Fit => (Shrink ? TextFit.Shrink : 0) | (Wrap ? TextFit.Wrap : 0) | (Align == TextAlign.Centre ? TextFit.Balance : 0);
+
+    internal TextLayout Fitted
     {
         get
         {
@@ -43,12 +46,14 @@ public sealed partial class Label
             if (m_Layout is not null && box == m_LayoutBox)
                 return m_Layout;
 
-            var fit = (Shrink ? TextFit.Shrink : 0) | (Wrap ? TextFit.Wrap : 0) | (Align == TextAlign.Centre ? TextFit.Balance : 0);
             ForgetLayout();
             m_LayoutBox = box;
-            return m_Layout = new TextLayout(Glyphs, new Vector2(Limit(box.X), Limit(box.Y)), FontSize, OutlineWidth, fit);
+            return m_Layout = new TextLayout(Glyphs, Box, FontSize, OutlineWidth, Fit);
         }
     }
+
+    /// <summary>The room that the text is set in; a side of no length sets no limit.</summary>
+    internal Vector2 Box => new(Limit(Transform.Size.X), Limit(Transform.Size.Y));
 
     public Vector2 Measure(float maxWidth)
     {

@@ -12,15 +12,21 @@ internal static class LineBreaker
     // The share of a line that must be filled before a Japanese phrase is carried over whole to the next.
     private const float PhraseFill = 1 / 3f;
 
+    // Lines of even length leave the shortest at least this share of the longest.
+    private const float EvenShare = 0.8f;
+
     // A label that is given the very width it asked for must not wrap over a rounding error.
     private const float Tolerance = 0.01f;
 
-    /// <summary>Fills each line as far as it will go, save that a lone last line takes a word from the one above.</summary>
+    /// <summary>
+    /// Fills each line as far as it will go, save that a lone last line takes a word from the one above, and that a Japanese
+    /// line ends at a mark rather than after a word of its clause when that costs no line.
+    /// </summary>
     public static List<TextLine> Break(List<ShapedGlyph> glyphs, float width)
     {
         var lines = new List<TextLine>();
         for (var start = 0; start <= glyphs.Count; start = ParagraphEnd(glyphs, start) + 1)
-            BreakParagraph(glyphs, start, ParagraphEnd(glyphs, start), width, lines);
+            BreakParagraph(glyphs, start, ParagraphEnd(glyphs, start), width, lines, Parting.Usual);
         return lines;
     }
 
@@ -31,28 +37,23 @@ internal static class LineBreaker
     public static List<TextLine> Wrap(List<ShapedGlyph> glyphs, float width, bool isEven)
     {
         var lines = new List<TextLine>();
-        List<TextLine>? narrower = null;
         for (var start = 0; start <= glyphs.Count; start = ParagraphEnd(glyphs, start) + 1)
         {
             var (first, end) = (lines.Count, ParagraphEnd(glyphs, start));
-            BreakParagraph(glyphs, start, end, width, lines);
+            BreakParagraph(glyphs, start, end, width, lines, Parting.Usual);
             var count = lines.Count - first;
             if (count == 1 || !float.IsFinite(width) || !isEven && !IsOrphan(glyphs, lines[^1]))
                 continue;
 
-            var (cost, fitted) = (Cost(glyphs, lines, first), width);
-            for (var step = width / 4; step > 0.1f; step /= 2)
-            {
-                narrower ??= [];
-                narrower.Clear();
-                BreakParagraph(glyphs, start, end, fitted - step, narrower);
-                if (narrower.Count == count && Cost(glyphs, narrower, 0) is var narrowerCost && narrowerCost <= cost)
-                {
-                    lines.RemoveRange(first, count);
-                    lines.AddRange(narrower);
-                    (cost, fitted) = (narrowerCost, fitted - step);
-                }
-            }
+            var paragraph = Narrowest(glyphs, start, end, width, Parting.Usual);
+
+            // Centred lines of very different length look lopsided; a compound may part at its hyphen to even them out.
+            if (isEven && !IsEven(paragraph) && HasHyphen(glyphs, start, end) && Narrowest(glyphs, start, end, width, Parting.AtHyphens) is var hyphened
+                && hyphened.Count == count && IsEven(hyphened) && Cost(glyphs, hyphened) <= Cost(glyphs, paragraph))
+                paragraph = hyphened;
+
+            lines.RemoveRange(first, count);
+            lines.AddRange(paragraph);
         }
 
         return lines;
@@ -70,6 +71,46 @@ internal static class LineBreaker
         return false;
     }
 
+    /// <summary>Whether the line ends between two characters of a Japanese phrase, which a hyphen in a compound does not.</summary>
+    public static bool SplitsPhrase(List<ShapedGlyph> glyphs, TextLine line) =>
+        line.Ends == LineEnd.InsidePhrase && glyphs[line.End - 1].Character != '-';
+
+    /// <summary>The narrowest lines, in as many as at the full width, whose breaks are no worse than those there.</summary>
+    private static List<TextLine> Narrowest(List<ShapedGlyph> glyphs, int start, int end, float width, Parting parting)
+    {
+        var lines = new List<TextLine>();
+        BreakParagraph(glyphs, start, end, width, lines, parting);
+        var count = lines.Count;
+        var narrower = new List<TextLine>();
+        var (cost, fitted) = (Cost(glyphs, lines), width);
+        for (var step = width / 4; step > 0.1f; step /= 2)
+        {
+            narrower.Clear();
+            BreakParagraph(glyphs, start, end, fitted - step, narrower, parting);
+            if (narrower.Count == count && Cost(glyphs, narrower) is var narrowerCost && narrowerCost <= cost)
+            {
+                (lines, narrower) = (narrower, lines);
+                (cost, fitted) = (narrowerCost, fitted - step);
+            }
+        }
+
+        return lines;
+    }
+
+    private static bool HasHyphen(List<ShapedGlyph> glyphs, int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            if (glyphs[i].Character == '-')
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsEven(List<TextLine> lines) =>
+        lines.Min(line => line.Width) >= EvenShare * lines.Max(line => line.Width);
+
     private static bool IsOrphan(List<ShapedGlyph> glyphs, TextLine line)
     {
         var letters = 0;
@@ -82,16 +123,17 @@ internal static class LineBreaker
         return letters < FewestOnLastLine;
     }
 
-    // Breaks inside words weigh most, then those inside Japanese phrases; a lone last line counts as one of the latter.
-    private static int Cost(List<ShapedGlyph> glyphs, List<TextLine> lines, int first)
+    // Breaks inside words weigh most, then those inside Japanese phrases; a lone last line counts as one of the latter. A
+    // Japanese line that ends inside its clause rather than at a mark weighs least, so that even lines keep to the marks.
+    private static int Cost(List<ShapedGlyph> glyphs, List<TextLine> lines)
     {
         var cost = IsOrphan(glyphs, lines[^1]) ? Weight(LineEnd.InsidePhrase) : 0;
-        for (var n = first; n < lines.Count; n++)
-            cost += Weight(lines[n].Ends);
+        foreach (var line in lines)
+            cost += Weight(line.Ends) + (line.Ends == LineEnd.Phrase && BreakRules.EndsInsideClause(glyphs, line.End) ? 1 : 0);
         return cost;
     }
 
-    private static int Weight(LineEnd ends) => ends switch { LineEnd.InsideWord => 100, LineEnd.InsidePhrase => 1, _ => 0 };
+    private static int Weight(LineEnd ends) => ends switch { LineEnd.InsideWord => 1000, LineEnd.InsidePhrase => 10, _ => 0 };
 
     private static int ParagraphEnd(List<ShapedGlyph> glyphs, int start)
     {
@@ -102,18 +144,22 @@ internal static class LineBreaker
     }
 
     /// <summary>Adds the lines of the glyphs from <paramref name="start"/> up to <paramref name="end"/>, which hold no line break.</summary>
-    private static void BreakParagraph(List<ShapedGlyph> glyphs, int start, int end, float width, List<TextLine> lines)
+    private static void BreakParagraph(List<ShapedGlyph> glyphs, int start, int end, float width, List<TextLine> lines, Parting parting)
     {
         var first = lines.Count;
-        var (phraseEnd, phraseWidth, charEnd) = (0, 0f, 0);
+        var (phraseEnd, phraseWidth, charEnd, markEnd, markWidth) = (0, 0f, 0, 0, 0f);
         var pen = 0f;
         for (var i = start; i < end; i++)
         {
             if (i > start)
             {
                 var chance = BreakRules.Between(glyphs, i);
+                if (chance == BreakChance.InsidePhrase && parting.HasFlag(Parting.AtHyphens) && glyphs[i - 1].Character == '-')
+                    chance = BreakChance.Phrase;
                 if (chance == BreakChance.Phrase)
                     (phraseEnd, phraseWidth) = (i, pen);
+                if (chance == BreakChance.Phrase && BreakRules.EndsClause(glyphs, i))
+                    (markEnd, markWidth) = (i, pen);
                 if (chance != BreakChance.None)
                     charEnd = i;
             }
@@ -127,6 +173,13 @@ internal static class LineBreaker
             var (lineEnd, ends) = isPhraseWorth ? (phraseEnd, LineEnd.Phrase)
                 : charEnd > start ? (charEnd, LineEnd.InsidePhrase)
                 : (ForcedEnd(glyphs, start, i), LineEnd.InsideWord);
+
+            // A clause read to its mark beats one cut after its subject, as long as the rest needs no more lines for it.
+            if (isPhraseWorth && markEnd > start && markEnd < lineEnd && markWidth >= PhraseFill * width
+                && !parting.HasFlag(Parting.Greedy) && BreakRules.EndsInsideClause(glyphs, lineEnd)
+                && LinesFrom(glyphs, markEnd, end, width, parting) <= LinesFrom(glyphs, lineEnd, end, width, parting))
+                lineEnd = markEnd;
+
             lines.Add(Line(glyphs, start, lineEnd, ends));
             start = lineEnd;
             i = lineEnd - 1;
@@ -136,6 +189,13 @@ internal static class LineBreaker
         lines.Add(Line(glyphs, start, end, LineEnd.Paragraph));
         if (lines.Count > first + 1 && IsOrphan(glyphs, lines[^1]))
             MendOrphan(glyphs, end, width, lines);
+    }
+
+    private static int LinesFrom(List<ShapedGlyph> glyphs, int start, int end, float width, Parting parting)
+    {
+        var lines = new List<TextLine>();
+        BreakParagraph(glyphs, start, end, width, lines, parting | Parting.Greedy);
+        return lines.Count;
     }
 
     // A lone end takes the last phrase or word of the line above with it, if the two still fit on a line.

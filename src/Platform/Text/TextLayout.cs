@@ -6,8 +6,8 @@ internal sealed class TextLayout
     private const float SmallestScale = 0.5f;
     private const float ShrinkStep = 0.025f;
 
-    // A lone last line may make a text this much smaller than it needs to be to fit, and no more.
-    private const float OrphanShrink = 0.9f;
+    // A lone last line or a Japanese phrase cut in two may make a text this much smaller than it needs to be to fit, and no more.
+    private const float BlemishShrink = 0.9f;
 
     // The air above the first line and below the last may stick out of the box.
     private const float Air = 0.2f;
@@ -23,21 +23,28 @@ internal sealed class TextLayout
     {
         (m_Glyphs, m_Box, m_Outline, m_Fit) = (glyphs, box, outline, fit);
         float? whole = null;
+        (float Scale, int Blemishes)? best = null;
         for (var scale = 1f; ; scale -= ShrinkStep)
         {
             SetAt(fontSize * scale);
-
-            // A smaller word reads better than half of one, and a slightly smaller text better than one with a lone end.
-            var isWhole = !Overflows && !Lines.Exists(line => line.SplitsWord);
-            whole ??= isWhole ? scale : null;
-            if (isWhole && !LineBreaker.HasOrphan(glyphs, Lines) || !fit.HasFlag(TextFit.Shrink))
+            if (!fit.HasFlag(TextFit.Shrink))
                 return;
 
-            var smallest = whole is { } fits ? MathF.Max(fits * OrphanShrink, SmallestScale) : SmallestScale;
+            // A smaller word reads better than half of one, and a slightly smaller text better than one with a lone end or a
+            // Japanese phrase cut in two. Of those that are no smaller than that, the largest with the fewest such flaws wins.
+            var isWhole = !Overflows && !Lines.Exists(line => line.SplitsWord);
+            whole ??= isWhole ? scale : null;
+            var blemishes = isWhole ? Blemishes() : 0;
+            if (isWhole && blemishes == 0)
+                return;
+            if (isWhole && (best is null || blemishes < best.Value.Blemishes))
+                best = (scale, blemishes);
+
+            var smallest = whole is { } fits ? MathF.Max(fits * BlemishShrink, SmallestScale) : SmallestScale;
             if (scale - ShrinkStep < smallest - ShrinkStep / 2)
             {
-                if (whole is { } best && best != scale)
-                    SetAt(fontSize * best);
+                if (best is { } kept && kept.Scale != scale)
+                    SetAt(fontSize * kept.Scale);
                 return;
             }
         }
@@ -50,6 +57,12 @@ internal sealed class TextLayout
     public Vector2 Size { get; private set; }
 
     public bool Overflows { get; private set; }
+
+    /// <summary>A line ends inside a Japanese phrase.</summary>
+    public bool SplitsPhrase => Lines.Exists(line => LineBreaker.SplitsPhrase(m_Glyphs, line));
+
+    private int Blemishes() =>
+        (LineBreaker.HasOrphan(m_Glyphs, Lines) ? 1 : 0) + Lines.Count(line => LineBreaker.SplitsPhrase(m_Glyphs, line));
 
     private void SetAt(float fontSize)
     {

@@ -12,23 +12,30 @@ public sealed class LineBreakerTests
     [InlineData("Japanese", "Land on the gift box to win it!", 12, "ギフトボックスに止まれば|ゲット！")]
     [InlineData("Japanese", "Land on the gift box to win it!", 9, "ギフトボックスに|止まればゲット！")]
     [InlineData("Japanese", "A bar gives way once no ball rests on it.", 8, "上のボールを|すべて動かすと、|バーが外れます。")]
+    [InlineData("Japanese", "A bar gives way once no ball rests on it.", 17, "上のボールをすべて動かすと、|バーが外れます。")]
+    [InlineData("Japanese", "Solve a tough level and take the prize.", 10, "難問を解いて、|賞金をもらおう。")]
     [InlineData("Japanese", "Are you sure?\nYour cloud save will be override!", 7, "よろしい|ですか？|クラウドの|データは|上書きさ|れます！")]
     [InlineData("Japanese", "Here is a little gold on us!", 9, "ささやかな|プレゼントです！")]
+    [InlineData("Japanese", "No more moves!", 8.5f, "もう動かせません！")]
+    [InlineData("Japanese", "No more moves!", 7, "もう動かせ|ません！")]
     [InlineData("Korean", "Land on the gift box to win it!", 9, "선물 상자에|멈추면 획득!")]
     [InlineData("Korean", "A bar gives way once no ball rests on it.", 10, "위에 놓인 공을 모두|옮기면 막대가 사라져요.")]
     [InlineData("English", "Land on the gift box to win it!", 9, "Land on the gift|box to win it!")]
     [InlineData("German", "Mail.Opened", 7, "In deinem|E-Mail-|Programm|wartet ein|Entwurf. Bitte|hänge die|Protokolldatei|an.")]
-    public void TextsOfTheGameBreakBetweenWordsAndPhrases(string language, string term, float width, string expected)
+    [InlineData("French", "We hope these puzzles brighten your day.", 20, "Nous espérons que ces casse-|tête égaient votre journée.", true)]
+    [InlineData("French", "We hope these puzzles brighten your day.", 12, "Nous espérons que|ces casse-tête|égaient votre journée.", true)]
+    public void TextsOfTheGameBreakBetweenWordsAndPhrases(string language, string term, float width, string expected, bool isCentred = false)
     {
         var glyphs = TextShaper.Shape(Terms.Table(language)[term], isRich: true, fontSize: 1);
+        var fit = TextFit.Wrap | TextFit.Shrink | (isCentred ? TextFit.Balance : 0);
 
-        var layout = new TextLayout(glyphs, new Vector2(width, float.PositiveInfinity), 1, 0, TextFit.Wrap | TextFit.Shrink);
+        var layout = new TextLayout(glyphs, new Vector2(width, float.PositiveInfinity), 1, 0, fit);
 
         Assert.Equal(expected, Spell(glyphs, layout.Lines));
     }
 
     [Fact]
-    public void NoTextOfTheGameBeginsALineWithAMarkOrSplitsAWordOrLeavesAnEndAlone()
+    public void NoTextOfTheGameBeginsALineWithAMarkOrSplitsAWordOrAPhraseOrLeavesAnEndAlone()
     {
         var flaws = new List<string>();
         foreach (var language in Terms.Languages)
@@ -41,9 +48,12 @@ public sealed class LineBreakerTests
                 {
                     foreach (var fit in (TextFit[])[TextFit.Wrap | TextFit.Shrink, TextFit.Wrap | TextFit.Shrink | TextFit.Balance])
                     {
-                        var lines = new TextLayout(glyphs, new Vector2(width, float.PositiveInfinity), 1, 0, fit).Lines;
-                        if (Flaw(glyphs, lines, mayLeaveEndAlone: width < OrphanFreeWidth) is { } flaw)
-                            flaws.Add($"{language}, {width} wide: {flaw} in \"{Spell(glyphs, lines)}\"");
+                        var box = new Vector2(width, float.PositiveInfinity);
+                        var layout = new TextLayout(glyphs, box, 1, 0, fit);
+                        var flaw = Flaw(glyphs, layout.Lines, mayLeaveEndAlone: width < OrphanFreeWidth)
+                            ?? (PhraseSplits.NeedlessSplit(glyphs, box, 1, 0, fit, layout) is { } whole ? $"at {whole:0.00} no phrase is split" : null);
+                        if (flaw is not null)
+                            flaws.Add($"{language}, {width} wide: {flaw} in \"{Spell(glyphs, layout.Lines)}\"");
                     }
                 }
             }

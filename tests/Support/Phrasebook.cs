@@ -1,0 +1,128 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Kavro.Tests.Support;
+
+/// <summary>
+/// Finds the terms in a text that a screen put together itself, and puts it into another language. A screen that is open
+/// fills such texts once, so this is how the picture check can see them in every language without opening it again.
+/// </summary>
+internal static partial class Phrasebook
+{
+    private static readonly Dictionary<string, Book> s_Books = [];
+
+    private static readonly Dictionary<string, CultureInfo> s_Cultures = new()
+    {
+        ["English"] = new("en"), ["Japanese"] = new("ja"), ["French"] = new("fr"), ["German"] = new("de"), ["Korean"] = new("ko"),
+    };
+
+    /// <summary>Whether the text holds any of the game's words in <paramref name="language"/>.</summary>
+    public static bool Knows(string language, string text) => Translate(text, language, language) is not null;
+
+    /// <summary>The text with each term that it holds in <paramref name="from"/> put into <paramref name="to"/>; null if it holds none.</summary>
+    public static string? Translate(string text, string from, string to)
+    {
+        if (Whole(text, from, to) is { } whole)
+            return whole;
+
+        var lines = text.Split('\n');
+        var isKnown = false;
+        for (var n = 0; n < lines.Length; n++)
+        {
+            if ((Whole(lines[n], from, to) ?? Within(lines[n], from, to)) is { } line)
+                (lines[n], isKnown) = (line, true);
+        }
+
+        return isKnown ? string.Join('\n', lines) : null;
+    }
+
+    // The text is a term, a term in capitals, or a term with its blanks filled.
+    private static string? Whole(string text, string from, string to)
+    {
+        var book = BookOf(from);
+        if (text.Trim().Length == 0)
+            return null;
+        if (book.Terms.TryGetValue(text, out var term))
+            return Say(term, to);
+        if (text == text.ToUpper(s_Cultures[from]) && book.Capitals.TryGetValue(text, out term))
+            return Say(term, to)?.ToUpper(s_Cultures[to]);
+
+        foreach (var (key, pattern) in book.Patterns)
+        {
+            if (pattern.Match(text) is { Success: true } match && Say(key, to) is { } said)
+                return Blank().Replace(said, blank => match.Groups[Group(blank.Value)].Value);
+        }
+
+        return null;
+    }
+
+    // The line holds a term beside numbers, marks or what a server said, as in "x2 Gold", "Level 8" or "Upload Error: 503".
+    // A line of several words of which one is a term, as a debugging entry is, is no text of the game's.
+    private static string? Within(string line, string from, string to)
+    {
+        foreach (var (shown, key) in BookOf(from).Longest)
+        {
+            var at = line.IndexOf(shown, StringComparison.Ordinal);
+            if (at >= 0 && (IsApart(line, at - 1) || !char.IsLetterOrDigit(shown[0]))
+                && (IsApart(line, at + shown.Length) || !char.IsLetterOrDigit(shown[^1]))
+                && (at == 0 || !HasWord(line.AsSpan(0, at))) && Say(key, to) is { } said)
+                return string.Concat(line.AsSpan(0, at), said, line.AsSpan(at + shown.Length));
+        }
+
+        return null;
+    }
+
+    private static bool HasWord(ReadOnlySpan<char> text)
+    {
+        var letters = 0;
+        foreach (var character in text)
+        {
+            letters = char.IsLetter(character) ? letters + 1 : 0;
+            if (letters >= 3)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsApart(string line, int index) => index < 0 || index >= line.Length || !char.IsLetterOrDigit(line[index]);
+
+    private static string? Say(string key, string language) => Terms.Table(language).GetValueOrDefault(key);
+
+    private static string Group(string blank) => blank == "&&param" ? "p" : $"b{blank[1]}";
+
+    private static Book BookOf(string language)
+    {
+        if (s_Books.TryGetValue(language, out var book))
+            return book;
+
+        var table = Terms.Table(language);
+        var terms = new Dictionary<string, string>();
+        var capitals = new Dictionary<string, string>();
+        var patterns = new List<(string, Regex)>();
+        foreach (var (key, shown) in table)
+        {
+            terms.TryAdd(shown, key);
+            capitals.TryAdd(shown.ToUpper(s_Cultures[language]), key);
+            var literal = Blank().Replace(shown, "");
+            if (literal.Length < shown.Length && literal.Count(char.IsLetter) >= 2)
+                patterns.Add((key, new Regex($"^{Blank().Replace(Regex.Escape(shown), Capture)}$")));
+        }
+
+        var longest = terms.Where(pair => pair.Key.Count(char.IsLetter) >= 3 && !Blank().IsMatch(pair.Key) && !pair.Key.Contains('\n'))
+            .OrderByDescending(pair => pair.Key.Length)
+            .ToList();
+        return s_Books[language] = new Book(terms, capitals, patterns, longest);
+
+        static string Capture(Match blank) => $"(?<{Group(blank.Value.Replace("\\", ""))}>.*?)";
+    }
+
+    [GeneratedRegex(@"\\?\{[0-9]\}|&&param")]
+    private static partial Regex Blank();
+
+    private sealed record Book(
+        Dictionary<string, string> Terms,
+        Dictionary<string, string> Capitals,
+        List<(string Key, Regex Pattern)> Patterns,
+        List<KeyValuePair<string, string>> Longest);
+}
