@@ -13,7 +13,11 @@ internal static partial class Phrasebook
 
     private static readonly Dictionary<string, CultureInfo> s_Cultures = new()
     {
-        ["English"] = new("en"), ["Japanese"] = new("ja"), ["French"] = new("fr"), ["German"] = new("de"), ["Korean"] = new("ko"),
+        ["English"] = new("en"),
+        ["Japanese"] = new("ja"),
+        ["French"] = new("fr"),
+        ["German"] = new("de"),
+        ["Korean"] = new("ko"),
     };
 
     /// <summary>Whether the text holds any of the game's words in <paramref name="language"/>.</summary>
@@ -39,8 +43,9 @@ internal static partial class Phrasebook
     // The text is a term, a term in capitals, or a term with its blanks filled.
     private static string? Whole(string text, string from, string to)
     {
+        // A lone letter is as likely a weekday's initial from the culture as a term, as Korean "수" is both Wednesday's and "Steps".
         var book = BookOf(from);
-        if (text.Trim().Length == 0)
+        if (new StringInfo(text.Trim()).LengthInTextElements < 2)
             return null;
         if (book.Terms.TryGetValue(text, out var term))
             return Say(term, to);

@@ -36,7 +36,6 @@ public sealed partial class TestGame
     public static IEnumerable<string> Flaws() => LiveComponents()
         .Select(FlawOf)
         .OfType<string>()
-        .Where(flaw => !KnownLayoutFlaws.Covers(Terms.Language, flaw))
         .Concat(Terms.Missing.Select(term => $"The term \"{term}\" is missing."));
 
     /// <summary>
@@ -57,7 +56,6 @@ public sealed partial class TestGame
             Layout.Flush();
             atEach(language);
             flaws.AddRange(LiveComponents().Select(FlawOf).OfType<string>()
-                .Where(flaw => !KnownLayoutFlaws.Covers(language, flaw))
                 .Select(flaw => $"{language}: {flaw}"));
             flaws.AddRange(Terms.Missing.Skip(missing).Select(term => $"{language}: the term \"{term}\" is missing."));
             set.ForEach(label => label.Text = shown[label]);

@@ -77,7 +77,7 @@ public sealed class KitTests
             Kit.ListRow(
                 Kit.Icon(KitArt.Trophy, 120),
                 Kit.Lines(Kit.Heading("BALL"), Kit.Caption("THEME"), bar),
-                Kit.RewardButton("Claim").Size(260, 120)),
+                Kit.RewardButton("Claim").Size(300, 120)),
             Kit.Inset(
                 Kit.Row(Kit.Icon(Glyph.Sound, 72), Kit.Lines(Kit.Heading("Sound"))).FillAcross(),
                 Kit.Divider(),

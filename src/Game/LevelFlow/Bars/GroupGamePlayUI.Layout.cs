@@ -44,11 +44,12 @@ public sealed partial class GroupGamePlayUI
         // The gold counter drops in on the left after every level, so the daily buttons keep to the right.
         var attractions = Kit.Row(gift, Widgets.Spacer(), dailyChallenge, dailyPuzzle).Height(120).DockBottom(0, SideMargin);
 
-        var title = Kit.Title().Font(68).Width(460).Flexible();
-        var heading = Widgets.Column(title, StarGroupInGame.Build().Hidden()).Size(460, 136).In(Anchor.Bottom);
+        var title = Kit.Title().Font(68).Width(TitleRoom.Narrowest).Flexible();
+        var heading = Widgets.Column(title, StarGroupInGame.Build().Hidden()).Size(TitleRoom.Narrowest, 136).In(Anchor.Bottom);
 
         var top = Kit.Layer("Top Buttons", buttons, attractions).Attach(new CanvasGroup());
-        var panel = new SceneObject("Top Panel", top, heading).Height(TopHeight).DockTop(-RestingY);
+        var panel = new SceneObject("Top Panel", top, heading).Height(TopHeight).DockTop(-RestingY)
+            .With(new TitleRoom { title = title, heading = heading, attractions = [gift.Object, dailyChallenge.Object, dailyPuzzle.Object] });
 
         var bottomReplay = Kit.SquareButton(Glyph.Replay).Width(BottomButtonWidth);
         var bottomUndo = PaidBooster(Glyph.Undo, out var bottomUndoOff, out var undoPrice);
