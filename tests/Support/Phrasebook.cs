@@ -92,7 +92,7 @@ internal static partial class Phrasebook
 
     private static bool IsApart(string line, int index) => index < 0 || index >= line.Length || !char.IsLetterOrDigit(line[index]);
 
-    private static string? Say(string key, string language) => Terms.Table(language).GetValueOrDefault(key);
+    private static string? Say(string key, string language) => Terms.Table(language).GetValueOrDefault(key)?.Trim('\n');
 
     private static string Group(string blank) => blank == "&&param" ? "p" : $"b{blank[1]}";
 
@@ -105,7 +105,8 @@ internal static partial class Phrasebook
         var terms = new Dictionary<string, string>();
         var capitals = new Dictionary<string, string>();
         var patterns = new List<(string, Regex)>();
-        foreach (var (key, shown) in table)
+        // A term that a screen adds as a line of its own, as in "\n{0} Items Unlocked", is found on that line.
+        foreach (var (key, shown) in table.Select(pair => (pair.Key, pair.Value.Trim('\n'))))
         {
             terms.TryAdd(shown, key);
             capitals.TryAdd(shown.ToUpper(s_Cultures[language]), key);
