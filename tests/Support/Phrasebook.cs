@@ -104,7 +104,8 @@ internal static partial class Phrasebook
         var table = Terms.Table(language);
         var terms = new Dictionary<string, string>();
         var capitals = new Dictionary<string, string>();
-        var patterns = new List<(string, Regex)>();
+        var patterns = new List<(string Key, Regex Pattern, int Said)>();
+
         // A term that a screen adds as a line of its own, as in "\n{0} Items Unlocked", is found on that line.
         foreach (var (key, shown) in table.Select(pair => (pair.Key, pair.Value.Trim('\n'))))
         {
@@ -112,13 +113,15 @@ internal static partial class Phrasebook
             capitals.TryAdd(shown.ToUpper(s_Cultures[language]), key);
             var literal = Blank().Replace(shown, "");
             if (literal.Length < shown.Length && literal.Count(char.IsLetter) >= 2)
-                patterns.Add((key, new Regex($"^{Blank().Replace(Regex.Escape(shown), Capture)}$")));
+                patterns.Add((key, new Regex($"^{Blank().Replace(Regex.Escape(shown), Capture)}$"), literal.Length));
         }
 
         var longest = terms.Where(pair => pair.Key.Count(char.IsLetter) >= 3 && !Blank().IsMatch(pair.Key) && !pair.Key.Contains('\n'))
             .OrderByDescending(pair => pair.Key.Length)
             .ToList();
-        return s_Books[language] = new Book(terms, capitals, patterns, longest);
+        // The pattern that says most comes first, so that "Complete 3 special levels" is not read as "Complete {0} levels".
+        var mostSaidFirst = patterns.OrderByDescending(pattern => pattern.Said).Select(pattern => (pattern.Key, pattern.Pattern));
+        return s_Books[language] = new Book(terms, capitals, [.. mostSaidFirst], longest);
 
         static string Capture(Match blank) => $"(?<{Group(blank.Value.Replace("\\", ""))}>.*?)";
     }
