@@ -101,17 +101,21 @@ public sealed partial class TextEditingTests : IDisposable
     }
 
     // The filter upper-cases what it takes, and scribbles on its copies of the text and the caret, which the field ignores.
-    // With little room it can take the first half of an emoji and not the second, and then the field takes neither.
+    // With little room it can take the first half of an emoji and not the second, and then the field takes neither; nor
+    // does it take half an emoji that the filter hands back for a letter. Once a character is past the field's limit, the
+    // typing stops there, even for a shorter one after it.
     [Theory]
     [InlineData("marbles{L}{L}{+L}{+L}{+L}x", "MAX|ES")]
     [InlineData("ab{Home}c", "C|AB")]
     [InlineData("ab{L}😀-{^V}", "A😀XY|B")]
     [InlineData("abc{^A}z", "Z|")]
     [InlineData("ab😀cd", "ABC|", 3)]
-    public void TheFieldPutsWhatTheFilterGivesBackAtTheCaret(string script, string expected, int room = int.MaxValue)
+    [InlineData("a😀qb", "A😀B|")]
+    [InlineData("ab😀c", "AB|", int.MaxValue, 3)]
+    public void TheFieldPutsWhatTheFilterGivesBackAtTheCaret(string script, string expected, int room = int.MaxValue, int limit = 2000)
     {
         m_Clipboard.Text = "x-y";
-        var editing = new TextEditing { Filter = new Shouting { Room = room } };
+        var editing = new TextEditing { Filter = new Shouting { Room = room }, MaxLength = limit };
         Run(editing, script);
 
         Assert.Equal(expected, Shown(editing));
@@ -152,7 +156,7 @@ public sealed partial class TextEditingTests : IDisposable
     [GeneratedRegex(@"(\{[^}]+\})")]
     private static partial Regex Steps();
 
-    /// <summary>Takes letters and emoji while its copy of the text is shorter than its room.</summary>
+    /// <summary>Takes letters and emoji while its copy of the text is shorter than its room, and hands back half an emoji for a q.</summary>
     private sealed class Shouting : ICharacterFilter
     {
         public int Room { get; init; } = int.MaxValue;
@@ -168,7 +172,7 @@ public sealed partial class TextEditingTests : IDisposable
             if (!(char.IsLetter(ch) || char.IsSurrogate(ch)) || text.Length >= Room)
                 return '\0';
             (text, caret) = (text + "!", 0);
-            return char.ToUpperInvariant(ch);
+            return ch == 'q' ? '\uD83D' : char.ToUpperInvariant(ch);
         }
     }
 }

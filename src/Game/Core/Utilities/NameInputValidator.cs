@@ -3,14 +3,15 @@ namespace Kavro.Core.Utilities;
 /// <summary>Keeps a player's name to a few letters and digits, in any script.</summary>
 public sealed class NameInputValidator : ICharacterFilter
 {
-    private const int Limit = 13;
+    /// <summary>The longest name, in text units, as the field takes it and the rename dialog accepts it.</summary>
+    public const int Longest = 12;
 
-    public int MaxLength => Limit;
+    public int MaxLength => Longest;
 
     /// <remarks>The field puts the character where its caret stands; what this does to its copy of the text is its own.</remarks>
     public char Validate(ref string text, ref int caret, char ch)
     {
-        if (!char.IsLetterOrDigit(ch) || text.Length >= Limit)
+        if (!char.IsLetterOrDigit(ch) || text.Length >= Longest)
             return '\0';
 
         text += ch;

@@ -4,7 +4,6 @@ namespace Kavro.Meta.Leaderboard;
 public sealed class PopupFakeLeaderboardUserNameEdit : Component
 {
     private const int MinLength = 4;
-    private const int MaxLength = 12;
 
     public required InputField m_inputName;
     public required Button m_btnButtonOK;
@@ -43,7 +42,7 @@ public sealed class PopupFakeLeaderboardUserNameEdit : Component
         m_btnButtonOK.OnClick.Add(OnClickOKEvent);
         m_inputName.OnValueChanged.Add(OnEndEditEvent);
         m_inputName.OnSubmit.Add(_ => OnClickOKEvent());
-        LocalizationWrapper.Translation(m_MaximumCharacters, "characters", prefix: $"{MinLength}-{MaxLength} ");
+        LocalizationWrapper.Translation(m_MaximumCharacters, "characters", prefix: $"{MinLength}-{NameInputValidator.Longest} ");
     }
 
     protected override void OnEnable()
@@ -53,5 +52,5 @@ public sealed class PopupFakeLeaderboardUserNameEdit : Component
         OnEndEditEvent(m_inputName.Text);
     }
 
-    private static bool Fits(string name) => name.Length is >= MinLength and <= MaxLength;
+    private static bool Fits(string name) => name.Length is >= MinLength and <= NameInputValidator.Longest;
 }

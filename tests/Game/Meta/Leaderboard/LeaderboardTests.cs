@@ -89,12 +89,16 @@ public sealed class LeaderboardTests : IDisposable
         var shownName = editor.m_inputName.Label;
         Assert.Equal(("You", 0), (shownName.Text, shownName.Transform.AnchoredPosition.X));
 
-        (string, bool)[] names =
-            [("Ann", false), ("Anna", true), ("A n_n!", false), ("ThirteenIsLong", false), ("<b>WWWWWWWWWWW", true)];
-        foreach (var (typed, isAllowed) in names)
+        // The field stops at the twelfth letter, the longest name that OK takes.
+        (string Typed, string Kept, bool IsAllowed)[] names =
+        [
+            ("Ann", "Ann", false), ("Anna", "Anna", true), ("A n_n!", "Ann", false), ("ThirteenIsLong", "ThirteenIsLo", true),
+            ("<b>WWWWWWWWWWW", "bWWWWWWWWWWW", true),
+        ];
+        foreach (var (typed, kept, isAllowed) in names)
         {
             m_Game.Type(editor.m_inputName, typed);
-            Assert.Equal(isAllowed, editor.m_btnButtonOK.Interactable);
+            Assert.Equal((kept, isAllowed), (editor.m_inputName.Text, editor.m_btnButtonOK.Interactable));
         }
 
         Open(editor.m_btnButtonOK, "leaderboard-renamed");
