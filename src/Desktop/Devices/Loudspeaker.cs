@@ -48,7 +48,7 @@ internal sealed unsafe class Loudspeaker : IAudioOutput, IDisposable
             ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
             : 0;
         if (device == 0)
-            Log.Warning($"Playing without sound: {SDL_GetError()}");
+            Log.Warning($"Playing without sound: {SDL_GetError()}{(SoundLibraryLog.Latest is { } said ? $" (sound library, {said})" : "")}");
 
         return device;
     }

@@ -65,7 +65,7 @@ public sealed partial class ServicesController
             Log.Error("Version Ab is not a number");
         }
 
-        Log.Warning("AbTest event value:" + version);
+        Log.Info("AbTest event value:" + version);
         PushEvent(test.KeyName, version, new() { ["version"] = variant });
         SetUserProperty("AB_Version", variant);
     }
@@ -81,7 +81,7 @@ public sealed partial class ServicesController
         var ignored = config.adjustEventConfig?.GetEventNames(row => !row.isPushEventFirebase) ?? [];
         m_FirebaseAnalytic = new FirebaseAnalyticModule(Outside.Cloud, m_SetUpFirebase, ignored);
         m_ListAnalytics.AddRange(new FBAnalyticEvent(Outside.Social), m_FirebaseAnalytic);
-        Log.Warning("Firebase Analytic SDK Version: " + config.firebaseSDKVersion);
+        Log.Info("Firebase Analytic SDK Version: " + config.firebaseSDKVersion);
     }
 
     private void AddAttributionBackEnd()

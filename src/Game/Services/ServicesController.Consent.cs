@@ -20,9 +20,9 @@ public sealed partial class ServicesController
         if (ConfigAssets.LoadIfPresent<StartIOConfig>() is not { } adapter)
             Log.Warning("Doesn't have StartIO or SOMETHING GOES WRONG WHEN BUILD");
         else if (adapter.isHaveStartIO)
-            Log.Warning("StartIO Versiom: " + adapter.startIOVersion);
+            Log.Info("StartIO Versiom: " + adapter.startIOVersion);
         else
-            Log.Warning("Doesn't have StartIO");
+            Log.Info("Doesn't have StartIO");
     }
 
     public void RequestCMP()
@@ -32,9 +32,9 @@ public sealed partial class ServicesController
 
         var testId = Machine.Prefs.GetString(CMP_DEVICE_HASHED_ID, "");
         var isTest = !string.IsNullOrWhiteSpace(testId);
-        Log.Warning("CMP Test Id:" + testId);
+        Log.Info("CMP Test Id:" + testId);
         if (isTest)
-            Log.Warning("Enable CMP Test");
+            Log.Info("Enable CMP Test");
 
         m_CheckConsentStatus?.Stop();
         m_CheckConsentStatus = StartRoutine(AwaitConsentForm());

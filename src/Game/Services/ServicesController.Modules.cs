@@ -137,7 +137,7 @@ public sealed partial class ServicesController
         m_DataRemote = new FirebaseRemoteConfigModule(
             Outside.Cloud, m_Json, m_SetUpFirebase, m_DataNormal, config.isTestRemoteConfig, [.. config.GetRemoteConfigs()]);
         SetPushCustomEventFirebase();
-        Log.Warning("Firebase Remote Config SDK Version: " + config.firebaseRemoteSDKVersion);
+        Log.Info("Firebase Remote Config SDK Version: " + config.firebaseRemoteSDKVersion);
     }
 
     private void RaiseIf(bool hasSucceeded, string serviceEvent)

@@ -51,7 +51,7 @@ public sealed partial class ServicesController
     {
         if (!string.IsNullOrWhiteSpace(m_UserIDFA))
         {
-            Log.Warning("advertisingId " + m_UserIDFA);
+            Log.Info("advertisingId " + m_UserIDFA);
             return;
         }
 

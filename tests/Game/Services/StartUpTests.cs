@@ -142,6 +142,21 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void AFirstStartAndAWonLevelEchoTheSettingsAsInformationAndWarnOfNothing()
+    {
+        using var game = new TestGame { AsksConsent = true }.Launch();
+        game.ClickWhenReady(game.Find<ConsentController>().btnAccept);
+        game.WaitUntil(() => game.Flow.IsLevelInPlay);
+        game.LeaveHome();
+        game.WinLevel();
+
+        // The log file keeps warnings only; a start that echoed its settings there would soon push the real ones out.
+        Assert.Empty(game.Logged.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Message));
+        Assert.Contains(game.Logged, entry => entry is { Level: LogLevel.Info, Message: "BANNER:50" });
+        Assert.Contains(game.Logged, entry => entry is { Level: LogLevel.Info, Message: "Facebook AppID: null" });
+    }
+
+    [Fact]
     public void ModuleRootSetsTheLogFilterAndAdmitsNoSecond()
     {
         using var game = new TestGame().Launch();

@@ -9,6 +9,7 @@ public sealed class SupportTests
     {
         using var game = new TestGame().OverrideSettings(new { SupportEmail = "help?bcc=x@example.com" }).Launch();
         game.Player.money = 4321;
+        Log.Warning("Something worth mailing");
         game.Services.SendEmail();
         game.Wait(0.5f);
         game.PictureInEveryLanguage("support-mail");
@@ -20,7 +21,7 @@ public sealed class SupportTests
 
         var sections = Machine.Files.ReadText("log.txt")!.Split("\n\n");
         Assert.Equal("IDFA:", sections[0]);
-        Assert.Contains("Get Count day:1", sections[1]);
+        Assert.Contains("Something worth mailing", sections[1]);
         Assert.Contains("\"money\":4321", StringCipher.Decrypt(sections[2]["PlayerData:\n2".Length..]));
     }
 

@@ -68,7 +68,7 @@ public sealed partial class ABTestController : _BaseController, IController, IEv
     public void ApplyAbTest(ABTestConfig? abConfig)
     {
         ServicesController.Retention.UpdateTimeNow();
-        Log.Warning("Get Count day:" + ServicesController.Retention.GetCountDay());
+        Log.Info("Get Count day:" + ServicesController.Retention.GetCountDay());
         Pool.Set(new Game());
         CurrentTest = abConfig;
         if (abConfig is null)

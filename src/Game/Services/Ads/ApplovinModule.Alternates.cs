@@ -9,10 +9,10 @@ public sealed partial class ApplovinModule
     private void AddAlternateSet(AdsConfigWithName set)
     {
         var ids = set.adsConfig.ForThisPlatform().Trim();
-        Log.Warning($"Applovin Hack App ID {set.name}: {Secret.Describe(ids.appID)}");
-        Log.Warning($"Applovin Hack Banner ID {set.name}: {ids.bannerID}");
-        Log.Warning($"Applovin Hack Inter ID {set.name}: {ids.interstitialID}");
-        Log.Warning($"Applovin Hack Reward ID {set.name}: {ids.rewardID}");
+        Log.Info($"Applovin Hack App ID {set.name}: {Secret.Describe(ids.appID)}");
+        Log.Info($"Applovin Hack Banner ID {set.name}: {ids.bannerID}");
+        Log.Info($"Applovin Hack Inter ID {set.name}: {ids.interstitialID}");
+        Log.Info($"Applovin Hack Reward ID {set.name}: {ids.rewardID}");
 
         m_ListHackConfig.Add(ids);
         AddListAdsUnit(ids.bannerID);

@@ -40,10 +40,10 @@ public sealed partial class ApplovinModule(IAdMediation sdk, IAttributionSdk att
         m_IsAutoReload = isAutoReload;
         m_IsAcceptConsent = isAcceptConsent;
         this.pushEventAction = pushEventAction;
-        Log.Warning("Applovin App ID:" + Secret.Describe(main.appID));
-        Log.Warning("Applovin Banner ID:" + main.bannerID);
-        Log.Warning("Applovin Inter ID:" + main.interstitialID);
-        Log.Warning("Applovin Reward ID:" + main.rewardID);
+        Log.Info("Applovin App ID:" + Secret.Describe(main.appID));
+        Log.Info("Applovin Banner ID:" + main.bannerID);
+        Log.Info("Applovin Inter ID:" + main.interstitialID);
+        Log.Info("Applovin Reward ID:" + main.rewardID);
 
         listHackConfig.ForEach(AddAlternateSet);
         ChooseUnits(main);
@@ -54,7 +54,7 @@ public sealed partial class ApplovinModule(IAdMediation sdk, IAttributionSdk att
         if (Machine.Prefs.GetInt(APPLOVIN_VERBOSE_LOGGING, 0) != 0)
             sdk.SetVerboseLogging(true);
 
-        Log.Warning("Enable ads units: " + NumberFormatter.JsonSerialize(m_ListAdsUnit));
+        Log.Info("Enable ads units: " + NumberFormatter.JsonSerialize(m_ListAdsUnit));
         sdk.Initialized += _ => OnInitialized(afterInitCallback);
         sdk.Initialize(m_ListAdsUnit);
     }
@@ -70,8 +70,8 @@ public sealed partial class ApplovinModule(IAdMediation sdk, IAttributionSdk att
 
     public float GetBannerHeight()
     {
-        Log.Warning("GetAdaptiveBannerHeight: " + sdk.AdaptiveBannerHeight);
-        Log.Warning("GetScreenDensity: " + GetScreenDensity());
+        Log.Info("GetAdaptiveBannerHeight: " + sdk.AdaptiveBannerHeight);
+        Log.Info("GetScreenDensity: " + GetScreenDensity());
         return sdk.AdaptiveBannerHeight * GetScreenDensity();
     }
 

@@ -63,7 +63,7 @@ public sealed partial class AdjustAnalyticEventConfig
         foreach (var kind in new[] { RevAdType.INTER, RevAdType.BANNER, RevAdType.REWARD, RevAdType.INTER_N_REWARD })
         {
             milestones[kind] = GetListValueEvent(ServiceData.GetPrefixEvent(kind), "");
-            Log.Warning($"{kind}:{string.Join(',', milestones[kind])}");
+            Log.Info($"{kind}:{string.Join(',', milestones[kind])}");
         }
 
         return milestones;
@@ -73,7 +73,7 @@ public sealed partial class AdjustAnalyticEventConfig
     {
         var milestones = GetCentFamily().ConvertAll(member => new RevMilestone(member.Name, member.Value / 100f));
         foreach (var milestone in milestones)
-            Log.Warning($"{milestone.eventName}:{milestone.step}");
+            Log.Info($"{milestone.eventName}:{milestone.step}");
         return milestones;
     }
 

@@ -22,7 +22,7 @@ public sealed class AdjustAnalyticModule(IAttributionSdk sdk) : BaseAnalyticModu
     /// <summary>Starts the SDK. The desktop game takes the Android token.</summary>
     public void InitAdjust(string androidID, string iosID)
     {
-        Log.Warning("Adjust AppID: " + Secret.Describe(androidID));
+        Log.Info("Adjust AppID: " + Secret.Describe(androidID));
         var isSandbox = Machine.Prefs.GetInt(ADJUST_SANDBOX, 0) == 1;
         sdk.Start(new AttributionSettings(androidID)
         {
@@ -35,7 +35,7 @@ public sealed class AdjustAnalyticModule(IAttributionSdk sdk) : BaseAnalyticModu
         });
 
         EnableThirdPartySharing();
-        sdk.AskVersion(version => Log.Warning("Adjust Version:" + version));
+        sdk.AskVersion(version => Log.Info("Adjust Version:" + version));
         sdk.AskDeviceId(id => adId = id);
         sdk.AskAttribution(answer => attribution = answer);
     }
@@ -43,7 +43,7 @@ public sealed class AdjustAnalyticModule(IAttributionSdk sdk) : BaseAnalyticModu
     public void EnableThirdPartySharing()
     {
         sdk.TrackPartnerSharing(true);
-        Log.Warning("Adjust enable third party sharing");
+        Log.Info("Adjust enable third party sharing");
     }
 
     public override void PushEvent(string eventName, float value, Dictionary<string, object>? param)

@@ -41,7 +41,7 @@ public sealed class RemoteController : _BaseController, IController, IEventListe
         }
 
         PlayerSecret.levelStuckPoint = stuckPoint;
-        Log.Warning("[REMOTE DATA]: QVX_Stuck_Point => " + ServicesController.Json().ToJson(stuckPoint));
+        Log.Info("[REMOTE DATA]: QVX_Stuck_Point => " + ServicesController.Json().ToJson(stuckPoint));
         if (stuckPoint.isDefault != 0)
             Game.isHaveLevelStuckPoint = true;
     }

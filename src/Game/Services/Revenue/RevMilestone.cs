@@ -24,9 +24,9 @@ public sealed class RevMilestone
     public void InitRev(float savedRev)
     {
         value = NextMultipleAbove(savedRev);
-        Log.Warning("Init Rev:" + eventName);
-        Log.Warning("Init Last Rev:" + savedRev);
-        Log.Warning("Init new milestone:" + value);
+        Log.Info("Init Rev:" + eventName);
+        Log.Info("Init Last Rev:" + savedRev);
+        Log.Info("Init new milestone:" + value);
     }
 
     /// <summary>True once for a total that reaches the milestone, however many steps it jumps.</summary>

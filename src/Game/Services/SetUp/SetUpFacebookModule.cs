@@ -45,8 +45,8 @@ public sealed class SetUpFacebookModule(ISocialSdk sdk) : ISetUpSdkService
             Log.Error("Facebook init fail");
         }
 
-        Log.Warning("Facebook SDK Version: " + sdk.Version);
-        Log.Warning("Facebook AppID: " + (string.IsNullOrEmpty(sdk.AppId) ? "null" : sdk.AppId));
+        Log.Info("Facebook SDK Version: " + sdk.Version);
+        Log.Info("Facebook AppID: " + (string.IsNullOrEmpty(sdk.AppId) ? "null" : sdk.AppId));
         MainThread.Run(() => callback?.Invoke(sdk.IsInitialized));
     }
 

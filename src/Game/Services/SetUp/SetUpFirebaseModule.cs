@@ -47,7 +47,7 @@ public sealed class SetUpFirebaseModule(ICloudSdk sdk) : ISetUpSdkService
     private void Answer()
     {
         if (IsReady())
-            Log.Warning("Firebase App ID:" + sdk.AppId);
+            Log.Info("Firebase App ID:" + sdk.AppId);
         m_CallBack?.Invoke(IsReady());
     }
 }
