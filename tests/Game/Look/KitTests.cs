@@ -143,6 +143,30 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void ARibbonAndARowOfButtonsFollowANewTextOnTheFrameOfTheChange()
+    {
+        var title = Kit.Title();
+        var (plain, other) = (Kit.SecondaryButton(), Kit.SecondaryButton());
+        (title.Text, plain.Label.Text, other.Label.Text) = ("Shop", "OK", "Yes");
+        using var game = Show(Kit.Window(title, Kit.EvenRow(plain, other)));
+
+        // No group places the title on its ribbon, and the row must measure the long caption at its own size first.
+        (string Title, string Caption, bool IsWide, bool IsShrunk)[] steps =
+        [
+            ("Privacy Policy and Terms", "Datenschutzerklärung", true, true),
+            ("Shop", "Yes", false, false),
+        ];
+        foreach (var (text, caption, isWide, isShrunk) in steps)
+        {
+            (title.Text, other.Label.Text) = (text, caption);
+            game.Step();
+            Assert.Equal(isWide, title.Object.Parent!.Transform.Size.X > RibbonFit.Narrowest);
+            Assert.Equal(isShrunk, other.Label.FittedSize < 0.95f * 56);
+            Assert.Equal((56, other.Label.FittedSize), (other.Label.FontSize, plain.Label.FittedSize));
+        }
+    }
+
+    [Fact]
     public void APictureFindsEachKindOfFlaw()
     {
         using var game = Show(Kit.Layer(
