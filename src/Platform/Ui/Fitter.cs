@@ -34,7 +34,7 @@ public abstract class Fitter<T> : Component
 
     protected override void OnDisable() => Layout.Arranged -= Follow;
 
-    // Neither reaches a group when nothing around is one, but either may change what is read.
+    // Its own size, or a child that comes or goes, may change what it reads, though no group need hear of either.
     protected internal override void OnResized() => Layout.AskAgain();
 
     protected internal override void OnChildrenChanged() => Layout.AskAgain();
