@@ -5,7 +5,7 @@ namespace Kavro.Look;
 /// the others come down to the size it fits at, rather than stand larger beside it. The one that shrank keeps its own
 /// size and shrinks as before, so that how far it had to go can still be told.
 /// </summary>
-public sealed class OneSize : Component
+public sealed class OneSize : Fitter<(string? Text, float Own)[]>
 {
     public required Label[] members;
 
@@ -13,53 +13,38 @@ public sealed class OneSize : Component
     private float[] m_Own = [];
     private float[] m_Given = [];
 
-    // What the sizes were worked out for.
-    [Transient] private string?[] m_Texts = [];
-    [Transient] private bool m_IsMeasuring;
-
-    protected override void OnEnable()
-    {
-        m_Texts = [];
-        Layout.Arranged += Settle;
-    }
-
-    protected override void OnDisable() => Layout.Arranged -= Settle;
-
-    private void Settle()
+    /// <summary>What each member says, or nothing while it is hidden, and the size that it was written with.</summary>
+    protected override (string? Text, float Own)[] Read()
     {
         if (m_Own.Length != members.Length)
             (m_Own, m_Given) = ([.. members.Select(member => member.FontSize)], [.. members.Select(member => member.FontSize)]);
 
-        // A size that code gave since is the member's own from now on.
+        var subject = new (string? Text, float Own)[members.Length];
         for (var i = 0; i < members.Length; i++)
         {
+            // A size that code gave since is the member's own from now on.
             if (members[i].FontSize != m_Given[i])
-                (m_Own[i], m_Given[i], m_Texts) = (members[i].FontSize, members[i].FontSize, []);
+                m_Own[i] = m_Given[i] = members[i].FontSize;
+            subject[i] = (members[i].IsLive ? members[i].Text : null, m_Own[i]);
         }
 
-        if (m_IsMeasuring)
-        {
-            m_IsMeasuring = false;
-            Share();
-            return;
-        }
+        return subject;
+    }
 
-        if (!HasChanged())
-            return;
+    protected override bool IsSame((string? Text, float Own)[] fitted, (string? Text, float Own)[] subject) =>
+        fitted.AsSpan().SequenceEqual(subject);
 
-        // Each is measured at its own size, in the room that its layout gives it at that size.
+    protected override void Fit((string? Text, float Own)[] subject)
+    {
+        // Each is measured at its own size, in the room that its layout gives it at that size: one that had to be given its
+        // own size back is measured once the groups have made room for it.
         var isRestored = false;
         for (var i = 0; i < members.Length; i++)
             isRestored |= Give(i, m_Own[i]);
         if (isRestored)
-        {
-            m_IsMeasuring = true;
-            Layout.AskAgain();
-        }
+            Refit();
         else
-        {
             Share();
-        }
     }
 
     private void Share()
@@ -76,23 +61,6 @@ public sealed class OneSize : Component
             if (members[i].IsLive && members[i].FittedSize > shared)
                 Give(i, MathF.Min(m_Own[i], shared));
         }
-    }
-
-    /// <summary>Whether a member has come or gone, or says something else, since the sizes were shared.</summary>
-    private bool HasChanged()
-    {
-        var isChanged = m_Texts.Length != members.Length;
-        if (isChanged)
-            m_Texts = new string?[members.Length];
-
-        for (var i = 0; i < members.Length; i++)
-        {
-            var text = members[i].IsLive ? members[i].Text : null;
-            isChanged |= text != m_Texts[i];
-            m_Texts[i] = text;
-        }
-
-        return isChanged;
     }
 
     private bool Give(int index, float size)

@@ -1,7 +1,7 @@
 namespace Kavro.Look;
 
 /// <summary>Widens a ribbon for a title that would have to shrink on it, as far as there is room.</summary>
-internal sealed class RibbonFit : Component
+internal sealed class RibbonFit : Fitter<string?>
 {
     public const float Narrowest = 740;
     public const float Height = 158;
@@ -12,22 +12,14 @@ internal sealed class RibbonFit : Component
     public required Label title;
     public float widest = Narrowest;
 
-    [Transient] private string? m_FittedText;
+    // A hidden title keeps the width that it had.
+    protected override string? Read() => title.IsLive ? title.Text : null;
 
-    protected override void OnEnable()
+    protected override void Fit(string? text)
     {
-        m_FittedText = null;
-        Layout.Arranged += Fit;
-    }
-
-    protected override void OnDisable() => Layout.Arranged -= Fit;
-
-    private void Fit()
-    {
-        if (!title.IsLive || title.Text == m_FittedText)
+        if (text is null)
             return;
 
-        m_FittedText = title.Text;
         var needed = MathF.Ceiling(title.Measure(float.PositiveInfinity).X) + Ends;
         var width = Math.Clamp(needed, Narrowest, MathF.Max(Narrowest, widest));
         title.Size(width - Ends, 104);

@@ -9,11 +9,15 @@ public sealed class Layout : SceneSystem
     private readonly Queue<LayoutGroup> m_Dirty = [];
     private Action? m_Arranged;
     private bool m_IsRunning;
-    private bool m_IsAskedAgain;
+
+    // Something may need other room since the last round, whether or not a group hears of it.
+    private bool m_IsOwed;
 
     /// <summary>
-    /// Raised whenever the groups have been arranged, for what must follow the sizes that they gave. The groups that it
-    /// changes are arranged again before the frame is drawn, and it is raised once more after them.
+    /// Raised after a round in which something was arranged, for what must follow the sizes that it gave: a round follows a
+    /// change that a group hears of, a text or a size changed where no group hears of it, and <see cref="AskAgain"/>. The
+    /// groups that a handler changes are arranged again before the frame is drawn, and it is raised once more after them.
+    /// A frame in which nothing changed raises nothing.
     /// </summary>
     public static event Action Arranged
     {
@@ -28,6 +32,9 @@ public sealed class Layout : SceneSystem
         if (!member.IsActiveInScene)
             return;
 
+        // What follows the sizes may read a text that no group places.
+        Scene.System<Layout>().m_IsOwed = true;
+
         // Outermost first, so that each group knows its own size before it places its children.
         if (LayoutGroup.IsPlaced(member))
             Invalidate(transform.Parent!);
@@ -38,15 +45,20 @@ public sealed class Layout : SceneSystem
     /// <summary>Arranges at once, for code that needs sizes and positions before the frame is over.</summary>
     public static void Flush() => Scene.System<Layout>().Run();
 
-    /// <summary>From an <see cref="Arranged"/> handler: raise it once more, after a change that no group hears of.</summary>
-    public static void AskAgain() => Scene.System<Layout>().m_IsAskedAgain = true;
+    /// <summary>
+    /// Raises <see cref="Arranged"/> once more, after a change that no group hears of: at the end of the frame, or, from a
+    /// handler, after the round.
+    /// </summary>
+    public static void AskAgain() => Scene.System<Layout>().m_IsOwed = true;
 
     internal static void Enqueue(LayoutGroup group)
     {
         if (group.IsDirty)
             return;
         group.IsDirty = true;
-        Scene.System<Layout>().m_Dirty.Enqueue(group);
+        var layout = Scene.System<Layout>();
+        layout.m_Dirty.Enqueue(group);
+        layout.m_IsOwed = true;
     }
 
     protected internal override void EndFrame() => Run();
@@ -57,15 +69,22 @@ public sealed class Layout : SceneSystem
             return;
 
         m_IsRunning = true;
-        for (var round = 0; round < MostRounds; round++)
+        for (var round = 0; m_IsOwed; round++)
         {
+            if (round == MostRounds)
+            {
+                // What is left waits for the next frame.
+                var left = m_Dirty.TryPeek(out var first) ? $", {first.Object.Path} among what is left" : "";
+                Log.Warning($"The layout was still changing after {MostRounds} rounds{left}.");
+                break;
+            }
+
             while (m_Dirty.TryDequeue(out var group))
                 Log.Guard(static dirty => dirty.Refresh(), group);
 
-            m_IsAskedAgain = false;
+            // What arranging changed is arranged already; only the handlers' changes ask for another round.
+            m_IsOwed = false;
             Log.Guard(m_Arranged);
-            if (m_Dirty.Count == 0 && !m_IsAskedAgain)
-                break;
         }
 
         m_IsRunning = false;

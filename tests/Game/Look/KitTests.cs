@@ -143,6 +143,34 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void ARibbonAndARowOfButtonsFollowANewTextOnTheFrameOfTheChange()
+    {
+        var title = Kit.Title();
+        var (plain, other) = (Kit.SecondaryButton(), Kit.SecondaryButton());
+        (title.Text, plain.Label.Text, other.Label.Text) = ("Shop", "OK", "Yes");
+        using var game = Show(Kit.Window(title, Kit.EvenRow(plain, other)));
+
+        // No group places the title on its ribbon, and the row must measure the long caption at its own size first.
+        (string Title, string Caption, bool IsWide, bool IsShrunk)[] steps =
+        [
+            ("Privacy Policy and Terms", "Yes", true, false),
+            ("Privacy Policy and Terms", "Datenschutzerklärung", true, true),
+            ("Shop", "Datenschutzerklärung", false, true),
+            ("Shop", "Yes", false, false),
+        ];
+        foreach (var (text, caption, isWide, isShrunk) in steps)
+        {
+            (title.Text, other.Label.Text) = (text, caption);
+            game.Step();
+            Assert.Equal((text, caption, isWide, isShrunk), (text, caption, Width() > RibbonFit.Narrowest, IsShrunk()));
+            Assert.Equal((56, other.Label.FittedSize), (other.Label.FontSize, plain.Label.FittedSize));
+        }
+
+        float Width() => title.Object.Parent!.Transform.Size.X;
+        bool IsShrunk() => other.Label.FittedSize < 0.95f * 56;
+    }
+
+    [Fact]
     public void APictureFindsEachKindOfFlaw()
     {
         using var game = Show(Kit.Layer(

@@ -61,6 +61,76 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void OnlyAFrameInWhichSomethingChangedRaisesArranged()
+    {
+        SceneObject a = Box(100, 50), b = Box(100, 50);
+        var row = Row(a, b);
+        var loose = new Label { Text = "No group places this" }.OnObject("Text");
+        using var game = Show(row, loose);
+        var raised = 0;
+        Layout.Arranged += Count;
+
+        // Each change is followed by a second of still frames.
+        (string Change, Action Make)[] steps =
+        [
+            ("a size", () => a.Size(200, 50)),
+            ("a child switched off", () => b.SetActive(false)),
+            ("a text that no group hears of", () => loose.Text = "Still no group"),
+            ("a request for another round", Layout.AskAgain),
+        ];
+        var counts = new List<string>();
+        game.Step(600);
+        counts.Add($"still: {raised}");
+        foreach (var (change, make) in steps)
+        {
+            raised = 0;
+            make();
+            game.Step();
+            counts.Add($"{change}: {raised}");
+            raised = 0;
+            game.Step(60);
+            counts.Add($"still: {raised}");
+        }
+
+        Layout.Arranged -= Count;
+        Assert.Equal(
+            ["still: 0", "a size: 1", "still: 0", "a child switched off: 1", "still: 0", "a text that no group hears of: 1",
+                "still: 0", "a request for another round: 1", "still: 0"],
+            counts);
+
+        void Count() => raised++;
+    }
+
+    [Fact]
+    public void ALayoutThatNeverSettlesStopsAfterItsRoundsAndSaysSo()
+    {
+        SceneObject a = Box(100, 50);
+        var column = Column(a);
+        using var game = Show(column);
+        var rounds = 0;
+        Layout.Arranged += Grow;
+
+        a.Size(100, 60);
+        game.Step();
+        Layout.Arranged -= Grow;
+
+        Assert.Equal(8, rounds);
+        var warning = Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning);
+        Assert.Contains("8 rounds", warning.Message);
+        Assert.Contains(column.Path, warning.Message);
+
+        // What was left is arranged on the next frame.
+        game.Step();
+        Assert.Equal(a.Transform.Size.Y, column.Transform.Size.Y);
+
+        void Grow()
+        {
+            rounds++;
+            a.Size(100, a.Transform.Size.Y + 10);
+        }
+    }
+
+    [Fact]
     public void NestedGroupsFollowEveryKindOfChangeWithinTheFrame()
     {
         SceneObject a = Box(100, 50), b = Box(100, 50);

@@ -5,7 +5,7 @@ namespace Kavro.LevelFlow.Bars;
 /// its text needs; a title too long for the middle moves into the middle of the gap between the attractions, rather than
 /// shrink beside the buttons.
 /// </summary>
-internal sealed class TitleRoom : Component
+internal sealed class TitleRoom : Fitter<(string Text, float Left, float Right)?>
 {
     // What the title is never narrower than, so that a short one keeps the look of the bar.
     public const float Narrowest = 460;
@@ -21,23 +21,12 @@ internal sealed class TitleRoom : Component
     /// <summary>What may stand on either side of the title.</summary>
     public required SceneObject[] attractions;
 
-    // What the room was worked out for.
-    [Transient] private (string? Text, float Left, float Right)? m_Fitted;
-
-    protected override void OnEnable()
-    {
-        m_Fitted = null;
-        Layout.Arranged += Fit;
-    }
-
-    protected override void OnDisable() => Layout.Arranged -= Fit;
-
-    private void Fit()
+    /// <summary>The title, and the edges of the free band across the panel, from its middle.</summary>
+    protected override (string Text, float Left, float Right)? Read()
     {
         if (!title.IsLive)
-            return;
+            return null;
 
-        // The edges of the free band across the panel, from its middle.
         var panel = Object.Transform;
         var middle = (panel.Rect.Min.X + panel.Rect.Max.X) / 2;
         var (left, right) = (panel.Rect.Min.X - middle, panel.Rect.Max.X - middle);
@@ -54,10 +43,14 @@ internal sealed class TitleRoom : Component
                 right = MathF.Min(right, from);
         }
 
-        if (m_Fitted == (title.Text, left, right))
+        return (title.Text, left, right);
+    }
+
+    protected override void Fit((string Text, float Left, float Right)? band)
+    {
+        if (band is not (_, var left, var right))
             return;
 
-        m_Fitted = (title.Text, left, right);
         var needed = MathF.Ceiling(title.Measure(float.PositiveInfinity).X);
         var centred = 2 * (MathF.Min(-left, right) - Gap);
         var (width, x) = needed <= centred

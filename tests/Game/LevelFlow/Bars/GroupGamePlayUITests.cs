@@ -122,6 +122,27 @@ public sealed class GroupGamePlayUITests : IDisposable
     }
 
     [Fact]
+    public void ALongTitleMakesWayForAnAttractionOnTheFrameThatItAppears()
+    {
+        var (title, puzzle, panel) = (m_Bar.textLevel.Object, m_Bar.buttonDailyPuzzle.Object, m_Bar.rectTopPanel.Object);
+        m_Bar.textLevel.Text = "WEEKLY CHALLENGE LEVEL";
+        m_Game.Step();
+        Assert.Equal(Stage.Width / 2, Middle(title), 1f);
+
+        puzzle.SetActive(true);
+        m_Game.Step();
+        var ((left, _, width, _), (edge, _, _, _)) = (title.PlaceIn(panel), puzzle.PlaceIn(panel));
+        Assert.True(left + width + Kit.Space <= edge, $"The title ends at {left + width}, the attraction starts at {edge}.");
+        Assert.True(Middle(title) < Stage.Width / 2);
+
+        puzzle.SetActive(false);
+        m_Game.Step();
+        Assert.Equal(Stage.Width / 2, Middle(title), 1f);
+
+        float Middle(SceneObject member) => member.PlaceIn(panel) is var (from, _, across, _) ? from + across / 2f : 0;
+    }
+
+    [Fact]
     public void TheBarIsStillWhileItsRockingIconIsHidden()
     {
         m_Bar.SetNumberUndo(5);
