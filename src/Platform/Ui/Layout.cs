@@ -10,6 +10,9 @@ public sealed class Layout : SceneSystem
     private Action? m_Arranged;
     private bool m_IsRunning;
 
+    // A layout that never settles would say so at every frame; once is enough to find it.
+    private readonly HashSet<string> m_Unsettled = [];
+
     // Something may need other room since the last round, whether or not a group hears of it.
     private bool m_IsOwed;
 
@@ -75,7 +78,8 @@ public sealed class Layout : SceneSystem
             {
                 // What is left waits for the next frame.
                 var left = m_Dirty.TryPeek(out var first) ? $", {first.Object.Path} among what is left" : "";
-                Log.Warning($"The layout was still changing after {MostRounds} rounds{left}.");
+                if (m_Unsettled.Add(left))
+                    Log.Warning($"The layout was still changing after {MostRounds} rounds{left}.");
                 break;
             }
 

@@ -112,9 +112,11 @@ public sealed class LayoutTests
 
         a.Size(100, 60);
         game.Step();
-        Layout.Arranged -= Grow;
-
         Assert.Equal(8, rounds);
+
+        // Another frame that does not settle either says nothing new.
+        game.Step();
+        Layout.Arranged -= Grow;
         var warning = Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning);
         Assert.Contains("8 rounds", warning.Message);
         Assert.Contains(column.Path, warning.Message);
