@@ -34,9 +34,9 @@ public sealed class PictureCheckTests
         if (setting != Setting.Term)
             label.Text = setting == Setting.Code ? Terms.Get(text) : text;
         var shown = label.Text;
-        Terms.SetLanguage(measuredIn);
+        game.SwitchLanguage(measuredIn);
         label.Width(share * label.Measure(float.PositiveInfinity).X);
-        Terms.SetLanguage(Terms.DefaultLanguage);
+        game.SwitchLanguage(Terms.DefaultLanguage);
 
         var error = Record.Exception(() => game.Picture($"check-{text}-{setting}-{share}".ToLowerInvariant()));
 
