@@ -20,4 +20,19 @@ public sealed class PhrasebookTests
     {
         Assert.Equal(expected, Phrasebook.Translate(text, from, to));
     }
+
+    // A screen may put any of its words beside a number, so the check must know each of them there, however short.
+    [Fact]
+    public void EveryTermBesideANumberIsKnownInItsLanguage()
+    {
+        var unknown = Terms.Languages
+            .SelectMany(language => Terms.Table(language).Values.Select(term => (language, term: term.Trim('\n'))))
+            .Where(pair => pair.term.Any(char.IsLetter) && !pair.term.Contains('{') && !pair.term.Contains("&&") && !pair.term.Contains('\n'))
+            .Where(pair => !Phrasebook.Knows(pair.language, $"{pair.term} 1204") || !Phrasebook.Knows(pair.language, $"x2 {pair.term}"))
+            .Select(pair => $"{pair.language} \"{pair.term}\"")
+            .Distinct()
+            .ToList();
+
+        Assert.True(unknown.Count == 0, $"Not known beside a number: {string.Join(", ", unknown)}");
+    }
 }
