@@ -43,9 +43,8 @@ internal static partial class Phrasebook
     // The text is a term, a term in capitals, or a term with its blanks filled.
     private static string? Whole(string text, string from, string to)
     {
-        // A lone letter is as likely a weekday's initial from the culture as a term, as Korean "수" is both Wednesday's and "Steps".
         var book = BookOf(from);
-        if (new StringInfo(text.Trim()).LengthInTextElements < 2)
+        if (IsLoneLetter(text))
             return null;
         if (book.Terms.TryGetValue(text, out var term))
             return Say(term, to);
@@ -65,16 +64,31 @@ internal static partial class Phrasebook
     // A line of several words of which one is a term, as a debugging entry is, is no text of the game's.
     private static string? Within(string line, string from, string to)
     {
+        if (IsLoneLetter(line))
+            return null;
+
         foreach (var (shown, key) in BookOf(from).Longest)
         {
             var at = line.IndexOf(shown, StringComparison.Ordinal);
-            if (at >= 0 && (IsApart(line, at - 1) || !char.IsLetterOrDigit(shown[0]))
-                && (IsApart(line, at + shown.Length) || !char.IsLetterOrDigit(shown[^1]))
-                && (at == 0 || !HasWord(line.AsSpan(0, at))) && Say(key, to) is { } said)
+            if (at >= 0 && StandsApart(line, at, shown) && (at == 0 || !HasWord(line.AsSpan(0, at))) && Say(key, to) is { } said)
                 return string.Concat(line.AsSpan(0, at), said, line.AsSpan(at + shown.Length));
         }
 
         return null;
+    }
+
+    // A lone letter is as likely a weekday's initial from the culture as a term, as Korean "수" is both Wednesday's and "Steps".
+    private static bool IsLoneLetter(string text) => new StringInfo(text.Trim()).LengthInTextElements < 2;
+
+    // A term of a letter or two is as often a piece of a longer word, as Korean "골드" is of "골드바", so it must stand as a word
+    // of its own, though a number may touch it, as in "12手". A longer term that begins or ends with a letter or digit touches neither.
+    private static bool StandsApart(string line, int at, string shown)
+    {
+        var isShort = shown.Count(char.IsLetter) < 3;
+        return IsClear(at - 1, shown[0]) && IsClear(at + shown.Length, shown[^1]);
+
+        bool IsClear(int index, char edge) => index < 0 || index >= line.Length
+            || (isShort ? !char.IsLetter(line[index]) : !char.IsLetterOrDigit(edge) || !char.IsLetterOrDigit(line[index]));
     }
 
     private static bool HasWord(ReadOnlySpan<char> text)
@@ -89,8 +103,6 @@ internal static partial class Phrasebook
 
         return false;
     }
-
-    private static bool IsApart(string line, int index) => index < 0 || index >= line.Length || !char.IsLetterOrDigit(line[index]);
 
     private static string? Say(string key, string language) => Terms.Table(language).GetValueOrDefault(key)?.Trim('\n');
 
@@ -116,7 +128,7 @@ internal static partial class Phrasebook
                 patterns.Add((key, new Regex($"^{Blank().Replace(Regex.Escape(shown), Capture)}$"), literal.Length));
         }
 
-        var longest = terms.Where(pair => pair.Key.Count(char.IsLetter) >= 3 && !Blank().IsMatch(pair.Key) && !pair.Key.Contains('\n'))
+        var longest = terms.Where(pair => pair.Key.Any(char.IsLetter) && !Blank().IsMatch(pair.Key) && !pair.Key.Contains('\n'))
             .OrderByDescending(pair => pair.Key.Length)
             .ToList();
         // The pattern that says most comes first, so that "Complete 3 special levels" is not read as "Complete {0} levels".

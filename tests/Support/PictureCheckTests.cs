@@ -14,6 +14,9 @@ public sealed class PictureCheckTests
 
         /// <summary>The text is shown as it stands, as a number or a name is.</summary>
         Plain,
+
+        /// <summary>The screen put the term and a number together once, in the language that it is measured in.</summary>
+        Composed,
     }
 
     // Each label's box is as wide as its text at full size in the language named, times the share; it may shrink or not. The
@@ -25,18 +28,24 @@ public sealed class PictureCheckTests
     [InlineData("Settings", Setting.Term, "German", 1, true, null)]
     [InlineData("No more moves!", Setting.Term, "Japanese", 0.96f, false, "Japanese: .* cuts a phrase in \"もう動かせ \\| ません！\" that 9\\d% of its size keeps it whole")]
     [InlineData("No more moves!", Setting.Term, "Japanese", 0.96f, true, null)]
+    [InlineData("Level", Setting.Composed, "Korean", 0.8f, true, "Korean: .* draws \"레벨 1204\" at [78]\\d% of its size")]
+    [InlineData("Level", Setting.Composed, "Korean", 1, true, "English: .* draws \"LEVEL 1204\" at \\d+% of its size")]
+    [InlineData("Level", Setting.Composed, "Korean", 1.6f, true, null)]
     public void TheCheckFindsTextsDrawnSmallOrCutInsideAPhraseInAnyLanguage(
         string text, Setting setting, string measuredIn, float share, bool shrink, [StringSyntax("Regex")] string? flaw)
     {
         var label = Kit.Heading(setting == Setting.Term ? text : null).Wrapped();
-        label.Shrink = shrink;
+        // A term and a number stand on one line, as a card's "Level 1204" does, and shrink rather than part.
+        (label.Shrink, label.Wrap) = (shrink, setting != Setting.Composed);
         using var game = TestGame.OnCanvas(Palette.Panel, Kit.Column(label));
+        var spoken = setting == Setting.Composed ? measuredIn : Terms.DefaultLanguage;
+        game.SwitchLanguage(spoken);
         if (setting != Setting.Term)
-            label.Text = setting == Setting.Code ? Terms.Get(text) : text;
+            label.Text = setting switch { Setting.Code => Terms.Get(text), Setting.Composed => $"{Terms.Get(text)} 1204", _ => text };
         var shown = label.Text;
-        Terms.SetLanguage(measuredIn);
+        game.SwitchLanguage(measuredIn);
         label.Width(share * label.Measure(float.PositiveInfinity).X);
-        Terms.SetLanguage(Terms.DefaultLanguage);
+        game.SwitchLanguage(spoken);
 
         var error = Record.Exception(() => game.Picture($"check-{text}-{setting}-{share}".ToLowerInvariant()));
 

@@ -1,4 +1,3 @@
-using Kavro.Core.Translations;
 using Kavro.LevelFlow.Bars;
 using SkiaSharp;
 
@@ -39,11 +38,11 @@ public sealed partial class TestGame
         .Concat(Terms.Missing.Select(term => $"The term \"{term}\" is missing."));
 
     /// <summary>
-    /// The flaws of the screen in each language, the current one last, so that the screen is left as it was found. Texts that
-    /// follow a term or that the game fills in again on a change of language follow by themselves; those that a screen put
-    /// together once are put into the language by the <see cref="Phrasebook"/>, and back again after.
+    /// The flaws of the screen in each language, the current one last, so that the screen is left in it. Each language is
+    /// chosen as the player chooses it, so the texts that the game writes again on a change of language follow by themselves;
+    /// only those that a screen put together once are put into the language by the <see cref="Phrasebook"/>, and back again after.
     /// </summary>
-    private static List<string> FlawsInEveryLanguage(Action<string> atEach)
+    private List<string> FlawsInEveryLanguage(Action<string> atEach)
     {
         var original = Terms.Language;
         var shown = LiveComponents().OfType<Label>().ToDictionary(label => label, label => label.Text);
@@ -51,7 +50,7 @@ public sealed partial class TestGame
         foreach (var language in Terms.Languages.OrderBy(language => language == original))
         {
             var missing = Terms.Missing.Count;
-            Speak(language);
+            SwitchLanguage(language);
             var set = SetByScreen(shown, original, language);
             Layout.Flush();
             atEach(language);
@@ -83,13 +82,6 @@ public sealed partial class TestGame
 
     private static void AssertWhole(string name, List<string> flaws) =>
         Assert.True(flaws.Count == 0, $"The picture \"{name}\" has flaws:\n{string.Join('\n', flaws)}");
-
-    private static void Speak(string language)
-    {
-        LocalizationWrapper.ChangeLanguage(language);
-        LocalizationWrapper.LocalizeAll();
-        Layout.Flush();
-    }
 
     private static void Settle()
     {

@@ -13,11 +13,13 @@ public sealed partial class GameController
         LocalizationWrapper.ChangeLanguage(PlayerSecret.language.Value.ToString());
     }
 
+    /// <summary>Switches the language and writes every text on show in it again, those the game composes included.</summary>
     public void ChangeLocalize(SystemLanguage language)
     {
         PlayerSecret.language = language;
         LocalizationWrapper.ChangeLanguage(language.ToString());
         LocalizationWrapper.LocalizeAll(false);
+        ResetLocalizeLevelTxt();
         EventController.RaiseEvent(EventList.GamePlay.SAVE_DATA);
     }
 
@@ -42,6 +44,5 @@ public sealed partial class GameController
         ChangeLocalize(language);
         GroupPopup.PopupLanguage.ResetStateButton();
         GroupPopup.PopupLanguage.Hide();
-        ResetLocalizeLevelTxt();
     }
 }

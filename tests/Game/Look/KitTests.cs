@@ -31,7 +31,7 @@ public sealed class KitTests
             Kit.EvenRow(buy, Kit.AdButton("Free")),
             Kit.EvenRow(Kit.SecondaryButton("Settings"), off));
         using var game = Show(Kit.Dialog("Shop", body, Kit.CloseButton()));
-        Terms.SetLanguage(language);
+        game.SwitchLanguage(language);
 
         game.Picture($"kit-dialog-{language.ToLowerInvariant()}");
     }
@@ -129,13 +129,13 @@ public sealed class KitTests
             Kit.Window(closable, Kit.Column(Kit.PrimaryButton("OK")), Kit.CloseButton()).At(0, -400)));
         Assert.Equal((740, 740), (Width(open), Width(closable)));
 
-        Terms.SetLanguage("Japanese");
+        game.SwitchLanguage("Japanese");
         Layout.Flush();
         Assert.True(Width(open) > 740);
         Assert.InRange(open.FittedSize, 0.9f * open.FontSize, open.FontSize);
         Assert.Equal(740, Width(closable));
 
-        Terms.SetLanguage("English");
+        game.SwitchLanguage("English");
         Layout.Flush();
         Assert.Equal(740, Width(open));
 

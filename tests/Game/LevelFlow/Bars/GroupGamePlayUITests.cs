@@ -191,7 +191,9 @@ public sealed class GroupGamePlayUITests : IDisposable
         Assert.Equal(1, panel.canvasGroup.Alpha);
         foreach (var language in Terms.Languages)
         {
-            Terms.SetLanguage(language);
+            // The bar stands here without the game, which would write its title again in the new language.
+            m_Game.SwitchLanguage(language);
+            m_Bar.textLevel.Text = $"{Terms.Get("LEVEL")} 12";
             m_Game.Step();
             m_Game.Picture($"no-more-move-{language.ToLowerInvariant()}");
         }

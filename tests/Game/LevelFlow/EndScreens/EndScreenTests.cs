@@ -173,7 +173,7 @@ public sealed class EndScreenTests : IDisposable
         m_Game.WaitForNext();
         foreach (var language in Terms.Languages)
         {
-            Terms.SetLanguage(language);
+            m_Game.SwitchLanguage(language);
             ShowAgain();
             Picture($"end-standings-{language.ToLowerInvariant()}");
         }
@@ -211,7 +211,7 @@ public sealed class EndScreenTests : IDisposable
         m_Game.WaitForNext();
         foreach (var language in new[] { "Japanese", "German", "Korean" })
         {
-            Terms.SetLanguage(language);
+            m_Game.SwitchLanguage(language);
             ShowAgain();
             Picture($"end-race-{name}-{language.ToLowerInvariant()}");
         }

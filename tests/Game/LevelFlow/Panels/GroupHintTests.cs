@@ -48,7 +48,7 @@ public sealed class GroupHintTests
         using var game = Open(isNewUI, out var hint);
         foreach (var language in Terms.Languages)
         {
-            Terms.SetLanguage(language);
+            game.SwitchLanguage(language);
             hint.ResetAll();
             hint.ShowHintPanel();
             Picture("calculating");

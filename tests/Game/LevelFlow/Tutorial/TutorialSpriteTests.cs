@@ -56,7 +56,7 @@ public sealed class TutorialSpriteTests : IDisposable
         m_Tutorial.Object.Subtree().ToList().ForEach(member => member.SetActive(true));
         foreach (var language in Terms.Languages)
         {
-            Terms.SetLanguage(language);
+            m_Game.SwitchLanguage(language);
             m_Game.Step();
             m_Game.Render().Dispose();
             Assert.Empty(TestGame.Flaws());

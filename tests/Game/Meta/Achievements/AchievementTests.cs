@@ -96,7 +96,7 @@ public sealed class AchievementTests : IDisposable
         var title = Screen.Object.FindAll<Label>(includeInactive: true).Single(label => label.Term == "Achievements");
         foreach (var language in Terms.Languages)
         {
-            Terms.SetLanguage(language);
+            m_Game.SwitchLanguage(language);
             Open();
             m_Game.Picture($"achievements-{language}");
 

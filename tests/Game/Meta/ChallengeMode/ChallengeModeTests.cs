@@ -1,4 +1,3 @@
-using Kavro.Core.Translations;
 using Kavro.Meta.ChallengeMode;
 
 namespace Kavro.Tests.Meta.ChallengeMode;
@@ -120,8 +119,7 @@ public sealed class ChallengeModeTests : IDisposable
         m_Game.Wait(1.2f);
         foreach (var language in Terms.Languages)
         {
-            Terms.SetLanguage(language);
-            LocalizationWrapper.LocalizeAll();
+            m_Game.SwitchLanguage(language);
             m_Game.Picture($"challenge-{language}");
         }
 

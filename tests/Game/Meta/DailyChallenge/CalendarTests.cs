@@ -165,8 +165,7 @@ public sealed class CalendarTests : IDisposable
     public void NamesComeFromTheCulture(SystemLanguage language, string weekdays, string month)
     {
         Open("2026-08-20 12:00");
-        m_Game.Player.language = language;
-        Terms.SetLanguage($"{language}");
+        m_Game.SwitchLanguage($"{language}");
         Complete(month: 8, [1, 2, 3, 5, 6, 9, 10, 11, 12, 14, 17, 18]);
         m_Game.Click(Day(19).m_Btn);
         Assert.Equal(weekdays, string.Concat(Calendar.Cells.Take(7).Select(cell => cell.m_DayTxt.Text)));

@@ -151,7 +151,7 @@ public sealed class GiftCodeTests : IDisposable
         var report = Popup.giftCodeInputField.Label;
         foreach (var language in Terms.Languages)
         {
-            Terms.SetLanguage(language);
+            m_Game.SwitchLanguage(language);
             Popup.Show();
             Redeem("help");
             m_Game.WaitUntil(() => Popup.giftCodeInputField.Text.Contains("refused"));
@@ -185,7 +185,7 @@ public sealed class GiftCodeTests : IDisposable
         Redeem("");
         foreach (var language in Terms.Languages)
         {
-            Terms.SetLanguage(language);
+            m_Game.SwitchLanguage(language);
             m_Game.Picture($"gift-code-refused-{language.ToLowerInvariant()}");
         }
     }

@@ -25,7 +25,7 @@ public sealed class ScreenHomeTests : IDisposable
         Player.unlockLevel = Player.level = 41;
         Player.hasShowLevelRaceStartFirstTime = Player.hasShowLevelRaceStartEndgameToday = true;
         Player.listChallengeModeLevelsCanBeUnlocked.Add(0);
-        Terms.SetLanguage(language);
+        m_Game.SwitchLanguage(language);
         Button[] buttons = [Home.btnSetting, Home.btnShop, Home.btnChallengeMode, Home.btnLevelRace, Home.btnAchievement];
 
         for (var visit = 0; visit < 3; visit++)

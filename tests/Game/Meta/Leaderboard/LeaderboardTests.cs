@@ -112,7 +112,7 @@ public sealed class LeaderboardTests : IDisposable
     public void BothEndsOfTheBoardFit(string language, int trophies, string position, string name)
     {
         m_Game.StartAt(9);
-        Terms.SetLanguage(language);
+        m_Game.SwitchLanguage(language);
         Board.User.trophy = trophies;
         Popup.Show();
         m_Game.Wait(0.4f);
@@ -131,12 +131,12 @@ public sealed class LeaderboardTests : IDisposable
         Popup.Show();
         m_Game.ClickWhenReady(Popup.m_btnUserInforShow1);
 
-        Terms.SetLanguage("Korean");
+        m_Game.SwitchLanguage("Korean");
         Assert.All(ShownNames(), shown => Assert.Equal("나", shown.Text));
 
         Board.UpdateUsername("Youri");
         Popup.LoadData();
-        Terms.SetLanguage("French");
+        m_Game.SwitchLanguage("French");
         Assert.All(ShownNames(), shown => Assert.Equal("Youri", shown.Text));
     }
 
@@ -150,7 +150,7 @@ public sealed class LeaderboardTests : IDisposable
     public void TheNameEditorOffersThePlayersTermAndKeepsTheDefaultWhenItIsConfirmed(string language, string term, bool canConfirm)
     {
         m_Game.StartAt(9);
-        Terms.SetLanguage(language);
+        m_Game.SwitchLanguage(language);
         Popup.Show();
         var editor = Popup.m_panelUsernameEdit;
         Open(Popup.m_btnEditNameShow, $"leaderboard-name-{language.ToLowerInvariant()}");
@@ -158,7 +158,7 @@ public sealed class LeaderboardTests : IDisposable
 
         m_Game.Click(canConfirm ? editor.m_btnButtonOK : Popup.m_btnEditNameHide);
         m_Game.Wait(0.4f);
-        Terms.SetLanguage("German");
+        m_Game.SwitchLanguage("German");
         Assert.Equal((PlayerName.Default, false), (Board.User.name, editor.Object.IsActive));
         Assert.All(ShownNames(), shown => Assert.Equal("Du", shown.Text));
     }

@@ -93,7 +93,7 @@ public sealed class LevelListTests : IDisposable
         Assert.Equal(("26", true, false), (Popup.textNumberStar.Text, Item(4).starGroup.IsLive, Item(4).imageTick.IsLive));
         foreach (var language in Terms.Languages)
         {
-            Terms.SetLanguage(language);
+            m_Game.SwitchLanguage(language);
             m_Game.Picture($"level-list-{language.ToLowerInvariant()}");
         }
 

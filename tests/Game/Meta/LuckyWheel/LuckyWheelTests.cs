@@ -192,7 +192,7 @@ public sealed class LuckyWheelTests : IDisposable
     [InlineData("Korean", 3)]
     public void BothScreensAreWhole(string language, int rung)
     {
-        Terms.SetLanguage(language);
+        m_Game.SwitchLanguage(language);
         (Player.idBestRewardLuckyWheel, Player.numberTimesPlayLuckyWheel) = (rung, rung);
         if (rung == 99)
             Player.unlockedTube = [.. Enumerable.Range(0, TubeCount)];

@@ -12,10 +12,9 @@ public sealed class PopupPictureTests
     {
         using var game = new TestGame().Launch();
         var (popups, rules, player) = (game.Popups, game.Switches, game.Player);
-        Terms.SetLanguage(language);
+        game.SwitchLanguage(language);
         rules.isHaveLevelList = rules.isHaveLeaderboard = true;
         player.level = 7;
-        player.language = Enum.Parse<Kavro.Platform.Devices.SystemLanguage>(language);
         popups.PopupAlert.textAlert.Term = "Your moves in this level will be lost.";
         popups.PopupConfirm.textContent.Term = "Your moves in this level will be lost.";
         popups.PopupChooseSaveGame.textContentLocal.Text = $"{Terms.Get("Level")} 8\n{Kit.CoinTag} 300";

@@ -134,7 +134,7 @@ public sealed class ProgressGiftTests : IDisposable
     [InlineData("Korean", 3, 81)]
     public void ThePopupIsWhole(string language, int version, int level)
     {
-        Terms.SetLanguage(language);
+        m_Game.SwitchLanguage(language);
         m_Game.Switches.GiftBoxProgressVersion = version;
         Open(level);
         m_Game.Picture($"gift-box-{language.ToLowerInvariant()}");

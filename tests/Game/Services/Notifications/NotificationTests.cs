@@ -26,7 +26,7 @@ public sealed class NotificationTests
         game.Restart();
         game.Suspend(TimeSpan.FromHours(8));
         game.OpenPanel().UseEntry("Send Test Notification");
-        Terms.SetLanguage("German");
+        game.SwitchLanguage("German");
         game.Quit();
 
         var pending = Pending();
