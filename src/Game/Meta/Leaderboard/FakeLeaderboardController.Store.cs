@@ -35,6 +35,23 @@ public sealed partial class FakeLeaderboardController
         // The trophies stay, but new faces make the board look alive.
         foreach (var entry in record.otherPlayers)
             (entry.name, entry.nationalID) = (dataConfig.GeneratorNewName(), dataConfig.GeneratorNewNational().index);
+
+        BoundNumbers(record);
+    }
+
+    // A damaged count of trophies must neither show up negative nor wrap round at the next win or the next day's growth. The
+    // board is in order only because its lists are, so a list that a repair has put out of order is sorted again.
+    private static void BoundNumbers(FakeLeaderboardDataSave record)
+    {
+        foreach (var entry in record.otherPlayers!.Concat(record.top3!).Append(record.userData).OfType<FakeLeaderboardUserData>())
+        {
+            entry.trophy = Plausible.Count(entry.trophy);
+            entry.nationalID = Plausible.Count(entry.nationalID);
+            entry.index = Plausible.Count(entry.index);
+        }
+
+        record.otherPlayers = [.. record.otherPlayers!.OrderBy(entry => entry.trophy)];
+        record.top3 = [.. record.top3!.OrderBy(entry => entry.trophy)];
     }
 
     private void InitDataOnNewDay()
