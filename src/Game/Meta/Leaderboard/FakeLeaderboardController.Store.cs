@@ -58,7 +58,7 @@ public sealed partial class FakeLeaderboardController
     {
         var lastStart = leaderDataSave.lastTime;
         leaderDataSave.lastTime = Machine.Now;
-        if (lastStart.Year == 1 || lastStart.Date >= Machine.Now.Date)
+        if (!IsNewDay(lastStart, Machine.Now))
             return;
 
         Log.Info("Update top3 score");
@@ -67,6 +67,13 @@ public sealed partial class FakeLeaderboardController
         // Kept at once: a game that dies before its first pause would otherwise draw the day's growth again.
         Save();
     }
+
+    /// <summary>
+    /// A later day of the same year. The first start after the turn of a year is not a new day, and neither is one after the
+    /// clock has gone back.
+    /// </summary>
+    internal static bool IsNewDay(DateTime lastStart, DateTime now) =>
+        lastStart.Year > 1 && now.Year == lastStart.Year && lastStart.DayOfYear < now.DayOfYear;
 
     private void Save()
     {
