@@ -87,6 +87,27 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal(23571, Board.leaderDataSave.playerByIndex(1)!.trophy);
     }
 
+    // A damaged board starts the day's growth and the next win from counts that cannot be negative or wrap round.
+    [Fact]
+    public void ADamagedBoardIsBoundedBeforeItGrowsOrCounts()
+    {
+        m_Game.Launch();
+        m_Game.Services.DataSecure().SetString(FakeLeaderboardController.FAKE_LB_DATA_SAVE, """
+            {"userData":{"name":"Marbles","trophy":2147483646},"lastTime":"2026-03-10T12:00:00",
+             "top3":[{"name":"MarbleMoth","trophy":-7},{"name":"TidyOtter","trophy":-2147483648},{"name":"QueenOfTubes","trophy":23571}],
+             "otherPlayers":[{"trophy":2147483647},{"trophy":5},{"trophy":-7}]}
+            """);
+        m_Game.Services.SaveData();
+        m_Game.CrashAndRestart();
+
+        var leaders = Board.leaderDataSave.top3!.ToDictionary(entry => entry.name, entry => entry.trophy);
+        Assert.InRange(leaders["MarbleMoth"], 2, 4);
+        Assert.InRange(leaders["TidyOtter"], 4, 6);
+        Assert.Equal([0, 5, 1_000_000_000], Board.leaderDataSave.otherPlayers!.Select(entry => entry.trophy));
+        var won = Board.AddTrophy(isBonusLevel: false, isBlindMode: false, isInDailyMode: false, wonLevelNumber: 20);
+        Assert.Equal(1_000_000_000 + won, Board.User.trophy);
+    }
+
     [Fact]
     public void ThePopupOpensOnThePlayerAndRenamesThem()
     {
