@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Kavro.Data.Json;
@@ -118,7 +119,7 @@ public sealed class PlayerRecordTests : IDisposable
     [InlineData("minorTubeFree", 4)]
     public void RealProgressPassesTheRepairUnchanged(string field, long stored)
     {
-        var player = Load($$"""{"{{field}}":{{stored}}}""");
+        var player = Load($$"""{"{{field}}":{{stored.ToString(CultureInfo.InvariantCulture)}}}""");
         Assert.Equal(stored, JsonNode.Parse(m_Json.ToJson(player))![field]!.GetValue<long>());
     }
 
