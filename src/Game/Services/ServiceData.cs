@@ -18,6 +18,8 @@ public sealed partial class ServiceData
 
     public void Init(AdjustAnalyticEventConfig? config, PushEventAction? pushEventAction)
     {
+        // Before the milestones resume from the sums.
+        BoundNumbers();
         InitRevMilestone(config);
         m_PushEventAction = pushEventAction;
 
@@ -26,6 +28,22 @@ public sealed partial class ServiceData
         dictMilestoneReward ??= [];
         dictMilestoneBanner ??= [];
         dictMilestoneRewardNInter ??= [];
+    }
+
+    // A damaged sum would go out in every revenue event, and a NaN spoils every sum that it enters.
+    private void BoundNumbers()
+    {
+        revTotalAd = Plausible.Amount(revTotalAd);
+        revInterAd = Plausible.Amount(revInterAd);
+        revRewardAd = Plausible.Amount(revRewardAd);
+        revBannerAd = Plausible.Amount(revBannerAd);
+        revInterNReward = Plausible.Amount(revInterNReward);
+        lastRevFBPurchase = Plausible.Amount(lastRevFBPurchase);
+        foreach (var marks in new[] { dictMilestoneInter, dictMilestoneReward, dictMilestoneBanner, dictMilestoneRewardNInter })
+            Plausible.BoundAmounts(marks);
+        Plausible.BoundAmounts(dictMilestoneCentRev);
+        timeCheckType = Plausible.Known(timeCheckType, TimeCheckType.AllOffline);
+        adjustAttributionData?.costAmount = Plausible.Amount(adjustAttributionData.costAmount);
     }
 
     public void SetDictEventParam(string eventName, Func<Dictionary<string, object>>? funcParams)

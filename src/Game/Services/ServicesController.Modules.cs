@@ -127,6 +127,7 @@ public sealed partial class ServicesController
         m_ServiceData = m_DataSecure.GetObject(SERVICE_DATA_KEY, new ServiceData());
         m_ServiceData.Init(config.adjustEventConfig, PushEvent);
         m_AnalyticSaveData = m_DataSecure.GetObject(BaseAnalyticModule.ANALYTIC_DATA_KEY, new AnalyticSaveData());
+        m_AnalyticSaveData.Repair();
         InitMilestoneAd();
         Pool.Set(m_ServiceData);
         Pool.Set(m_AnalyticSaveData);

@@ -69,7 +69,7 @@ public sealed partial class ServicesController
     {
         if (Machine.Prefs.HasKey(LAST_TOTAL_REV))
         {
-            m_ServiceData.lastRevFBPurchase = Machine.Prefs.GetFloat(LAST_TOTAL_REV, 0);
+            m_ServiceData.lastRevFBPurchase = Plausible.Amount(Machine.Prefs.GetFloat(LAST_TOTAL_REV, 0));
             Machine.Prefs.DeleteKey(LAST_TOTAL_REV);
         }
 

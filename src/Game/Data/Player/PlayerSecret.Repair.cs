@@ -5,17 +5,14 @@ namespace Kavro.Data.Player;
 // Saves carry no format version. Whatever an older one lacks is made up for here, after every load.
 public sealed partial class PlayerSecret
 {
-    /// <summary>Far beyond what anybody plays. No level from outside may be higher, and the repair walks no further.</summary>
-    public const int MaxPlausibleLevel = 100_000;
+    /// <summary>No level from outside may be higher, and the repair walks no further.</summary>
+    public const int MaxPlausibleLevel = Plausible.MaxLevel;
 
-    /// <summary>Far beyond what anybody earns. Bounded there, a balance can grow by any reward without wrapping.</summary>
-    public const long MaxPlausibleGold = 1_000_000_000_000;
+    /// <summary>Bounded there, a balance can grow by any reward without wrapping.</summary>
+    public const long MaxPlausibleGold = Plausible.MaxGold;
 
-    /// <summary>Far beyond how often anybody does anything. Bounded there, a tally can go on counting without wrapping.</summary>
-    public const int MaxPlausibleCount = 1_000_000_000;
-
-    // What the undo and small-tube stocks and the wheel's tube hold until the game first fills them.
-    private const int NotYetGiven = -1;
+    /// <summary>Bounded there, a tally can go on counting without wrapping.</summary>
+    public const int MaxPlausibleCount = Plausible.MaxCount;
 
     private const int StartingBall = 7;
     private const int StartingTube = 0;
@@ -100,45 +97,47 @@ public sealed partial class PlayerSecret
     // A level beyond any that can be played is a damaged save; bounded, nothing derived from it can overflow.
     private void RepairLevel()
     {
-        unlockLevel = Math.Clamp(unlockLevel, 0, MaxPlausibleLevel);
+        unlockLevel = Plausible.Level(unlockLevel);
         level = level < 0 ? unlockLevel : Math.Min(level, MaxPlausibleLevel);
         foreach (var record in dictionaryDifficultyLevelData?.Values.OfType<DifficultyLevelData>() ?? [])
         {
-            record.level = Math.Clamp(record.level, 0, MaxPlausibleLevel);
-            record.unlockLevel = Math.Clamp(record.unlockLevel, 0, MaxPlausibleLevel);
-            record.levelFirstTime = Math.Clamp(record.levelFirstTime, 0, MaxPlausibleLevel);
+            record.level = Plausible.Level(record.level);
+            record.unlockLevel = Plausible.Level(record.unlockLevel);
+            record.levelFirstTime = Plausible.Level(record.levelFirstTime);
         }
     }
 
     // Nothing that the game shows or adds to may start out negative, or so high that the next step wraps it round.
     private void RepairCounts()
     {
-        money = Math.Clamp(money, 0, MaxPlausibleGold);
-        totalCoinInGift = Math.Clamp(totalCoinInGift, 0, MaxPlausibleGold);
-        totalCoinEarned = Math.Clamp(totalCoinEarned, 0, MaxPlausibleGold);
-        currentLevelRacePrize = Math.Clamp(currentLevelRacePrize, 0, MaxPlausibleGold);
+        money = Plausible.Gold(money);
+        totalCoinInGift = Plausible.Gold(totalCoinInGift);
+        totalCoinEarned = Plausible.Gold(totalCoinEarned);
+        currentLevelRacePrize = Plausible.Gold(currentLevelRacePrize);
 
-        progressGiftLevel = Math.Clamp(progressGiftLevel, 0, MaxPlausibleLevel);
-        levelFirstTime = Math.Clamp(levelFirstTime, 0, MaxPlausibleLevel);
-        levelSavedHint = Math.Clamp(levelSavedHint, 0, MaxPlausibleLevel);
-        maxLevelChecked = Math.Clamp(maxLevelChecked, 0, MaxPlausibleLevel);
-        lvlPlayedCount = Math.Clamp(lvlPlayedCount, 0, MaxPlausibleLevel);
-        levelWhenUpdateStuckPoint = Math.Clamp(levelWhenUpdateStuckPoint, 0, MaxPlausibleLevel);
-        currentLevelRaceLevelFinished = Math.Clamp(currentLevelRaceLevelFinished, 0, MaxPlausibleLevel);
+        progressGiftLevel = Plausible.Level(progressGiftLevel);
+        levelFirstTime = Plausible.Level(levelFirstTime);
+        levelSavedHint = Plausible.Level(levelSavedHint);
+        maxLevelChecked = Plausible.Level(maxLevelChecked);
+        lvlPlayedCount = Plausible.Level(lvlPlayedCount);
+        levelWhenUpdateStuckPoint = Plausible.Level(levelWhenUpdateStuckPoint);
+        currentLevelRaceLevelFinished = Plausible.Level(currentLevelRaceLevelFinished);
 
-        progressGiftPoint = Count(progressGiftPoint);
-        numberInterShow = Count(numberInterShow);
-        watchAdRevealBallCount = Count(watchAdRevealBallCount);
-        minorTubeLevel = Count(minorTubeLevel);
-        playBonusLevelTimes = Count(playBonusLevelTimes);
-        numberTimesPlayLuckyWheel = Count(numberTimesPlayLuckyWheel);
-        idBestRewardLuckyWheel = Count(idBestRewardLuckyWheel);
-        numRAaddTubeUsed = Count(numRAaddTubeUsed);
-        totalAddTubeEarned = Count(totalAddTubeEarned);
-        currentLevelRaceRank = Count(currentLevelRaceRank);
-        undoCount = Math.Clamp(undoCount, NotYetGiven, MaxPlausibleCount);
-        minorTubeFree = Math.Clamp(minorTubeFree, NotYetGiven, MaxPlausibleCount);
-        idTubeWheel = Math.Clamp(idTubeWheel, NotYetGiven, MaxPlausibleCount);
+        version = Plausible.Count(version);
+        highScore = Plausible.Count(highScore);
+        progressGiftPoint = Plausible.Count(progressGiftPoint);
+        numberInterShow = Plausible.Count(numberInterShow);
+        watchAdRevealBallCount = Plausible.Count(watchAdRevealBallCount);
+        minorTubeLevel = Plausible.Count(minorTubeLevel);
+        playBonusLevelTimes = Plausible.Count(playBonusLevelTimes);
+        numberTimesPlayLuckyWheel = Plausible.Count(numberTimesPlayLuckyWheel);
+        idBestRewardLuckyWheel = Plausible.Count(idBestRewardLuckyWheel);
+        numRAaddTubeUsed = Plausible.Count(numRAaddTubeUsed);
+        totalAddTubeEarned = Plausible.Count(totalAddTubeEarned);
+        currentLevelRaceRank = Plausible.Count(currentLevelRaceRank);
+        undoCount = Plausible.CountOrNotYetGiven(undoCount);
+        minorTubeFree = Plausible.CountOrNotYetGiven(minorTubeFree);
+        idTubeWheel = Plausible.CountOrNotYetGiven(idTubeWheel);
 
         currentYear = Math.Clamp(currentYear, -1, DateTime.MaxValue.Year);
         curDayTick = Math.Clamp(curDayTick, 0, DateTime.MaxValue.Ticks);
@@ -146,27 +145,82 @@ public sealed partial class PlayerSecret
 
         foreach (var (number, stars) in dictionaryStarRating.ToList())
             dictionaryStarRating[number] = Math.Clamp(stars, 0, 3);
+        Plausible.BoundCounts(dictionaryLevelStuck);
         foreach (var month in monthChallenge.Values.OfType<MonthChallenge>().Where(month => month.dayChallenge is not null))
         {
             foreach (var (day, state) in month.dayChallenge.ToList())
                 month.dayChallenge[day] = Math.Clamp(state, MonthChallenge.NotPlayed, MonthChallenge.Completed);
         }
 
-        foreach (var record in listAchievement)
-            record.progress = Count(record.progress);
-        foreach (var stretch in listBotDatas.SelectMany(bot => bot.botLevelDatas ?? []).OfType<LevelRaceBotLevelData>())
-        {
-            stretch.countLevelRange = Math.Clamp(stretch.countLevelRange, 0, MaxPlausibleLevel);
-            stretch.countMinutesPerLevel = Math.Clamp(stretch.countMinutesPerLevel, 0, MaxPlausibleLevel);
-        }
+        RepairLists();
+        RepairAchievements();
+        RepairRace();
+        RepairHintBoard();
 
         if (levelStuckPoint is { } point)
         {
-            point.dataLevel = Math.Clamp(point.dataLevel, 0, MaxPlausibleLevel);
-            point.levelIndex = Math.Clamp(point.levelIndex, 0, MaxPlausibleLevel);
+            point.dataLevel = Plausible.Level(point.dataLevel);
+            point.levelIndex = Plausible.Level(point.levelIndex);
+            point.isDefault = Math.Clamp(point.isDefault, 0, 1);
         }
+    }
 
-        static int Count(int tally) => Math.Clamp(tally, 0, MaxPlausibleCount);
+    // An id or a level number that cannot be is dropped; an entry that this version cannot tell apart from nothing is too.
+    private void RepairLists()
+    {
+        if (language is { } chosen && !Enum.IsDefined(chosen))
+            language = null;
+        Plausible.DropImpossible(unlockedBall);
+        Plausible.DropImpossible(unlockedTube);
+        Plausible.DropUnknown(unlockedTheme);
+        Plausible.DropUnknown(listDailyPuzzleClear);
+        Plausible.DropImpossible(levelShowRate);
+        Plausible.DropImpossible(listTubeWasRandom);
+        Plausible.DropImpossible(listChallengeModeLevelsUnlocked);
+        Plausible.DropImpossible(listChallengeModeLevelsPaid);
+        Plausible.DropImpossible(listChallengeModeLevelsCanBeUnlocked);
+    }
+
+    // A count of an unknown kind of achievement could never be claimed, and would stand in for no known one.
+    private void RepairAchievements()
+    {
+        listAchievement.RemoveAll(record => !Enum.IsDefined(record.type));
+        foreach (var record in listAchievement)
+        {
+            record.progress = Plausible.Count(record.progress);
+            foreach (var claim in record.listClaimData)
+            {
+                claim.index = Plausible.Count(claim.index);
+                claim.level = Plausible.Level(claim.level);
+            }
+        }
+    }
+
+    private void RepairRace()
+    {
+        foreach (var bot in listBotDatas)
+        {
+            bot.botType = Plausible.Known(bot.botType, LevelRaceBotTypes.Normal);
+            foreach (var stretch in bot.botLevelDatas?.OfType<LevelRaceBotLevelData>() ?? [])
+            {
+                stretch.countLevelRange = Plausible.Level(stretch.countLevelRange);
+                stretch.countMinutesPerLevel = Plausible.Level(stretch.countMinutesPerLevel);
+            }
+        }
+    }
+
+    // The board that a hint left behind is only a shortcut back into the level: one that cannot be dealt is forgotten, and the
+    // level is dealt afresh.
+    private void RepairHintBoard()
+    {
+        if (hintSavedLevelData is not { } board)
+            return;
+
+        var isDealable = board.numberTube is >= 0 and <= LevelLimits.MaxTubes
+            && board.ballToRemove is >= 0 and < LevelLimits.MaxColors
+            && board.tubeData.TrueForAll(tube => tube?.balls?.TrueForAll(ball => ball is >= 0 and < LevelLimits.MaxColors) == true);
+        if (!isDealable)
+            hintSavedLevelData = null;
     }
 
     private void RepairSkins()

@@ -35,13 +35,30 @@ public sealed partial class FakeLeaderboardController
         // The trophies stay, but new faces make the board look alive.
         foreach (var entry in record.otherPlayers)
             (entry.name, entry.nationalID) = (dataConfig.GeneratorNewName(), dataConfig.GeneratorNewNational().index);
+
+        BoundNumbers(record);
+    }
+
+    // A damaged count of trophies must neither show up negative nor wrap round at the next win or the next day's growth. The
+    // board is in order only because its lists are, so a list that a repair has put out of order is sorted again.
+    private static void BoundNumbers(FakeLeaderboardDataSave record)
+    {
+        foreach (var entry in record.otherPlayers!.Concat(record.top3!).Append(record.userData).OfType<FakeLeaderboardUserData>())
+        {
+            entry.trophy = Plausible.Count(entry.trophy);
+            entry.nationalID = Plausible.Count(entry.nationalID);
+            entry.index = Plausible.Count(entry.index);
+        }
+
+        record.otherPlayers = [.. record.otherPlayers!.OrderBy(entry => entry.trophy)];
+        record.top3 = [.. record.top3!.OrderBy(entry => entry.trophy)];
     }
 
     private void InitDataOnNewDay()
     {
         var lastStart = leaderDataSave.lastTime;
         leaderDataSave.lastTime = Machine.Now;
-        if (lastStart.Year == 1 || lastStart.Date >= Machine.Now.Date)
+        if (!IsNewDay(lastStart, Machine.Now))
             return;
 
         Log.Info("Update top3 score");
@@ -50,6 +67,13 @@ public sealed partial class FakeLeaderboardController
         // Kept at once: a game that dies before its first pause would otherwise draw the day's growth again.
         Save();
     }
+
+    /// <summary>
+    /// A later day of the same year. The first start after the turn of a year is not a new day, and neither is one after the
+    /// clock has gone back.
+    /// </summary>
+    internal static bool IsNewDay(DateTime lastStart, DateTime now) =>
+        lastStart.Year > 1 && now.Year == lastStart.Year && lastStart.DayOfYear < now.DayOfYear;
 
     private void Save()
     {

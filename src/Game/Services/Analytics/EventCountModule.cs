@@ -9,7 +9,8 @@ public sealed class EventCountModule(IDataService dataService)
 
     public static string GetSaveKey(string eventID) => COUNT_PREFIX + eventID;
 
-    public int GetCount(string eventID) => m_Data.GetInt(GetSaveKey(eventID), 0);
+    /// <summary>Bounded, so that a damaged tally can neither go out negative nor wrap round at the next event.</summary>
+    public int GetCount(string eventID) => Plausible.Count(m_Data.GetInt(GetSaveKey(eventID), 0));
 
     public int IncreaseCount(string eventID)
     {

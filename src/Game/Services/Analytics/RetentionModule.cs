@@ -38,13 +38,14 @@ public sealed class RetentionModule(IDataService dataService, ITimeServer timeSe
             WriteTime(FIRST_TIME_KEY, now);
         }
 
-        m_CountDate = m_Data.GetInt(COUNT_DATE_KEY, 1);
+        // Both counts go out with every event: a damaged one may neither show up below the first day nor wrap round.
+        m_CountDate = Math.Clamp(m_Data.GetInt(COUNT_DATE_KEY, 1), 1, Plausible.MaxCount);
         if (m_LastTime.Date != now.Date)
             m_CountDate++;
 
         // A clock set back before the first run leaves the count as it was.
         var days = (now - m_FirstTime).Days;
-        m_CountDay = days >= 0 ? days + 1 : m_Data.GetInt(COUNT_DAY_KEY, 1);
+        m_CountDay = days >= 0 ? days + 1 : Math.Clamp(m_Data.GetInt(COUNT_DAY_KEY, 1), 1, Plausible.MaxCount);
 
         WriteTime(LAST_TIME_KEY, now);
         m_Data.SetInt(COUNT_DATE_KEY, m_CountDate);

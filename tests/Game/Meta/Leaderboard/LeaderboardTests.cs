@@ -1,10 +1,11 @@
+using System.Globalization;
 using Kavro.Meta.Leaderboard;
 
 namespace Kavro.Tests.Meta.Leaderboard;
 
 public sealed class LeaderboardTests : IDisposable
 {
-    private readonly TestGame m_Game = new();
+    private TestGame m_Game = new();
 
     private FakeLeaderboardController Board => m_Game.Find<FakeLeaderboardController>();
 
@@ -29,12 +30,18 @@ public sealed class LeaderboardTests : IDisposable
         Assert.NotEqual(before.Select(entry => entry.name), after.Select(entry => entry.name));
     }
 
+    // A new day is a later day of the same year, so the turn of the year brings no growth, and a clock set back none either.
     [Theory]
-    [InlineData(1, 0, 0)]
-    [InlineData(24, 5, 10)]
-    [InlineData(24 * 300, 5, 10)]
-    public void TheLeadersGrowOnceOnTheFirstStartOfALaterDay(int hoursAway, int least, int most)
+    [InlineData("2026-03-11 12:00", 1, 0, 0)]
+    [InlineData("2026-03-11 12:00", 24, 5, 10)]
+    [InlineData("2026-03-11 12:00", 24 * 250, 5, 10)]
+    [InlineData("2026-03-11 12:00", 24 * 300, 0, 0)]
+    [InlineData("2026-12-31 23:00", 2, 0, 0)]
+    [InlineData("2027-01-01 12:00", 24, 5, 10)]
+    public void TheLeadersGrowOnceOnTheFirstStartOfALaterDayOfTheYear(string firstStart, int hoursAway, int least, int most)
     {
+        m_Game.Dispose();
+        m_Game = TestGame.At(firstStart);
         m_Game.Launch().Quit();
         m_Game.Clock.Advance(TimeSpan.FromHours(hoursAway));
         m_Game.Launch();
@@ -53,6 +60,20 @@ public sealed class LeaderboardTests : IDisposable
         List<(string Name, int Trophies)> TopThree() => [.. Board.leaderDataSave.top3!.Select(entry => (entry.name, entry.trophy))];
     }
 
+    [Theory]
+    [InlineData("2026-03-11 23:59", "2026-03-12 00:00", true)]
+    [InlineData("2026-03-12 08:00", "2026-03-11 20:00", false)]
+    [InlineData("2026-03-11 08:00", "2026-03-11 20:00", false)]
+    [InlineData("2025-03-12 08:00", "2026-03-13 08:00", false)]
+    [InlineData("2026-03-12 08:00", "2025-03-13 08:00", false)]
+    [InlineData("0001-01-01 00:00", "2026-03-13 08:00", false)]
+    public void ANewDayIsALaterDayOfTheSameYear(string lastStart, string now, bool isNewDay)
+    {
+        Assert.Equal(isNewDay, FakeLeaderboardController.IsNewDay(At(lastStart), At(now)));
+
+        static DateTime At(string time) => DateTime.Parse(time, CultureInfo.InvariantCulture);
+    }
+
     [Fact]
     public void APartlyMissingRecordIsFilledIn()
     {
@@ -64,6 +85,27 @@ public sealed class LeaderboardTests : IDisposable
 
         Assert.Equal(FakeLeaderboardRankType.Apprentice, Board.UserRank().rankName);
         Assert.Equal(23571, Board.leaderDataSave.playerByIndex(1)!.trophy);
+    }
+
+    // A damaged board starts the day's growth and the next win from counts that cannot be negative or wrap round.
+    [Fact]
+    public void ADamagedBoardIsBoundedBeforeItGrowsOrCounts()
+    {
+        m_Game.Launch();
+        m_Game.Services.DataSecure().SetString(FakeLeaderboardController.FAKE_LB_DATA_SAVE, """
+            {"userData":{"name":"Marbles","trophy":2147483646},"lastTime":"2026-03-10T12:00:00",
+             "top3":[{"name":"MarbleMoth","trophy":-7},{"name":"TidyOtter","trophy":-2147483648},{"name":"QueenOfTubes","trophy":23571}],
+             "otherPlayers":[{"trophy":2147483647},{"trophy":5},{"trophy":-7}]}
+            """);
+        m_Game.Services.SaveData();
+        m_Game.CrashAndRestart();
+
+        var leaders = Board.leaderDataSave.top3!.ToDictionary(entry => entry.name, entry => entry.trophy);
+        Assert.InRange(leaders["MarbleMoth"], 2, 4);
+        Assert.InRange(leaders["TidyOtter"], 4, 6);
+        Assert.Equal([0, 5, 1_000_000_000], Board.leaderDataSave.otherPlayers!.Select(entry => entry.trophy));
+        var won = Board.AddTrophy(isBonusLevel: false, isBlindMode: false, isInDailyMode: false, wonLevelNumber: 20);
+        Assert.Equal(1_000_000_000 + won, Board.User.trophy);
     }
 
     [Fact]
