@@ -149,9 +149,12 @@ internal static class LineBreaker
         var first = lines.Count;
         var (phraseEnd, phraseWidth, charEnd, markEnd, markWidth) = (0, 0f, 0, 0, 0f);
         var pen = 0f;
+
+        // Spaces that begin a paragraph are part of what was written: they stay on its first line, with something after them.
+        var ink = FirstInk(glyphs, start, end);
         for (var i = start; i < end; i++)
         {
-            if (i > start)
+            if (i > ink)
             {
                 var chance = BreakRules.Between(glyphs, i);
                 if (chance == BreakChance.InsidePhrase && parting.HasFlag(Parting.AtHyphens) && glyphs[i - 1].Character == '-')
@@ -165,14 +168,14 @@ internal static class LineBreaker
             }
 
             pen += glyphs[i].Advance;
-            if (pen <= width + Tolerance || i == start || glyphs[i].IsSpace)
+            if (pen <= width + Tolerance || i <= ink || glyphs[i].IsSpace)
                 continue;
 
             // A Japanese phrase may be left whole for the next line, unless that would leave this one nearly empty.
             var isPhraseWorth = phraseEnd > start && (charEnd == phraseEnd || phraseWidth >= PhraseFill * width);
             var (lineEnd, ends) = isPhraseWorth ? (phraseEnd, LineEnd.Phrase)
                 : charEnd > start ? (charEnd, LineEnd.InsidePhrase)
-                : (ForcedEnd(glyphs, start, i), LineEnd.InsideWord);
+                : (ForcedEnd(glyphs, ink, i), LineEnd.InsideWord);
 
             // A clause read to its mark beats one cut after its subject, as long as the rest needs no more lines for it.
             if (isPhraseWorth && markEnd > start && markEnd < lineEnd && markWidth >= PhraseFill * width
@@ -181,7 +184,7 @@ internal static class LineBreaker
                 lineEnd = markEnd;
 
             lines.Add(Line(glyphs, start, lineEnd, ends));
-            start = lineEnd;
+            (start, ink) = (lineEnd, FirstInk(glyphs, lineEnd, end));
             i = lineEnd - 1;
             pen = 0;
         }
@@ -189,6 +192,14 @@ internal static class LineBreaker
         lines.Add(Line(glyphs, start, end, LineEnd.Paragraph));
         if (lines.Count > first + 1 && IsOrphan(glyphs, lines[^1]))
             MendOrphan(glyphs, end, width, lines);
+    }
+
+    // The first glyph from the start that is not a space, or the last of a paragraph of spaces alone.
+    private static int FirstInk(List<ShapedGlyph> glyphs, int start, int end)
+    {
+        while (start < end - 1 && glyphs[start].IsSpace)
+            start++;
+        return start;
     }
 
     private static int LinesFrom(List<ShapedGlyph> glyphs, int start, int end, float width, Parting parting)

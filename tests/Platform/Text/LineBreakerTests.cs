@@ -34,6 +34,21 @@ public sealed class LineBreakerTests
         Assert.Equal(expected, Spell(glyphs, layout.Lines));
     }
 
+    // Spaces that begin a text stay before its first word and make no line of their own, as in the gift-code field at rest:
+    // 736 by 120 units, letters 44 high.
+    [Theory]
+    [InlineData("   WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", 736, 120, 44, true, "   WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW|WWWWWW")]
+    public void AwkwardTextsBreakBetweenWholeCharactersAndKeepClosingMarksUp(string text, float width, float height, float fontSize, bool mayShrink, string expected)
+    {
+        var glyphs = TextShaper.Shape(text, isRich: false, fontSize);
+
+        var layout = new TextLayout(glyphs, new Vector2(width, height), fontSize, 0, TextFit.Wrap | (mayShrink ? TextFit.Shrink : 0));
+
+        // Spelt from the source text, so that the glyphs of a character cut in two show as an empty line.
+        int IndexOf(int glyph) => glyph < glyphs.Count ? glyphs[glyph].Index : text.Length;
+        Assert.Equal(expected, string.Join('|', layout.Lines.Select(line => text[IndexOf(line.Start)..IndexOf(line.End)])));
+    }
+
     [Fact]
     public void NoTextOfTheGameBeginsALineWithAMarkOrSplitsAWordOrAPhraseOrLeavesAnEndAlone()
     {
