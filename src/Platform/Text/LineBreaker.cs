@@ -124,12 +124,19 @@ internal static class LineBreaker
     }
 
     // Breaks inside words weigh most, then those inside Japanese phrases; a lone last line counts as one of the latter. A
-    // Japanese line that ends inside its clause rather than at a mark weighs least, so that even lines keep to the marks.
+    // Japanese line that ends inside its clause rather than at a mark weighs least, so that even lines keep to the marks. A
+    // word cut where no mark begins the next line beats one cut where a mark does, and most of all a closing one.
     private static int Cost(List<ShapedGlyph> glyphs, List<TextLine> lines)
     {
         var cost = IsOrphan(glyphs, lines[^1]) ? Weight(LineEnd.InsidePhrase) : 0;
-        foreach (var line in lines)
+        for (var n = 0; n < lines.Count; n++)
+        {
+            var line = lines[n];
             cost += Weight(line.Ends) + (line.Ends == LineEnd.Phrase && BreakRules.EndsInsideClause(glyphs, line.End) ? 1 : 0);
+            if (n > 0 && line.Start < line.End && glyphs[line.Start].Character is var first && BreakRules.IsNeverFirst(first))
+                cost += Weight(BreakRules.IsClosing(first) ? LineEnd.InsideWord : LineEnd.InsidePhrase);
+        }
+
         return cost;
     }
 
@@ -175,13 +182,20 @@ internal static class LineBreaker
             var isPhraseWorth = phraseEnd > start && (charEnd == phraseEnd || phraseWidth >= PhraseFill * width);
             var (lineEnd, ends) = isPhraseWorth ? (phraseEnd, LineEnd.Phrase)
                 : charEnd > start ? (charEnd, LineEnd.InsidePhrase)
-                : (ForcedEnd(glyphs, ink, i), LineEnd.InsideWord);
+                : (ForcedEnd(glyphs, ink, i, end), LineEnd.InsideWord);
 
             // A clause read to its mark beats one cut after its subject, as long as the rest needs no more lines for it.
             if (isPhraseWorth && markEnd > start && markEnd < lineEnd && markWidth >= PhraseFill * width
                 && !parting.HasFlag(Parting.Greedy) && BreakRules.EndsInsideClause(glyphs, lineEnd)
                 && LinesFrom(glyphs, markEnd, end, width, parting) <= LinesFrom(glyphs, lineEnd, end, width, parting))
                 lineEnd = markEnd;
+
+            // Spaces after a word cut for want of room hang at the end of its line, as they do after a word that fits; and a
+            // character wider than the line that ends the paragraph ends it whole.
+            while (lineEnd < end && glyphs[lineEnd].IsSpace)
+                lineEnd++;
+            if (lineEnd == end)
+                break;
 
             lines.Add(Line(glyphs, start, lineEnd, ends));
             (start, ink) = (lineEnd, FirstInk(glyphs, lineEnd, end));
@@ -232,11 +246,31 @@ internal static class LineBreaker
         }
     }
 
-    // A word longer than the line is cut where it overflows, but not so that a mark begins the next line.
-    private static int ForcedEnd(List<ShapedGlyph> glyphs, int start, int overflowing)
+    // A word longer than the line is cut where it overflows, but never inside a character, and not so that a mark begins the
+    // next line. Where a word and the marks after it are too long for any line, they are parted so that no closing mark begins one.
+    private static int ForcedEnd(List<ShapedGlyph> glyphs, int start, int overflowing, int paragraphEnd)
     {
-        var end = overflowing;
-        while (end - 1 > start && BreakRules.IsNeverFirst(glyphs[end].Character))
+        var end = BackedOff(glyphs, start, overflowing, BreakRules.IsNeverFirst);
+        if (end == start)
+            end = BackedOff(glyphs, start, overflowing, BreakRules.IsClosing);
+        if (end == start)
+            end = BackedOff(glyphs, start, overflowing, _ => false);
+
+        // A character wider than the line has the line to itself.
+        if (end == start)
+        {
+            end++;
+            while (end < paragraphEnd && BreakRules.Joins(glyphs, end))
+                end++;
+        }
+
+        return end;
+    }
+
+    // The latest place, up to the given end, where a line may begin with a character that is not among those named; or the start.
+    private static int BackedOff(List<ShapedGlyph> glyphs, int start, int end, Func<char, bool> isKeptOff)
+    {
+        while (end > start && (isKeptOff(glyphs[end].Character) || BreakRules.Joins(glyphs, end)))
             end--;
         return end;
     }
