@@ -247,7 +247,7 @@ internal static class LineBreaker
     }
 
     // A word longer than the line is cut where it overflows, but never inside a character, and not so that a mark begins the
-    // next line. Where a word and the marks after it are too long for any line, they are parted so that no closing mark begins one.
+    // next line. Where a word and the marks after it are too long for a line, they part where no closing mark begins the next, if they can.
     private static int ForcedEnd(List<ShapedGlyph> glyphs, int start, int overflowing, int paragraphEnd)
     {
         var end = BackedOff(glyphs, start, overflowing, BreakRules.IsNeverFirst);
