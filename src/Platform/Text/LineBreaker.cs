@@ -124,12 +124,19 @@ internal static class LineBreaker
     }
 
     // Breaks inside words weigh most, then those inside Japanese phrases; a lone last line counts as one of the latter. A
-    // Japanese line that ends inside its clause rather than at a mark weighs least, so that even lines keep to the marks.
+    // Japanese line that ends inside its clause rather than at a mark weighs least, so that even lines keep to the marks. A
+    // word cut where no mark begins the next line beats one cut where a mark does, and most of all a closing one.
     private static int Cost(List<ShapedGlyph> glyphs, List<TextLine> lines)
     {
         var cost = IsOrphan(glyphs, lines[^1]) ? Weight(LineEnd.InsidePhrase) : 0;
-        foreach (var line in lines)
+        for (var n = 0; n < lines.Count; n++)
+        {
+            var line = lines[n];
             cost += Weight(line.Ends) + (line.Ends == LineEnd.Phrase && BreakRules.EndsInsideClause(glyphs, line.End) ? 1 : 0);
+            if (n > 0 && line.Start < line.End && glyphs[line.Start].Character is var first && BreakRules.IsNeverFirst(first))
+                cost += Weight(BreakRules.IsClosing(first) ? LineEnd.InsideWord : LineEnd.InsidePhrase);
+        }
+
         return cost;
     }
 
@@ -149,9 +156,12 @@ internal static class LineBreaker
         var first = lines.Count;
         var (phraseEnd, phraseWidth, charEnd, markEnd, markWidth) = (0, 0f, 0, 0, 0f);
         var pen = 0f;
+
+        // Spaces that begin a paragraph are part of what was written: they stay on its first line, with something after them.
+        var ink = FirstInk(glyphs, start, end);
         for (var i = start; i < end; i++)
         {
-            if (i > start)
+            if (i > ink)
             {
                 var chance = BreakRules.Between(glyphs, i);
                 if (chance == BreakChance.InsidePhrase && parting.HasFlag(Parting.AtHyphens) && glyphs[i - 1].Character == '-')
@@ -165,14 +175,14 @@ internal static class LineBreaker
             }
 
             pen += glyphs[i].Advance;
-            if (pen <= width + Tolerance || i == start || glyphs[i].IsSpace)
+            if (pen <= width + Tolerance || i <= ink || glyphs[i].IsSpace)
                 continue;
 
             // A Japanese phrase may be left whole for the next line, unless that would leave this one nearly empty.
             var isPhraseWorth = phraseEnd > start && (charEnd == phraseEnd || phraseWidth >= PhraseFill * width);
             var (lineEnd, ends) = isPhraseWorth ? (phraseEnd, LineEnd.Phrase)
                 : charEnd > start ? (charEnd, LineEnd.InsidePhrase)
-                : (ForcedEnd(glyphs, start, i), LineEnd.InsideWord);
+                : (ForcedEnd(glyphs, ink, i, end), LineEnd.InsideWord);
 
             // A clause read to its mark beats one cut after its subject, as long as the rest needs no more lines for it.
             if (isPhraseWorth && markEnd > start && markEnd < lineEnd && markWidth >= PhraseFill * width
@@ -180,8 +190,15 @@ internal static class LineBreaker
                 && LinesFrom(glyphs, markEnd, end, width, parting) <= LinesFrom(glyphs, lineEnd, end, width, parting))
                 lineEnd = markEnd;
 
+            // Spaces after a word cut for want of room hang at the end of its line, as they do after a word that fits; and a
+            // character wider than the line that ends the paragraph ends it whole.
+            while (lineEnd < end && glyphs[lineEnd].IsSpace)
+                lineEnd++;
+            if (lineEnd == end)
+                break;
+
             lines.Add(Line(glyphs, start, lineEnd, ends));
-            start = lineEnd;
+            (start, ink) = (lineEnd, FirstInk(glyphs, lineEnd, end));
             i = lineEnd - 1;
             pen = 0;
         }
@@ -189,6 +206,14 @@ internal static class LineBreaker
         lines.Add(Line(glyphs, start, end, LineEnd.Paragraph));
         if (lines.Count > first + 1 && IsOrphan(glyphs, lines[^1]))
             MendOrphan(glyphs, end, width, lines);
+    }
+
+    // The first glyph from the start that is not a space, or the last of a paragraph of spaces alone.
+    private static int FirstInk(List<ShapedGlyph> glyphs, int start, int end)
+    {
+        while (start < end - 1 && glyphs[start].IsSpace)
+            start++;
+        return start;
     }
 
     private static int LinesFrom(List<ShapedGlyph> glyphs, int start, int end, float width, Parting parting)
@@ -221,11 +246,31 @@ internal static class LineBreaker
         }
     }
 
-    // A word longer than the line is cut where it overflows, but not so that a mark begins the next line.
-    private static int ForcedEnd(List<ShapedGlyph> glyphs, int start, int overflowing)
+    // A word longer than the line is cut where it overflows, but never inside a character, and not so that a mark begins the
+    // next line. Where a word and the marks after it are too long for a line, they part where no closing mark begins the next, if they can.
+    private static int ForcedEnd(List<ShapedGlyph> glyphs, int start, int overflowing, int paragraphEnd)
     {
-        var end = overflowing;
-        while (end - 1 > start && BreakRules.IsNeverFirst(glyphs[end].Character))
+        var end = BackedOff(glyphs, start, overflowing, BreakRules.IsNeverFirst);
+        if (end == start)
+            end = BackedOff(glyphs, start, overflowing, BreakRules.IsClosing);
+        if (end == start)
+            end = BackedOff(glyphs, start, overflowing, _ => false);
+
+        // A character wider than the line has the line to itself.
+        if (end == start)
+        {
+            end++;
+            while (end < paragraphEnd && BreakRules.Joins(glyphs, end))
+                end++;
+        }
+
+        return end;
+    }
+
+    // The latest place, up to the given end, where a line may begin with a character that is not among those named; or the start.
+    private static int BackedOff(List<ShapedGlyph> glyphs, int start, int end, Func<char, bool> isKeptOff)
+    {
+        while (end > start && (isKeptOff(glyphs[end].Character) || BreakRules.Joins(glyphs, end)))
             end--;
         return end;
     }

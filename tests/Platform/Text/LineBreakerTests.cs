@@ -34,6 +34,30 @@ public sealed class LineBreakerTests
         Assert.Equal(expected, Spell(glyphs, layout.Lines));
     }
 
+    // Spaces that begin a text stay before its first word and make no line of their own, as in the gift-code field at rest:
+    // 736 by 120 units, letters 44 high. A character stays whole, whatever it is made of; spaces after a word that had to be
+    // cut hang at the end of its line; and words and marks too long for a line are cut where no closing mark begins the next.
+    [Theory]
+    [InlineData("   WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", 736, 120, 44, true, "   WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW|WWWWWW")]
+    [InlineData("q\u0301q\u0301q\u0301", 0.3f, float.PositiveInfinity, 1, false, "q\u0301|q\u0301|q\u0301")]
+    [InlineData("🇯🇵🇯🇵", 0.6f, float.PositiveInfinity, 1, false, "🇯🇵|🇯🇵")]
+    [InlineData("か\u0308か\u0308", 0.5f, float.PositiveInfinity, 1, false, "か\u0308|か\u0308")]
+    [InlineData("ab ❤\uFE0F cd", 0.3f, float.PositiveInfinity, 1, false, "a|b|❤\uFE0F|c|d")]
+    [InlineData("12     ー！！ボール", 3.2f, float.PositiveInfinity, 1, false, "12|ー！！|ボール")]
+    [InlineData("『つぱ』ゃっ", 3.9f, float.PositiveInfinity, 1, false, "『つ|ぱ』|ゃっ")]
+    [InlineData("ルー！！", 3.5f, float.PositiveInfinity, 1, false, "ル|ー！！")]
+    [InlineData("ホ\u309A）］ょ", 3.2f, float.PositiveInfinity, 1, false, "ホ\u309A）］|ょ")]
+    public void AwkwardTextsBreakBetweenWholeCharactersAndKeepClosingMarksUp(string text, float width, float height, float fontSize, bool mayShrink, string expected)
+    {
+        var glyphs = TextShaper.Shape(text, isRich: false, fontSize);
+
+        var layout = new TextLayout(glyphs, new Vector2(width, height), fontSize, 0, TextFit.Wrap | (mayShrink ? TextFit.Shrink : 0));
+
+        // Spelt from the source text, so that the glyphs of a character cut in two show as an empty line.
+        int IndexOf(int glyph) => glyph < glyphs.Count ? glyphs[glyph].Index : text.Length;
+        Assert.Equal(expected, string.Join('|', layout.Lines.Select(line => text[IndexOf(line.Start)..IndexOf(line.End)])));
+    }
+
     [Fact]
     public void NoTextOfTheGameBeginsALineWithAMarkOrSplitsAWordOrAPhraseOrLeavesAnEndAlone()
     {

@@ -1,0 +1,223 @@
+using System.Globalization;
+using System.Text;
+
+namespace Kavro.Tests.Platform.Text;
+
+/// <summary>
+/// Lays out random texts of every script the game writes in, at every width from a letter to a wide box and under every fit,
+/// and checks only what must hold for any of them.
+/// </summary>
+public sealed class TextLayoutFuzzTests
+{
+    private const int Seed = 19;
+    private const int Texts = 3000;
+    private const int BoxesPerText = 2;
+
+    // Enough threads to take a few seconds, few enough to leave room for the tests that run beside it.
+    private const int Parallelism = 4;
+
+    private const int Examples = 12;
+
+    // Marks that close what comes before. They come at most two in a row, so that with the character before them they fit in
+    // the room of three characters, as wide as the widest of the text; a line may be forced to begin with one only where it is
+    // narrower than that.
+    private const string Closing = ")]}!?.,:;%、。，．！？）］｝」』】〕〉》’”…‥";
+    private const float RoomToBackOff = 3;
+    private const int MostClosing = 2;
+
+    private static readonly string[] s_Latin =
+        ["a", "ball", "Tube", "W", "WWWWWWWW", "level", "Größe", "12", "1\u202F000", "e\u0301te\u0301", "naïve", "a\u0308b"];
+
+    private static readonly string[] s_Hyphened = ["E-Mail", "well-known", "casse-tête", "x-y-z", "-", "--"];
+
+    // Words, endings heavy with marks, and kana and kanji that carry a sound mark, an accent or a variant of their own.
+    private static readonly string[] s_Japanese =
+    [
+        "ボール", "ギフトボックス", "上の", "すべて", "動かすと", "難問", "を", "っ", "ゃ", "ー", "々", "っ！」", "ょ？）", "ー！！", "ね…」",
+        "か\u3099", "ホ\u309A", "ゐ\u3099", "か\u0308", "難\uFE00", "葛\uDB40\uDD00",
+    ];
+
+    private static readonly string[] s_Emoji = ["🙂", "👍🏽", "👨\u200D👩\u200D👧", "🇯🇵", "❤\uFE0F"];
+    private static readonly string[] s_Opening = ["(", "「", "『", "【", "“"];
+    private static readonly string[] s_Gaps = [" ", " ", " ", "  ", "     ", "\n", "\n\n", " \n ", "\u3000", "\t", ""];
+
+    private static readonly TextFit[] s_Fits = Enumerable.Range(0, 8).Select(flags => (TextFit)flags).ToArray();
+
+    [Fact]
+    public void AnyTextLaysOutEveryGlyphOnceInOrderAndBeginsNoLineWithAClosingMarkWhereThereIsRoom()
+    {
+        // The texts and boxes are drawn in turn from one seed, and the layouts, which share nothing, are made side by side.
+        var random = new Random(Seed);
+        var cases = Enumerable.Range(0, Texts).Select(_ => (Text: RandomText(random), Boxes: RandomBoxes(random))).ToArray();
+        var glyphs = cases.Select(one => TextShaper.Shape(one.Text, isRich: false, fontSize: 1)).ToArray();
+        var found = new List<(string Kind, string Example)>[cases.Length];
+        Parallel.For(0, cases.Length, new ParallelOptions { MaxDegreeOfParallelism = Parallelism }, n =>
+        {
+            found[n] = [];
+            foreach (var box in cases[n].Boxes)
+            {
+                foreach (var fit in s_Fits)
+                {
+                    if (Fault(cases[n].Text, glyphs[n], box, fit) is ({ } kind, var detail))
+                        found[n].Add((kind, $"\"{Escaped(cases[n].Text)}\" in {Spelt(box)}, fit {fit}: {detail}"));
+                }
+            }
+        });
+
+        // Each kind of fault is shown by its shortest examples, which are the easiest to read.
+        var faults = found.SelectMany(list => list).GroupBy(fault => fault.Kind).OrderBy(kind => kind.Key, StringComparer.Ordinal);
+        var report = faults.Select(kind => $"{kind.Key}, in {kind.Count()} layouts, such as:"
+            + string.Concat(kind.Select(fault => fault.Example).Distinct().OrderBy(example => example.Length).Take(Examples).Select(example => $"\n  {example}")));
+        Assert.True(!faults.Any(), string.Join('\n', report));
+    }
+
+    // From about one letter up to a box that holds a long sentence, more often narrow than wide; now and then a few lines high.
+    private static Vector2[] RandomBoxes(Random random) => [.. Enumerable.Range(0, BoxesPerText).Select(_ => new Vector2(
+        0.5f * MathF.Pow(80, random.NextSingle()), random.Next(3) == 0 ? 1.2f * random.Next(1, 5) : float.PositiveInfinity))];
+
+    private static string Spelt(Vector2 box) =>
+        FormattableString.Invariant($"{box.X:0.###} wide") + (float.IsFinite(box.Y) ? FormattableString.Invariant($" by {box.Y:0.###}") : "");
+
+    /// <summary>What is wrong with the layout of the glyphs in the box, by kind and then in detail; nulls if nothing is.</summary>
+    private static (string? Kind, string? Detail) Fault(string text, List<ShapedGlyph> glyphs, Vector2 box, TextFit fit)
+    {
+        TextLayout layout;
+        try
+        {
+            layout = new TextLayout(glyphs, box, 1, 0, fit);
+        }
+        catch (Exception exception)
+        {
+            var frame = exception.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Kavro.Platform.Text"))?.Trim();
+            return ($"{exception.GetType().Name} {frame}", exception.Message);
+        }
+
+        var lines = layout.Lines;
+        var spelt = Spell(text, glyphs, lines);
+
+        // Where each character that a reader sees begins: an accent, a variant, a skin tone or a joined emoji is part of one.
+        var characters = StringInfo.ParseCombiningCharacters(text);
+        var next = 0;
+        foreach (var line in lines)
+        {
+            // Between two lines lie only the spaces that hang at the end of the first, and the line break of a paragraph.
+            var gap = glyphs[next..Math.Max(next, line.Start)];
+            if (line.Start < next || line.End < line.Start || line.End > glyphs.Count
+                || gap.SkipLast(1).Any(glyph => !glyph.IsSpace) || gap is [.., var last] && !last.IsSpace && last.Character != '\n')
+                return ("a glyph is lost, doubled or out of order", $"lines {string.Join(' ', lines.Select(l => $"{l.Start}-{l.End}"))} of {glyphs.Count}: {spelt}");
+            if (glyphs[line.Start..line.End].Any(glyph => glyph.Character == '\n'))
+                return ("a line holds a line break", spelt);
+
+            // Only a paragraph that has nothing to show, or spaces alone, makes an empty line.
+            if (line.Start == line.End && line.Start > 0 && glyphs[line.Start - 1].Character != '\n')
+                return ("a line is empty", spelt);
+
+            if (line.Start > 0 && line.Start < glyphs.Count && (glyphs[line.Start].Index == glyphs[line.Start - 1].Index
+                || Array.BinarySearch(characters, glyphs[line.Start].Index) < 0))
+                return ("a character is cut in two", spelt);
+            next = line.End;
+        }
+
+        if (next != glyphs.Count && !glyphs[next..].All(glyph => glyph.IsSpace))
+            return ("a glyph is lost, doubled or out of order", $"the lines end at {next} of {glyphs.Count}: {spelt}");
+
+        var room = box.X / layout.FontSize;
+        var letter = glyphs.Count == 0 ? 0 : glyphs.GroupBy(glyph => CharacterAt(characters, glyph.Index)).Max(character => character.Sum(glyph => glyph.Advance));
+        for (var n = 1; n < lines.Count; n++)
+        {
+            var (above, line) = (lines[n - 1], lines[n]);
+            if (line.Start == line.End || line.Start == 0 || glyphs[line.Start - 1].Character == '\n')
+                continue;
+
+            // The spaces that begin a paragraph are kept before its first word, and take their share of the line.
+            var indent = glyphs[above.Start..above.End].TakeWhile(glyph => glyph.IsSpace).Sum(glyph => glyph.Advance);
+            var first = glyphs[line.Start].Character;
+            if (Closing.Contains(first) && room >= RoomToBackOff * letter + indent)
+                return ("a line begins with a closing mark", $"{first} at {line.Start}: {spelt}");
+        }
+
+        return (null, null);
+    }
+
+    private static string RandomText(Random random)
+    {
+        var text = new StringBuilder();
+        if (random.Next(4) == 0)
+            text.Append(' ', random.Next(1, 4));
+        var pieces = random.Next(1, 9);
+        for (var n = 0; n < pieces; n++)
+        {
+            if (random.Next(8) == 0)
+                text.Append(Pick(random, s_Opening));
+            text.Append(random.Next(7) switch
+            {
+                0 => Pick(random, s_Latin),
+                1 => RandomWord(random, 'a', 'z', 1, 12),
+                2 => Pick(random, s_Hyphened),
+                3 => string.Concat(Enumerable.Range(0, random.Next(1, 4)).Select(_ => Pick(random, s_Japanese))),
+                4 => RandomWord(random, '\uAC00', '\uD7A3', 1, 5),
+                5 => Pick(random, s_Emoji),
+                _ => RandomWord(random, '\u3041', '\u3093', 1, 6),
+            });
+
+            // Closing marks come one or two at a time, as they are written.
+            for (var marks = random.Next(3) == 0 ? random.Next(1, 3) : 0; marks > 0 && ClosingAtEnd(text) < MostClosing; marks--)
+                text.Append(Closing[random.Next(Closing.Length)]);
+            text.Append(Pick(random, s_Gaps));
+        }
+
+        if (random.Next(4) == 0)
+            text.Append(' ', random.Next(1, 4));
+        return text.ToString();
+    }
+
+    // The start of the character that the text's code unit at the index is part of.
+    private static int CharacterAt(int[] characters, int index)
+    {
+        var found = Array.BinarySearch(characters, index);
+        return found < 0 ? characters[~found - 1] : index;
+    }
+
+    private static int ClosingAtEnd(StringBuilder text)
+    {
+        var count = 0;
+        while (count < text.Length && Closing.Contains(text[text.Length - 1 - count]))
+            count++;
+        return count;
+    }
+
+    private static string RandomWord(Random random, char from, char to, int shortest, int longest) =>
+        new([.. Enumerable.Range(0, random.Next(shortest, longest + 1)).Select(_ => (char)random.Next(from, to + 1))]);
+
+    private static string Pick(Random random, string[] choices) => choices[random.Next(choices.Length)];
+
+    // As a C# literal would have it, so that what is invisible shows and the text can be pasted into a test.
+    private static string Escaped(string text)
+    {
+        var escaped = new StringBuilder();
+        foreach (var character in text)
+        {
+            escaped.Append(character switch
+            {
+                '\n' => "\\n",
+                '\t' => "\\t",
+                '"' => "\\\"",
+                '\\' => "\\\\",
+                ' ' => " ",
+                _ when char.IsWhiteSpace(character) || char.IsControl(character) || char.IsSurrogate(character)
+                    || CharUnicodeInfo.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format
+                    => $"\\u{(int)character:X4}",
+                _ => character.ToString(),
+            });
+        }
+
+        return escaped.ToString();
+    }
+
+    // Each line as the part of the source text that it shows, so that the glyphs of a character cut in two show as an empty line.
+    private static string Spell(string text, List<ShapedGlyph> glyphs, List<TextLine> lines)
+    {
+        int IndexOf(int glyph) => glyph >= 0 && glyph < glyphs.Count ? glyphs[glyph].Index : text.Length;
+        return string.Join('|', lines.Select(line => Escaped(text[IndexOf(line.Start)..Math.Max(IndexOf(line.Start), IndexOf(line.End))])));
+    }
+}
