@@ -12,6 +12,9 @@ public sealed record Settings : IValidatedConfig
 {
     private const string OverrideFile = "settings.json";
 
+    /// <summary>Far more than every entry written out at length needs.</summary>
+    private const long MaxFileBytes = 256 * 1024;
+
     private static Settings? s_Current;
 
     /// <summary>The settings of this run, loaded on first use.</summary>
@@ -105,7 +108,7 @@ public sealed record Settings : IValidatedConfig
         var file = Machine.Files.PathOf(OverrideFile);
         try
         {
-            return Machine.Files.ReadText(OverrideFile) is { } json ? shipped.OverriddenBy(file, json) : shipped;
+            return Machine.Files.ReadText(OverrideFile, MaxFileBytes) is { } json ? shipped.OverriddenBy(file, json) : shipped;
         }
         catch (IOException error)
         {

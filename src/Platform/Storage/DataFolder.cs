@@ -35,14 +35,8 @@ public sealed class DataFolder
     public bool Exists(string name) => File.Exists(PathOf(name));
 
     /// <summary>The file's text, or null when there is no such file.</summary>
-    public string? ReadText(string name)
-    {
-        string? text = null;
-        if (Exists(name))
-            Guard(() => text = File.ReadAllText(PathOf(name)));
-
-        return text;
-    }
+    /// <exception cref="IOException">It is not a regular file, is larger than <paramref name="maxBytes"/>, or cannot be read.</exception>
+    public string? ReadText(string name, long maxBytes) => OutsideFile.ReadText(PathOf(name), maxBytes);
 
     /// <summary>Replaces the file in one step: whatever goes wrong, it holds wholly the old or wholly the new text.</summary>
     public void WriteText(string name, string text) => Guard(() =>

@@ -8,6 +8,9 @@ internal sealed class PreferenceFile(DataFolder folder)
     public const string Name = "prefs.json";
     private const string BackupName = "prefs.json.bak";
 
+    /// <summary>A long-played save is a few hundred kilobytes; anything past this is not one.</summary>
+    private const long MaxFileBytes = 16 * 1024 * 1024;
+
     // Damaged files that could not be renamed yet. Nothing is written until they are out of the way.
     private readonly List<string> m_Damaged = [];
     private string? m_LastGoodText;
@@ -47,7 +50,7 @@ internal sealed class PreferenceFile(DataFolder folder)
     {
         try
         {
-            if (folder.ReadText(name) is not { } text)
+            if (folder.ReadText(name, MaxFileBytes) is not { } text)
                 return null;
 
             if (PreferenceFormat.Read(text) is { } values)

@@ -125,7 +125,7 @@ public sealed class StartUpTests
         game.Ads.ShowDebugger();
 
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("hush"));
-        Assert.DoesNotContain("hush-key", Machine.Files.ReadText(AnalyticsJournal.FileName));
+        Assert.DoesNotContain("hush-key", Machine.Files.ReadText(AnalyticsJournal.FileName, 1 << 24));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class SupportTests
             Assert.Single(game.Devices.Links));
         Assert.Equal(Machine.Files.PathOf("log.txt"), game.Services.notice.textDetail.Text);
 
-        var sections = Machine.Files.ReadText("log.txt")!.Split("\n\n");
+        var sections = Machine.Files.ReadText("log.txt", 1 << 24)!.Split("\n\n");
         Assert.Equal("IDFA:", sections[0]);
         Assert.Contains("Something worth mailing", sections[1]);
         Assert.Contains("\"money\":4321", StringCipher.Decrypt(sections[2]["PlayerData:\n2".Length..]));

@@ -20,13 +20,13 @@ public sealed class DataFolderTests : IDisposable
     public void AJournalKeepsItsNewestLinesWithinTwiceItsBound()
     {
         var folder = new DataFolder(m_Temporary.PathOf("not/there/yet"));
-        Assert.Null(folder.ReadText("journal"));
+        Assert.Null(folder.ReadText("journal", 1 << 24));
 
         for (var line = 10; line < 20; line++)
             folder.AppendLine("journal", $"{line}", maxBytes: 9);
 
-        Assert.Equal("16\n17\n18\n", folder.ReadText("journal.old"));
-        Assert.Equal("19\n", folder.ReadText("journal"));
+        Assert.Equal("16\n17\n18\n", folder.ReadText("journal.old", 1 << 24));
+        Assert.Equal("19\n", folder.ReadText("journal", 1 << 24));
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed class LocalCloud(AnalyticsJournal journal) : ICloudSdk
 {
     public const string RemoteFileName = "remote-config.json";
 
+    /// <summary>Remote values are short settings; a file of them has no business being larger.</summary>
+    private const long MaxFileBytes = 1024 * 1024;
+
     private const string Service = "cloud";
 
     private Dictionary<string, string> m_Fetched = [];
@@ -40,7 +43,7 @@ public sealed class LocalCloud(AnalyticsJournal journal) : ICloudSdk
     {
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(Machine.Files.ReadText(RemoteFileName) ?? "{}");
+            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(Machine.Files.ReadText(RemoteFileName, MaxFileBytes) ?? "{}");
             m_Fetched = (values ?? []).ToDictionary(
                 entry => entry.Key,
                 entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetRawText());

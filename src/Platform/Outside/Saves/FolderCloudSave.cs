@@ -11,6 +11,9 @@ public sealed class FolderCloudSave(DataFolder? folder) : ICloudSave
 {
     public const string FileName = "cloud-save.json";
 
+    /// <summary>A handful of numbers and lists, with room for a newer version's additions.</summary>
+    private const long MaxFileBytes = 1024 * 1024;
+
     private static readonly JsonSerializerOptions s_Options = new() { WriteIndented = true, RespectNullableAnnotations = true };
 
     private readonly Dictionary<string, Slot> m_Slots = [];
@@ -90,7 +93,7 @@ public sealed class FolderCloudSave(DataFolder? folder) : ICloudSave
 
         try
         {
-            var text = folder.ReadText(FileName) ?? "{}";
+            var text = folder.ReadText(FileName, MaxFileBytes) ?? "{}";
             var file = JsonSerializer.Deserialize<SaveFile>(text, s_Options) ?? throw new JsonException();
             use(file);
             if (writesBack)

@@ -25,7 +25,7 @@ public sealed class AnalyticsTests
         Assert.Equal(3d, cloud[1]["value"]);
         Assert.DoesNotContain("level", cloud[1].Keys);
 
-        var lines = Machine.Files.ReadText(AnalyticsJournal.FileName)!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var lines = Machine.Files.ReadText(AnalyticsJournal.FileName, 1 << 24)!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(game.Journal.Select(entry => entry.Name), lines.Select(line => (string?)JsonNode.Parse(line)!["name"]));
     }
 

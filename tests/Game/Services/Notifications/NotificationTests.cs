@@ -47,7 +47,7 @@ public sealed class NotificationTests
 
     private static List<Notification> Pending() =>
     [
-        .. (Machine.Files.ReadText(LocalNotifier.FileName) ?? "")
+        .. (Machine.Files.ReadText(LocalNotifier.FileName, 1 << 24) ?? "")
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => JsonSerializer.Deserialize<Notification>(line)!),
     ];
