@@ -54,6 +54,18 @@ public static class Terms
         return Table(DefaultLanguage).GetValueOrDefault(term, term);
     }
 
+    /// <summary>The translation in the form that the count takes in the language of the moment: "1 Level", "2 Levels".
+    /// A singular that no table holds is recorded, and the plural stands in for it rather than a key.</summary>
+    public static string Get(string term, long count)
+    {
+        var key = Plurals.KeyFor(term, Language, count);
+        if (key == term || Table(Language).ContainsKey(key) || Table(DefaultLanguage).ContainsKey(key))
+            return Get(key);
+
+        s_Missing.Add(key);
+        return Get(term);
+    }
+
     /// <summary>Back to the state of a fresh process.</summary>
     public static void Reset()
     {

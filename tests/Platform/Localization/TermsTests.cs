@@ -17,7 +17,11 @@ public sealed class TermsTests : IDisposable
         var english = Terms.Table(Terms.DefaultLanguage);
         var table = Terms.Table(language);
 
-        Assert.Equal(english.Keys.Order(StringComparer.Ordinal), table.Keys.Order(StringComparer.Ordinal));
+        // A language that writes a counted word one way for every count holds no singulars.
+        var expected = english.Keys.Where(key => Plurals.HasSingular(language) || !key.StartsWith(Plurals.SingularPrefix, StringComparison.Ordinal));
+        Assert.Equal(expected.Order(StringComparer.Ordinal), table.Keys.Order(StringComparer.Ordinal));
+        Assert.All(table.Keys.Where(key => key.StartsWith(Plurals.SingularPrefix, StringComparison.Ordinal)),
+            key => Assert.Contains(key[Plurals.SingularPrefix.Length..], table.Keys));
         Assert.All(table, term =>
         {
             Assert.NotEmpty(term.Value.Trim());

@@ -18,6 +18,7 @@ public sealed class FitterTests
             ("still frames", () => { }, []),
             ("a new text", () => text.Text = "Two", ["Two"]),
             ("the same text", () => text.Text = "Two", []),
+            ("the holder resized", () => holder.Transform.Size += new Vector2(50, 20), []),
             ("the text hidden", () => text.Object.SetActive(false), [null]),
             ("the text shown", () => text.Object.SetActive(true), ["Two"]),
             ("switched off and on", () => { holder.SetActive(false); holder.SetActive(true); }, ["Two"]),

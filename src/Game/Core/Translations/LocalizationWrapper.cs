@@ -12,9 +12,16 @@ public static class LocalizationWrapper
 
     public static string GetTranslation(string term) => Terms.Get(term);
 
+    /// <summary>The term in the form that the count takes: "1 Level", "2 Levels".</summary>
+    public static string GetTranslation(string term, long count) => Terms.Get(term, count);
+
     /// <summary>Shows the prefix, the translated term and the suffix. Mind the order of the last two arguments.</summary>
     public static void Translation(Label text, string term, string suffix = "", string prefix = "") =>
         Register(new TextTransInfo(text, term, prefix, suffix));
+
+    /// <summary>Shows a count and the counted term in the form that the count takes.</summary>
+    public static void Counted(Label text, long count, string term) =>
+        Register(new TextTransInfo(text, [new($"{count} ", false), new(term, true, count)]));
 
     public static void Translation(Label text, List<LocalizeContent> listContent) =>
         Register(new TextTransInfo(text, listContent));
@@ -58,6 +65,11 @@ public static class LocalizationWrapper
                 textTrans.Text = string.Concat(listContent.Select(Shown));
         }
 
-        private static string Shown(LocalizeContent piece) => piece.isLocalize ? GetTranslation(piece.content) : piece.content;
+        private static string Shown(LocalizeContent piece) => (piece.isLocalize, piece.count) switch
+        {
+            (false, _) => piece.content,
+            (true, { } count) => GetTranslation(piece.content, count),
+            (true, null) => GetTranslation(piece.content),
+        };
     }
 }

@@ -82,7 +82,7 @@ public sealed partial class GroupHint : Component
         ShowMoney(money);
         goldLine.SetActive(true);
         SetTitleText(isHaveSolution ? REVEAL : isAddtube ? EXTRA_TUBE : REPLAY, !isHaveSolution && (isReset || isBoth));
-        LocalizationWrapper.Translation(m_TxtHintSteps, "Steps", prefix: $"{hintMove} ");
+        LocalizationWrapper.Counted(m_TxtHintSteps, hintMove, "Steps");
 
         m_HintAds.SetActive(isHaveSolution && !isByGold);
         m_HintGold.SetActive(isHaveSolution && isByGold);

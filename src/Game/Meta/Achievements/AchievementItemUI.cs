@@ -42,7 +42,7 @@ public sealed partial class AchievementItemUI : _BaseBehaviour
         medal.Sprite = AchievementArt.MedalOf(GameConfig.achievementData.StepOf(index));
         sign.Sprite = AchievementArt.SignOf(config.target.type);
         txtTitle.Text = LocalizationWrapper.GetTranslation(config.title).ToUpper(PlayerData.GetLocalizeCultureInfo());
-        txtDescription.Text = LocalizationWrapper.GetTranslation(config.Description)
+        txtDescription.Text = LocalizationWrapper.GetTranslation(config.Description, goal)
             .Replace(AchievementConfig.Placeholder, $"{goal}");
         txtProgress.Text = $"{Progress}/{goal}";
         progressBar.Value = (float)Math.Min(Progress, goal) / goal;

@@ -42,5 +42,5 @@ public sealed partial class GiftCodeController
     }
 
     private static void ShowStatus(string term, string detail = "") =>
-        Popup.giftCodeInputField.Text = LocalizationWrapper.GetTranslation(term) + detail;
+        Popup.ShowStatus(LocalizationWrapper.GetTranslation(term) + detail);
 }

@@ -46,14 +46,11 @@ public sealed partial class GiftCodeController : BaseBehaviour, IController, IEv
 
     public void OpenLogViewer() => ModuleController.cheatCode?.Object.Find<LogViewer>(includeInactive: true)?.Show();
 
+    /// <summary>Redeem itself says that the code is being checked, so nothing covers the popup meanwhile.</summary>
     public void HttpRequestCheckUseGiftCode(string giftCode)
     {
-        var overlay = Pool.Get<GroupLoading>();
-        overlay.SetBlackBG(false);
-        overlay.SetActive(true);
         Ask("/helper/check_giftcode?code=", giftCode, call =>
         {
-            overlay.SetActive(false);
             if (call.Error is null)
             {
                 ProcessGiftCode(giftCode, call.Text);
@@ -109,10 +106,12 @@ public sealed partial class GiftCodeController : BaseBehaviour, IController, IEv
     private WebCall Ask(string query, string giftCode, Action<WebCall>? completed = null)
     {
         m_OpenRequests++;
+        Popup.ShowChecking(true);
         var host = Settings.Current.GameServerHost;
         return WebCall.Get(host + query + Uri.EscapeDataString(giftCode)).Send(call =>
         {
             m_OpenRequests--;
+            Popup.ShowChecking(m_OpenRequests > 0);
             completed?.Invoke(call);
         });
     }

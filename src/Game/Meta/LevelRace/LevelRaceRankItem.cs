@@ -31,7 +31,7 @@ public sealed partial class LevelRaceRankItem : Component
         iconPlayerRankGlow.SetActive(isPlayer);
         iconPlayerRankTag.SetActive(isPlayer);
         txtLevel.Object.SetActive(level > 0);
-        LocalizationWrapper.Translation(txtLevel, "Levels", prefix: $"{level} ");
+        LocalizationWrapper.Counted(txtLevel, level, "Levels");
         progressLevel.Value = (float)level / Pool.Get<BaseGameConfig>().levelRaceConfig.levelCount;
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class CloudSaveController
             return text;
 
         var items = skins.unlockedBall.Count + skins.unlockedTube.Count + skins.unlockedTheme.Count;
-        return text + Translate("\n{0} Items Unlocked", items);
+        return text + string.Format(CultureInfo.InvariantCulture, LocalizationWrapper.GetTranslation("\n{0} Items Unlocked", items), items);
     }
 
     private void OfferChoice()

@@ -121,12 +121,39 @@ public sealed class GiftCodeTests : IDisposable
         Assert.Equal((opens, !opens), (m_Game.Find<LogViewer>().IsShown, Targets.Any()));
     }
 
+    [Fact]
+    public void RedeemSaysItIsCheckingUntilTheAnswerComes()
+    {
+        m_Server.Answer = _ => "no";
+        Redeem("old");
+        var answer = new TaskCompletionSource<string>();
+        m_Server.Answer = _ => answer.Task.Result;
+        try
+        {
+            // Each frame waits for the answer, so the state in flight is looked at before the next one.
+            m_Game.Type(Popup.giftCodeInputField, "code");
+            m_Game.Click(Popup.confirmBtn);
+            m_Game.Picture("gift-code-checking");
+            Assert.Equal((false, "Checking...", "Enter gift code here"), (Popup.confirmBtn.Interactable, Popup.confirmBtn.Label.Term, Popup.txtHint.Term));
+            Assert.False(TestGame.CanClick(Popup.confirmBtn));
+        }
+        finally
+        {
+            answer.SetResult("no");
+        }
+
+        m_Game.WaitUntil(() => Popup.confirmBtn.Interactable);
+        Assert.Equal(("Redeem", "The code is invalid or expired!"), (Popup.confirmBtn.Label.Term, Popup.txtHint.Term));
+        Assert.Equal(2, m_Server.Requests.Count);
+    }
+
     [Theory]
     [InlineData(200, "Upload Data Success! Thank you!")]
     [InlineData(503, "Upload Error: ")]
     public void ASupportCodeUploadsTheRecordAndIsNotUsedUp(int status, string report)
     {
         m_Server.Answer = request => request.Method == "GET" ? "GameData" : new LoopbackServer.Reply("", status);
+        m_Game.Find<GiftCodeController>().Fail("The code is invalid or expired!");
         Redeem("help");
 
         Assert.Equal(["/helper/check_giftcode?code=help", "/upload"], Targets);
@@ -134,6 +161,7 @@ public sealed class GiftCodeTests : IDisposable
         Assert.Equal("kavro", form["BundleID"]);
         Assert.Matches("^\nBundleID: kavro\nPlayerSecret: \n-{8}\n{.*\"money\":100.*}\n-{8}$", form["Data"]);
         Assert.StartsWith(report, Popup.giftCodeInputField.Text);
+        Assert.Equal("", Popup.txtHint.Text);
         Assert.False(Popup.confirmBtn.Object.IsActive);
         m_Game.Picture($"gift-code-upload-{status}");
 

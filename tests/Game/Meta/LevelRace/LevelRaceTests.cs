@@ -43,6 +43,21 @@ public sealed class LevelRaceTests : IDisposable
         Assert.False(m_Game.Home.btnLevelRace.Object.IsActive);
     }
 
+    [Theory]
+    [InlineData("English", 1, "1 Level")]
+    [InlineData("English", 2, "2 Levels")]
+    [InlineData("French", 1, "1 niveau")]
+    [InlineData("French", 21, "21 niveaux")]
+    public void ThePlayersLaneCountsLevelsInTheFormOfItsLanguage(string language, int levelsDone, string expected)
+    {
+        Join(levelsDone);
+        m_Game.SwitchLanguage(language);
+        OpenFromHome();
+
+        var lane = Popup.listRankItems.Single(lane => lane.iconPlayerRankTag.IsActive);
+        Assert.Equal(expected, lane.txtLevel.Text);
+    }
+
     [Fact]
     public void ARaceLostOnTimeEndsUnderThePlayersEyesAndPaysNothing()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Kavro.Data.Json;
 using Kavro.Platform.Outside;
@@ -104,6 +105,25 @@ public sealed class AnalyticsTests
             var retention = game.Launch().Services.Retention;
             return (retention.GetCountDate(), retention.GetCountDay());
         }
+    }
+
+    // A first run in the future is a clock set back since: the whole days stay as they were counted, within bounds.
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(0, 1)]
+    [InlineData(-4, 1)]
+    [InlineData(int.MaxValue, Plausible.MaxCount)]
+    public void AClockSetBackBeforeTheFirstRunKeepsTheCountOfDaysWithinBounds(int stored, int expected)
+    {
+        using var game = new TestGame().Launch();
+        var data = game.Services.DataNormal();
+        var now = long.Parse(data.GetString(RetentionModule.LAST_TIME_KEY, ""), CultureInfo.InvariantCulture);
+        data.SetString(RetentionModule.FIRST_TIME_KEY, (now + TimeSpan.FromDays(3).Ticks).ToString(CultureInfo.InvariantCulture));
+        data.SetInt(RetentionModule.COUNT_DAY_KEY, stored);
+
+        game.Quit();
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(expected, game.Launch().Services.Retention.GetCountDay());
     }
 
     [Fact]
