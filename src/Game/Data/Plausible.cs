@@ -18,7 +18,8 @@ public static class Plausible
     /// <summary>What a stock or a choice holds until the game first fills it.</summary>
     public const int NotYetGiven = -1;
 
-    public static int Count(int tally) => Math.Clamp(tally, 0, MaxCount);
+    /// <summary>A tally, or a sum worked out from one: what comes of one more at the bound stays at the bound.</summary>
+    public static int Count(long tally) => (int)Math.Clamp(tally, 0, MaxCount);
 
     /// <summary>A count that may still be <see cref="NotYetGiven"/>.</summary>
     public static int CountOrNotYetGiven(int tally) => Math.Clamp(tally, NotYetGiven, MaxCount);

@@ -14,8 +14,9 @@ using Spot = (string Record, string Path, string Value);
 namespace Kavro.Tests.Data;
 
 /// <summary>
-/// Damages the numbers of a played save, one spot of each record at a time, and plays on it: whatever the damage, the game
-/// starts, shows and counts sensible numbers, and a record that was not damaged loads as it was stored.
+/// Damages every number of a played save in turn, with each of the bad values and by taking it out, and plays on it: whatever
+/// the damage, the game starts, shows and counts sensible numbers, and a record that was not damaged loads as it was stored.
+/// The damage is dealt out in a fixed order, so that every run tries the same spots.
 /// </summary>
 public sealed partial class DamagedSaveFuzzTests
 {
@@ -59,37 +60,15 @@ public sealed partial class DamagedSaveFuzzTests
             .Where(entry => entry.Value!.GetValueKind() == JsonValueKind.Number)
             .Select(entry => entry.Key)
             .ToList();
-        var random = new Random(7);
-        var plans = s_Records.Select(record => Plan(record.Key, records[record.Key], random))
-            .Append(PlainPlan(plain, random))
+        var plans = s_Records.Select(record => Plan(record.Key, records[record.Key]))
+            .Append(PlainPlan(plain))
             .ToList();
+        var damages = Deal(plans);
         var problems = new List<string>();
-        var taken = new int[plans.Count];
 
         for (var round = 0; round < Rounds; round++)
         {
-            // Each record is left alone in one round of four, so that the others' damage is seen not to spill over. The rest of
-            // the rounds share out its plan.
-            var damage = new List<Spot>();
-            for (var i = 0; i < plans.Count && round > 0; i++)
-            {
-                // A text or a gap is the only damage to its record in its round, as it may have the whole record set aside.
-                var rounds = Enumerable.Range(1, Rounds - 1).Where(r => !IsLeftAlone(r, i)).ToList();
-                var (plan, odd) = plans[i];
-                var oddAt = rounds.IndexOf(round) - (rounds.Count - odd.Count);
-                if (IsLeftAlone(round, i))
-                    continue;
-                if (oddAt >= 0)
-                {
-                    damage.Add(odd[oddAt]);
-                    continue;
-                }
-
-                var share = (int)Math.Ceiling(plan.Count / (double)(rounds.Count - odd.Count));
-                damage.AddRange(plan.Skip(taken[i]).Take(share));
-                taken[i] += share;
-            }
-
+            var damage = damages[round];
             var before = problems.Count;
             try
             {
@@ -112,6 +91,26 @@ public sealed partial class DamagedSaveFuzzTests
     }
 
     private static bool IsLeftAlone(int round, int record) => (round + record) % 4 == 0;
+
+    // The first round damages nothing, and each record is left alone in one round of four, so that the others' damage is seen
+    // not to spill over. A text has the whole record set aside, so it has its record's last round to itself; the other rounds
+    // take the rest of the record's damage in turn, so that no round takes two damages of one spot.
+    private static List<Spot>[] Deal(List<(List<Spot> Plan, List<Spot> Odd)> plans)
+    {
+        var damages = Enumerable.Range(0, Rounds).Select(_ => new List<Spot>()).ToArray();
+        for (var i = 0; i < plans.Count; i++)
+        {
+            var (plan, odd) = plans[i];
+            var rounds = Enumerable.Range(1, Rounds - 1).Where(round => !IsLeftAlone(round, i)).ToList();
+            var shared = rounds.Count - odd.Count;
+            for (var n = 0; n < plan.Count; n++)
+                damages[rounds[n % shared]].Add(plan[n]);
+            for (var n = 0; n < odd.Count; n++)
+                damages[rounds[shared + n]].Add(odd[n]);
+        }
+
+        return damages;
+    }
 
     // A player some way in: a race joined, a wheel spun, a day of the calendar and a daily puzzle done, an achievement claimed and
     // an advertisement's revenue booked.
@@ -161,8 +160,9 @@ public sealed partial class DamagedSaveFuzzTests
             }
 
             var record = records[group.Key].DeepClone();
+            var spots = Leaves(record).ToDictionary(leaf => leaf.Path, leaf => leaf.Value);
             foreach (var (_, path, value) in group)
-                Put(record, path, value);
+                Put(spots[path], value);
             store.SetString(group.Key, record.ToJsonString());
         }
 
@@ -208,7 +208,7 @@ public sealed partial class DamagedSaveFuzzTests
         {
             foreach (var (name, value) in sent.Parameters.Where(entry => s_Tallies.Contains(entry.Key)))
             {
-                if (Convert.ToInt64(value, CultureInfo.InvariantCulture) is < 0 or > PlayerSecret.MaxPlausibleCount + 1)
+                if (Convert.ToInt64(value, CultureInfo.InvariantCulture) is < 0 or > PlayerSecret.MaxPlausibleCount)
                     problems.Add($"round {round}: {Prefs} the event {sent.Name} went out with {name} = {value}");
             }
         }
@@ -297,33 +297,26 @@ public sealed partial class DamagedSaveFuzzTests
         }
     }
 
-    // In every record, every number once with each of the bad values, in a random order; and a text or a gap in a few.
-    private static (List<Spot> Plan, List<Spot> Odd) Plan(string key, JsonNode record, Random random)
+    // In every record, every number once with each of the bad values and once taken out, in the order of the record; and a text
+    // in its first number. The reader turns down a text in any number alike, so one spot shows what becomes of the record.
+    private static (List<Spot> Plan, List<Spot> Odd) Plan(string key, JsonNode record)
     {
-        // A list of a thousand rivals or a year of days would crowd out the rest, so two of each kind stand for all.
-        var spots = Leaves(record)
-            .Where(leaf => leaf.Value.GetValueKind() == JsonValueKind.Number)
-            .GroupBy(leaf => Pattern(leaf.Path))
-            .SelectMany(kind => kind.OrderBy(_ => random.Next()).Take(2))
-            .ToList();
+        var spots = Leaves(record).Where(leaf => leaf.Value.GetValueKind() == JsonValueKind.Number).ToList();
         var plan = spots
-            .SelectMany(leaf => (IsFloat(leaf.Value) ? s_Floats : s_Numbers).Select(value => (key, leaf.Path, value)))
-            .OrderBy(_ => random.Next())
+            .SelectMany(leaf => (IsFloat(leaf.Value) ? s_Floats : s_Numbers).Append(Missing).Select(value => (key, leaf.Path, value)))
             .ToList();
-        var odd = spots.Count == 0
-            ? []
-            : new[] { WrongType, Missing }.Select(value => (key, spots[random.Next(spots.Count)].Path, value)).ToList();
+        List<Spot> odd = spots.Count == 0 ? [] : [(key, spots[0].Path, WrongType)];
         return (plan, odd);
     }
 
-    private static (List<Spot> Plan, List<Spot> Odd) PlainPlan(List<string> keys, Random random) =>
-        ([.. keys.SelectMany(key => s_Numbers.Select(value => (Prefs, key, value))).OrderBy(_ => random.Next())], []);
+    private static (List<Spot> Plan, List<Spot> Odd) PlainPlan(List<string> keys) =>
+        ([.. keys.SelectMany(key => s_Numbers.Select(value => (Prefs, key, value)))], []);
 
     private static bool IsFloat(JsonValue value) => value.ToJsonString().IndexOfAny(['.', 'e', 'E']) >= 0;
 
-    private static void Put(JsonNode record, string path, string value)
+    // The spot's place is looked up when it is damaged, as the gaps made before it may have moved it along its list.
+    private static void Put(JsonValue spot, string value)
     {
-        var spot = Leaves(record).First(leaf => leaf.Path == path).Value;
         var replacement = value == Missing ? null : JsonNode.Parse(value == "NaN" ? "\"NaN\"" : value);
         switch (spot.Parent)
         {

@@ -1,4 +1,5 @@
 using System.Text;
+using CsCheck;
 
 namespace Kavro.Tests.Platform.Logging;
 
@@ -39,132 +40,112 @@ public sealed class NativeReportTests
     [InlineData("ends in %", new[] { Card }, "ends in %")]
     [InlineData("ends in %-5", new[] { Card }, "ends in %-5")]
     public void FillsWhatTheFormatAsksForAndLeavesTheRestAsWritten(string format, ulong[] words, string expected) =>
-        Assert.Equal(expected, NativeReport.Fill(format, words, Read));
+        Assert.Equal(expected, NativeReport.Fill(format, words, (word, limit) => Read(m_Read, word, limit)));
 
     [Fact]
     public void ReadsTextOnlyWhereTheFormatAsksForAStringAndNoFurtherThanItsPrecision()
     {
-        NativeReport.Fill("%d %p %x %s %.3s %.*s %s", [Card, Card, Card, Function, Reason, 1, Card, 0, Card], Read);
+        NativeReport.Fill("%d %p %x %s %.3s %.*s %s", [Card, Card, Card, Function, Reason, 1, Card, 0, Card], (word, limit) => Read(m_Read, word, limit));
         Assert.Equal([(Function, int.MaxValue), (Reason, 3), (Card, 1)], m_Read);
     }
 
     [Fact]
-    public void RandomFormatsNeverThrowNeverReadANumberAsTextAndFillAllTheyCan()
-    {
-        var random = new Random(5);
-        for (var round = 0; round < 20000; round++)
-        {
-            m_Read.Clear();
-            var (format, words, stringsRead, rest) = round % 2 == 0 ? PlainFormat(random) : WildFormat(random);
-            var given = words.ToArray();
-            var name = $"round {round}: \"{format}\" with [{string.Join(", ", given.Select(w => $"0x{w:x}"))}]";
-
-            string filled;
-            try
+    public void RandomFormatsNeverThrowNeverReadANumberAsTextAndFillAllTheyCan() =>
+        Gen.OneOf(s_PlainFormat, s_WildFormat).Sample(
+            (format, words, stringsRead, rest) =>
             {
-                filled = NativeReport.Fill(format, given, Read);
-            }
-            catch (Exception error)
-            {
-                Assert.Fail($"{name} threw {error}");
-                return;
-            }
+                var read = new List<(ulong Word, int Limit)>();
+                var given = words.ToArray();
+                var filled = NativeReport.Fill(format, given, (word, limit) => Read(read, word, limit));
 
-            Assert.True(m_Read.All(read => read.Limit >= 0 && given.Contains(read.Word)), $"{name} read {string.Join(", ", m_Read)}");
-            Assert.True(filled.Length <= format.Length + 300 * format.Count(c => c == '%'), $"{name} gave {filled.Length} characters");
-            if (stringsRead is null)
-                continue;
+                Assert.True(read.All(one => one.Limit >= 0 && given.Contains(one.Word)), $"read {string.Join(", ", read)}");
+                Assert.True(filled.Length <= format.Length + 300 * format.Count(c => c == '%'), $"gave {filled.Length} characters");
+                if (stringsRead is null)
+                    return;
 
-            // A plain format: every string up to the first conversion that cannot be read is filled in, and nothing else is touched.
-            Assert.True(stringsRead.SequenceEqual(m_Read.Select(read => read.Word)), $"{name} read {string.Join(", ", m_Read)}");
-            Assert.True(filled.EndsWith(rest, StringComparison.Ordinal), $"{name} gave \"{filled}\"");
-            Assert.False(filled[..^rest.Length].Contains('%'), $"{name} gave \"{filled}\"");
-        }
-    }
+                // A plain format: every string up to the first conversion that cannot be read is filled in, and nothing else is touched.
+                Assert.True(stringsRead.SequenceEqual(read.Select(one => one.Word)), $"read {string.Join(", ", read)}");
+                Assert.True(filled.EndsWith(rest, StringComparison.Ordinal), $"gave \"{filled}\"");
+                Assert.False(filled[..^rest.Length].Contains('%'), $"gave \"{filled}\"");
+            },
+            iter: 20000,
+            threads: 4,
+            print: one => $"\"{one.Item1}\" with [{string.Join(", ", one.Item2.Select(word => $"0x{word:x}"))}]");
 
-    // Conversions the library uses, with the words a caller would pass for them, now and then cut short or with one that cannot be read.
-    private static (string Format, List<ulong> Words, List<ulong>? StringsRead, string Unread) PlainFormat(Random random)
-    {
-        string[] numbers = ["%d", "%i", "%u", "%x", "%ld", "%lu", "%zu", "%p", "%c", "%3d", "%-8s", "%08lx"];
-        string[] unreadable = ["%f", "%Lf", "%ls", "%n", "%e", "%lc"];
-        var format = new StringBuilder();
-        var words = new List<ulong>();
-        var stringsRead = new List<ulong>();
-        var rest = new StringBuilder();
-        var isStopped = false;
-        var cut = random.Next(3) == 0 ? random.Next(6) : int.MaxValue;
+    private static readonly string[] s_Numbers = ["%d", "%i", "%u", "%x", "%ld", "%lu", "%zu", "%p", "%c", "%3d", "%-8s", "%08lx"];
+    private static readonly string[] s_Unreadable = ["%f", "%Lf", "%ls", "%n", "%e", "%lc"];
 
-        format.Append(Words(random));
-        for (var piece = random.Next(6); piece >= 0; piece--)
-        {
-            var conversion = random.Next(3) == 0 ? numbers[random.Next(numbers.Length)] : "%s";
-            var word = conversion switch
-            {
-                "%s" or "%-8s" => s_Strings.Keys.ElementAt(random.Next(s_Strings.Count)),
-                "%c" => (ulong)random.Next('a', 'z'),
-                _ => Number(random),
-            };
-            if (!isStopped && random.Next(12) == 0)
-                conversion = unreadable[random.Next(unreadable.Length)];
-
-            isStopped |= words.Count == cut || unreadable.Contains(conversion);
-            if (isStopped)
-                rest.Append(conversion);
-            else if (conversion.EndsWith('s'))
-                stringsRead.Add(word);
-
-            format.Append(conversion);
-            if (words.Count < cut)
-                words.Add(word);
-
-            var between = Words(random);
-            format.Append(between);
-            if (isStopped)
-                rest.Append(between);
-        }
-
-        return (format.ToString(), words, stringsRead, rest.ToString());
-    }
-
-    // Anything a printf format may hold, and some things it should not, over words of every kind.
-    private static (string Format, List<ulong> Words, List<ulong>? StringsRead, string Unread) WildFormat(Random random)
-    {
-        var format = new StringBuilder();
-        for (var piece = random.Next(8); piece >= 0; piece--)
-        {
-            format.Append(Words(random)).Append('%');
-            for (var part = random.Next(6); part > 0; part--)
-                format.Append("-+ #0'*.123456789hlLqjzZt"[random.Next(25)]);
-
-            format.Append("diouxXcspfeEgGaAnm%!"[random.Next(20)]);
-        }
-
-        if (random.Next(4) == 0)
-            format.Append('%');
-
-        var words = Enumerable.Range(0, random.Next(10))
-            .Select(_ => random.Next(3) == 0 ? s_Strings.Keys.ElementAt(random.Next(s_Strings.Count)) : Number(random))
-            .ToList();
-        return (format.ToString(), words, null, "");
-    }
-
-    private static string Words(Random random) => random.Next(3) == 0 ? "" : new string(' ', random.Next(1, 3)) + "ab:'"[random.Next(4)];
+    private static readonly Gen<string> s_Words = Gen.Frequency(
+        (1, Gen.Const("")),
+        (2, Gen.Select(Gen.Int[1, 2], Gen.Char["ab:'"], (spaces, letter) => new string(' ', spaces) + letter)));
 
     // A word that is not one of the strings: small numbers, negative ints with garbage above them, and anything at all.
-    private static ulong Number(Random random)
-    {
-        var word = random.Next(3) switch
-        {
-            0 => (ulong)random.Next(-300, 300),
-            1 => ((ulong)random.NextInt64() << 32) | (uint)random.Next(int.MinValue, int.MaxValue),
-            _ => (ulong)random.NextInt64() * 2,
-        };
-        return s_Strings.ContainsKey(word) ? 1 : word;
-    }
+    private static readonly Gen<ulong> s_Number = Gen.OneOf(
+            Gen.Int[-300, 299].Select(number => (ulong)number),
+            Gen.Select(Gen.ULong, Gen.Int, (high, low) => (high << 32) | (uint)low),
+            Gen.ULong.Select(word => word * 2))
+        .Select(word => s_Strings.ContainsKey(word) ? 1 : word);
 
-    private string Read(ulong word, int limit)
+    private static readonly Gen<ulong> s_String = Gen.OneOf(s_Strings.Keys.ToArray());
+
+    // One conversion with the word a caller would pass for it, and what follows it; now and then one that cannot be read.
+    private static readonly Gen<(string Conversion, ulong Word, string Between)> s_Conversion = Gen.Select(
+        Gen.Frequency((1, Gen.OneOf(s_Numbers)), (2, Gen.Const("%s"))),
+        s_String,
+        Gen.Int['a', 'y'].Select(letter => (ulong)letter),
+        s_Number,
+        Gen.Frequency((11, Gen.Const((string?)null)), (1, Gen.OneOf(s_Unreadable).Select(conversion => (string?)conversion))),
+        s_Words,
+        (conversion, text, letter, number, unreadable, between) => (
+            unreadable ?? conversion,
+            conversion switch
+            {
+                "%s" or "%-8s" => text,
+                "%c" => letter,
+                _ => number,
+            },
+            between));
+
+    // Conversions the library uses, with the words a caller would pass for them, now and then cut short or with one that cannot be read.
+    private static readonly Gen<(string Format, List<ulong> Words, List<ulong>? StringsRead, string Unread)> s_PlainFormat = Gen.Select(
+        s_Words,
+        s_Conversion.Array[1, 6],
+        Gen.Frequency((1, Gen.Int[0, 5]), (2, Gen.Const(int.MaxValue))),
+        (lead, conversions, cut) =>
+        {
+            var format = new StringBuilder(lead);
+            var words = new List<ulong>();
+            var stringsRead = new List<ulong>();
+            var rest = new StringBuilder();
+            var isStopped = false;
+            foreach (var (conversion, word, between) in conversions)
+            {
+                isStopped |= words.Count == cut || s_Unreadable.Contains(conversion);
+                if (isStopped)
+                    rest.Append(conversion).Append(between);
+                else if (conversion.EndsWith('s'))
+                    stringsRead.Add(word);
+
+                format.Append(conversion).Append(between);
+                if (words.Count < cut)
+                    words.Add(word);
+            }
+
+            return (format.ToString(), words, (List<ulong>?)stringsRead, rest.ToString());
+        });
+
+    // Anything a printf format may hold, and some things it should not, over words of every kind.
+    private static readonly Gen<(string Format, List<ulong> Words, List<ulong>? StringsRead, string Unread)> s_WildFormat = Gen.Select(
+        Gen.Select(s_Words, Gen.Char["-+ #0'*.123456789hlLqjzZt"].Array[0, 5], Gen.Char["diouxXcspfeEgGaAnm%!"],
+                (between, flags, letter) => $"{between}%{new string(flags)}{letter}")
+            .Array[1, 8],
+        Gen.Frequency((1, Gen.Const("%")), (3, Gen.Const(""))),
+        Gen.Frequency((1, s_String), (2, s_Number)).List[0, 9],
+        (pieces, end, words) => (string.Concat(pieces) + end, words, (List<ulong>?)null, ""));
+
+    private static string Read(List<(ulong Word, int Limit)> read, ulong word, int limit)
     {
-        m_Read.Add((word, limit));
+        read.Add((word, limit));
         var text = s_Strings.TryGetValue(word, out var known) ? known : "READ A NUMBER";
         return text.Length > limit ? text[..limit] : text;
     }

@@ -1,22 +1,21 @@
 using System.Globalization;
 using System.Text;
+using CsCheck;
 
 namespace Kavro.Tests.Platform.Text;
 
 /// <summary>
 /// Lays out random texts of every script the game writes in, at every width from a letter to a wide box and under every fit,
-/// and checks only what must hold for any of them.
+/// and checks only what must hold for any of them. A text that fails is cut down to the smallest that still fails, and shown
+/// with the seed that draws it again.
 /// </summary>
 public sealed class TextLayoutFuzzTests
 {
-    private const int Seed = 19;
     private const int Texts = 3000;
     private const int BoxesPerText = 2;
 
     // Enough threads to take a few seconds, few enough to leave room for the tests that run beside it.
     private const int Parallelism = 4;
-
-    private const int Examples = 12;
 
     // Marks that close what comes before. They come at most two in a row, so that with the character before them they fit in
     // the room of three characters, as wide as the widest of the text; a line may be forced to begin with one only where it is
@@ -43,37 +42,55 @@ public sealed class TextLayoutFuzzTests
 
     private static readonly TextFit[] s_Fits = Enumerable.Range(0, 8).Select(flags => (TextFit)flags).ToArray();
 
-    [Fact]
-    public void AnyTextLaysOutEveryGlyphOnceInOrderAndBeginsNoLineWithAClosingMarkWhereThereIsRoom()
-    {
-        // The texts and boxes are drawn in turn from one seed, and the layouts, which share nothing, are made side by side.
-        var random = new Random(Seed);
-        var cases = Enumerable.Range(0, Texts).Select(_ => (Text: RandomText(random), Boxes: RandomBoxes(random))).ToArray();
-        var glyphs = cases.Select(one => TextShaper.Shape(one.Text, isRich: false, fontSize: 1)).ToArray();
-        var found = new List<(string Kind, string Example)>[cases.Length];
-        Parallel.For(0, cases.Length, new ParallelOptions { MaxDegreeOfParallelism = Parallelism }, n =>
-        {
-            found[n] = [];
-            foreach (var box in cases[n].Boxes)
-            {
-                foreach (var fit in s_Fits)
-                {
-                    if (Fault(cases[n].Text, glyphs[n], box, fit) is ({ } kind, var detail))
-                        found[n].Add((kind, $"\"{Escaped(cases[n].Text)}\" in {Spelt(box)}, fit {fit}: {detail}"));
-                }
-            }
-        });
+    // The shaper keeps its fonts and buffers to itself, so one text is shaped at a time; the layouts share nothing.
+    private static readonly Lock s_Shaping = new();
 
-        // Each kind of fault is shown by its shortest examples, which are the easiest to read.
-        var faults = found.SelectMany(list => list).GroupBy(fault => fault.Kind).OrderBy(kind => kind.Key, StringComparer.Ordinal);
-        var report = faults.Select(kind => $"{kind.Key}, in {kind.Count()} layouts, such as:"
-            + string.Concat(kind.Select(fault => fault.Example).Distinct().OrderBy(example => example.Length).Take(Examples).Select(example => $"\n  {example}")));
-        Assert.True(!faults.Any(), string.Join('\n', report));
-    }
+    private static readonly Gen<string> s_Spaces = Gen.Frequency((3, Gen.Const("")), (1, Gen.Int[1, 3].Select(count => new string(' ', count))));
+
+    // A word of the Latin, Japanese or Korean script, a hyphened word or an emoji; now and then after an opening mark, and with
+    // closing marks one or two at a time, as they are written; then a gap.
+    private static readonly Gen<string> s_Piece = Gen.Select(
+        Gen.Frequency((1, Gen.OneOf(s_Opening)), (7, Gen.Const(""))),
+        Gen.OneOf(
+            Gen.OneOf(s_Latin),
+            Word('a', 'z', 1, 12),
+            Gen.OneOf(s_Hyphened),
+            Gen.OneOf(s_Japanese).Array[1, 3].Select(string.Concat),
+            Word('\uAC00', '\uD7A3', 1, 5),
+            Gen.OneOf(s_Emoji),
+            Word('\u3041', '\u3093', 1, 6)),
+        Gen.Frequency((2, Gen.Const("")), (1, Gen.Char[Closing].Array[1, MostClosing].Select(marks => new string(marks)))),
+        Gen.OneOf(s_Gaps),
+        (opening, word, marks, gap) => opening + word + marks[..Math.Min(marks.Length, MostClosing - ClosingAtEnd(word))] + gap);
+
+    private static readonly Gen<string> s_Text = Gen.Select(s_Spaces, s_Piece.Array[1, 8], s_Spaces, (lead, pieces, trail) => lead + string.Concat(pieces) + trail);
 
     // From about one letter up to a box that holds a long sentence, more often narrow than wide; now and then a few lines high.
-    private static Vector2[] RandomBoxes(Random random) => [.. Enumerable.Range(0, BoxesPerText).Select(_ => new Vector2(
-        0.5f * MathF.Pow(80, random.NextSingle()), random.Next(3) == 0 ? 1.2f * random.Next(1, 5) : float.PositiveInfinity))];
+    private static readonly Gen<Vector2> s_Box = Gen.Select(
+        Gen.Single[0, 1].Select(share => 0.5f * MathF.Pow(80, share)),
+        Gen.Frequency((2, Gen.Const(float.PositiveInfinity)), (1, Gen.Int[1, 4].Select(lines => 1.2f * lines))),
+        (width, height) => new Vector2(width, height));
+
+    [Fact]
+    public void AnyTextLaysOutEveryGlyphOnceInOrderAndBeginsNoLineWithAClosingMarkWhereThereIsRoom() =>
+        Gen.Select(s_Text, s_Box.Array[BoxesPerText]).Sample(
+            (text, boxes) =>
+            {
+                List<ShapedGlyph> glyphs;
+                lock (s_Shaping)
+                    glyphs = TextShaper.Shape(text, isRich: false, fontSize: 1);
+                foreach (var box in boxes)
+                {
+                    foreach (var fit in s_Fits)
+                    {
+                        if (Fault(text, glyphs, box, fit) is ({ } kind, var detail))
+                            Assert.Fail($"{kind} in {Spelt(box)}, fit {fit}: {detail}");
+                    }
+                }
+            },
+            iter: Texts,
+            threads: Parallelism,
+            print: one => $"\"{Escaped(one.Item1)}\" in {string.Join(" and ", one.Item2.Select(Spelt))}");
 
     private static string Spelt(Vector2 box) =>
         FormattableString.Invariant($"{box.X:0.###} wide") + (float.IsFinite(box.Y) ? FormattableString.Invariant($" by {box.Y:0.###}") : "");
@@ -139,38 +156,6 @@ public sealed class TextLayoutFuzzTests
         return (null, null);
     }
 
-    private static string RandomText(Random random)
-    {
-        var text = new StringBuilder();
-        if (random.Next(4) == 0)
-            text.Append(' ', random.Next(1, 4));
-        var pieces = random.Next(1, 9);
-        for (var n = 0; n < pieces; n++)
-        {
-            if (random.Next(8) == 0)
-                text.Append(Pick(random, s_Opening));
-            text.Append(random.Next(7) switch
-            {
-                0 => Pick(random, s_Latin),
-                1 => RandomWord(random, 'a', 'z', 1, 12),
-                2 => Pick(random, s_Hyphened),
-                3 => string.Concat(Enumerable.Range(0, random.Next(1, 4)).Select(_ => Pick(random, s_Japanese))),
-                4 => RandomWord(random, '\uAC00', '\uD7A3', 1, 5),
-                5 => Pick(random, s_Emoji),
-                _ => RandomWord(random, '\u3041', '\u3093', 1, 6),
-            });
-
-            // Closing marks come one or two at a time, as they are written.
-            for (var marks = random.Next(3) == 0 ? random.Next(1, 3) : 0; marks > 0 && ClosingAtEnd(text) < MostClosing; marks--)
-                text.Append(Closing[random.Next(Closing.Length)]);
-            text.Append(Pick(random, s_Gaps));
-        }
-
-        if (random.Next(4) == 0)
-            text.Append(' ', random.Next(1, 4));
-        return text.ToString();
-    }
-
     // The start of the character that the text's code unit at the index is part of.
     private static int CharacterAt(int[] characters, int index)
     {
@@ -178,7 +163,7 @@ public sealed class TextLayoutFuzzTests
         return found < 0 ? characters[~found - 1] : index;
     }
 
-    private static int ClosingAtEnd(StringBuilder text)
+    private static int ClosingAtEnd(string text)
     {
         var count = 0;
         while (count < text.Length && Closing.Contains(text[text.Length - 1 - count]))
@@ -186,10 +171,8 @@ public sealed class TextLayoutFuzzTests
         return count;
     }
 
-    private static string RandomWord(Random random, char from, char to, int shortest, int longest) =>
-        new([.. Enumerable.Range(0, random.Next(shortest, longest + 1)).Select(_ => (char)random.Next(from, to + 1))]);
-
-    private static string Pick(Random random, string[] choices) => choices[random.Next(choices.Length)];
+    private static Gen<string> Word(char from, char to, int shortest, int longest) =>
+        Gen.Char[from, to].Array[shortest, longest].Select(letters => new string(letters));
 
     // As a C# literal would have it, so that what is invisible shows and the text can be pasted into a test.
     private static string Escaped(string text)

@@ -15,7 +15,7 @@ public sealed partial class PlayerSecret
             return;
 
         var record = GetAchievementData(type) ?? AddAchievement(type, 0);
-        record.progress = isAdd ? record.progress + progress : progress;
+        record.progress = Plausible.Count(isAdd ? (long)record.progress + progress : progress);
         EventController.RaiseEvent(EventList.GamePlay.ON_SET_ACHIEVEMENT_PROGRESS);
     }
 

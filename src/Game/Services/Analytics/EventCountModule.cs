@@ -14,7 +14,7 @@ public sealed class EventCountModule(IDataService dataService)
 
     public int IncreaseCount(string eventID)
     {
-        var count = GetCount(eventID) + 1;
+        var count = Plausible.Count(GetCount(eventID) + 1L);
         m_Data.SetInt(GetSaveKey(eventID), count);
         return count;
     }

@@ -41,7 +41,7 @@ public sealed class RetentionModule(IDataService dataService, ITimeServer timeSe
         // Both counts go out with every event: a damaged one may neither show up below the first day nor wrap round.
         m_CountDate = Math.Clamp(m_Data.GetInt(COUNT_DATE_KEY, 1), 1, Plausible.MaxCount);
         if (m_LastTime.Date != now.Date)
-            m_CountDate++;
+            m_CountDate = Math.Min(m_CountDate + 1, Plausible.MaxCount);
 
         // A clock set back before the first run leaves the count as it was.
         var days = (now - m_FirstTime).Days;

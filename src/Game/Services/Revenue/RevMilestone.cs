@@ -32,7 +32,7 @@ public sealed class RevMilestone
     /// <summary>True once for a total that reaches the milestone, however many steps it jumps.</summary>
     public bool IsEnoughRev(float revCheck)
     {
-        if (revCheck < value)
+        if (revCheck < value || value >= Plausible.MaxCount)
             return false;
 
         value = NextMultipleAbove(revCheck);
@@ -47,5 +47,7 @@ public sealed class RevMilestone
         return rev - lastRev;
     }
 
-    private float NextMultipleAbove(float total) => step * (MathF.Truncate(total / step) + 1);
+    // A sum is bounded where it is loaded, and so is the milestone worked out from it: one at the bound is never due again,
+    // as a total that has got there has passed every milestone there is.
+    private float NextMultipleAbove(float total) => Math.Min(step * (MathF.Truncate(total / step) + 1), Plausible.MaxCount);
 }
