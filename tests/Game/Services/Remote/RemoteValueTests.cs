@@ -75,6 +75,43 @@ public sealed class RemoteValueTests
     }
 
     [Fact]
+    public void EveryRemoteKeyShrugsOffHostileValues()
+    {
+        string[] hostile =
+        [
+            "junk", "{", "[]", "-1", "1e400", "99999999999999999999", "\u0000\u001b[2J\n\r", Wrapped,
+            """{"dataLevel": -2147483648, "levelIndex": 2147483647, "isDefault": -1}""",
+            """{"dataLevel": 100001, "levelIndex": 1, "isDefault": 1}""",
+            """{"dataLevel": 1, "levelIndex": 100000, "isDefault": 0, "dataLevel": 0}""",
+            new string('[', 400) + new string(']', 400), new string('9', RemoteValueRules.MaxLength + 1),
+            "{\"dataLevel\": " + new string('7', 100_000) + "}",
+        ];
+        using var game = new TestGame().StartAt(19);
+        var keys = ServicesConfig.Load().GetRemoteConfigs().Select(key => key.keyName).ToList();
+
+        // Each value reaches every key twice: as just fetched, and as a copy that an earlier version kept.
+        foreach (var value in hostile)
+        {
+            Machine.Files.WriteText(LocalCloud.RemoteFileName, JsonSerializer.Serialize(keys.ToDictionary(key => key, _ => value)));
+            keys.ForEach(key => game.Services.DataNormal().SetString("Remote" + key, value));
+            var before = game.Logged.Count;
+            game.Restart();
+
+            Assert.NotEmpty(game.Board.ShownTubes);
+            Assert.True(game.Player.levelStuckPoint is { dataLevel: >= 1 and <= Plausible.MaxLevel, levelIndex: >= 1 and <= Plausible.MaxLevel });
+            var remote = (FirebaseRemoteConfigModule)game.Services.DataRemote();
+            foreach (var key in keys)
+            {
+                var kept = game.Services.DataNormal().GetString("Remote" + key);
+                Assert.True(kept == "" || remote.ProblemWith(key, kept) is null, $"{key} kept {kept[..Math.Min(kept.Length, 80)]}");
+                Assert.True(RemoteWarnings(game, before).Count(entry => entry.Message.Contains(key)) <= 2, key);
+            }
+
+            Assert.All(RemoteWarnings(game, before), entry => Assert.True(entry.StackTrace == "" && !entry.Message.Contains('\n')));
+        }
+    }
+
+    [Fact]
     public void AStuckPointWrittenWithApostrophesApplies()
     {
         using var game = new TestGame();
