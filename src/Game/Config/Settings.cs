@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -14,6 +15,12 @@ public sealed record Settings : IValidatedConfig
 
     /// <summary>Far more than every entry written out at length needs.</summary>
     private const long MaxFileBytes = 256 * 1024;
+
+    // An entry longer than these is a mistake, and a long one would end up in a notice, a request or a path.
+    public const int MaxAddressLength = 2000;
+    public const int MaxMailLength = 254;
+    public const int MaxWordLength = 256;
+    public const int MaxPathLength = 4096;
 
     private static Settings? s_Current;
 
@@ -77,11 +84,27 @@ public sealed record Settings : IValidatedConfig
         Hexadecimal(StoreCipherPassPhrase, 32, nameof(StoreCipherPassPhrase));
         Hexadecimal(StoreSalt, 16, nameof(StoreSalt));
         check.That(TransferKey.Length == 32 && Ascii.IsValid(TransferKey), nameof(TransferKey), "must be 32 ASCII characters");
+        AtMost(SupportEmail, MaxMailLength, nameof(SupportEmail));
+        AtMost(PasteDeveloperKey, MaxWordLength, nameof(PasteDeveloperKey));
+        AtMost(PasteUserKey, MaxWordLength, nameof(PasteUserKey));
+        AtMost(DebugAccessKey, MaxWordLength, nameof(DebugAccessKey));
+        AtMost(DebugLogViewerCode, MaxWordLength, nameof(DebugLogViewerCode));
+        AtMost(SheetRelayToken, MaxWordLength, nameof(SheetRelayToken));
+        AtMost(CloudSaveFolder, MaxPathLength, nameof(CloudSaveFolder));
 
-        void Address(string value, string field) => check.That(
-            value.Length == 0 || (Uri.TryCreate(value, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"),
+        void Address(string value, string field)
+        {
+            AtMost(value, MaxAddressLength, field);
+            check.That(
+                value.Length == 0 || (Uri.TryCreate(value, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"),
+                field,
+                "must be empty or an http or https address");
+        }
+
+        void AtMost(string value, int length, string field) => check.That(
+            value.Length <= length,
             field,
-            "must be empty or an http or https address");
+            string.Create(CultureInfo.InvariantCulture, $"must be at most {length:N0} characters long, not {value.Length:N0}"));
 
         void Hexadecimal(string value, int length, string field) => check.That(
             value.Length == length && value.All(char.IsAsciiHexDigitLower),

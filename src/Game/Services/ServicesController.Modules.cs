@@ -136,7 +136,8 @@ public sealed partial class ServicesController
     private void InitRemoteValues()
     {
         m_DataRemote = new FirebaseRemoteConfigModule(
-            Outside.Cloud, m_Json, m_SetUpFirebase, m_DataNormal, config.isTestRemoteConfig, [.. config.GetRemoteConfigs()]);
+            Outside.Cloud, m_Json, m_SetUpFirebase, m_DataNormal, config.isTestRemoteConfig, [.. config.GetRemoteConfigs()],
+            RemoteValueRules.For(config, m_Json));
         SetPushCustomEventFirebase();
         Log.Info("Firebase Remote Config SDK Version: " + config.firebaseRemoteSDKVersion);
     }

@@ -85,6 +85,26 @@ public sealed class ConfigTests
         Assert.Empty(Scene.Objects);
     }
 
+    [Theory]
+    [InlineData("PrivacyPolicyUrl", Settings.MaxAddressLength)]
+    [InlineData("GameServerHost", Settings.MaxAddressLength)]
+    [InlineData("SupportEmail", Settings.MaxMailLength)]
+    [InlineData("PasteUserKey", Settings.MaxWordLength)]
+    [InlineData("DebugLogViewerCode", Settings.MaxWordLength)]
+    [InlineData("CloudSaveFolder", Settings.MaxPathLength)]
+    public void ASettingLongerThanItsBoundIsRefusedInOneLine(string field, int bound)
+    {
+        using var game = new TestGame();
+        var value = "https://example.com/" + new string('a', bound);
+        game.OverrideSettings(new Dictionary<string, string> { [field] = value[..bound] });
+        Assert.Equal(value[..bound], typeof(Settings).GetProperty(field)!.GetValue(Settings.Load()));
+
+        game.OverrideSettings(new Dictionary<string, string> { [field] = value[..(bound + 1)] });
+        var error = Assert.Throws<ConfigException>(Settings.Load);
+        Assert.Equal(field, error.Field);
+        Assert.EndsWith(FormattableString.Invariant($"must be at most {bound:N0} characters long, not {bound + 1:N0}"), error.Message);
+    }
+
     public sealed class Table : BaseConfig, IValidatedConfig
     {
         public List<Row> rows = [];

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Kavro.Data.Stores;
+using Kavro.Platform.Devices;
 
 namespace Kavro.Tests.Services;
 
@@ -42,5 +44,53 @@ public sealed class SupportTests
         game.PictureInEveryLanguage("privacy-no-address");
         Assert.Equal("Link.NoAddress", notice.textMessage.Term);
         Assert.Empty(game.Devices.Links);
+    }
+
+    [Fact]
+    public void WithoutABrowserTheLongestAddressShowsWhatFitsAboveItsButton()
+    {
+        var address = "https://example.com/" + string.Concat(Enumerable.Repeat("privacy-", 250))[..(Settings.MaxAddressLength - 20)];
+        using var game = new TestGame().OverrideSettings(new { PrivacyPolicyUrl = address }).Launch();
+        Machine.Links = new NoBrowser();
+        game.Services.OpenPrivacyPolicyURL();
+        game.Wait(0.5f);
+        game.PictureInEveryLanguage("privacy-no-browser");
+
+        var shown = game.Services.notice.textDetail.Text;
+        Assert.EndsWith("…", shown);
+        Assert.StartsWith(shown[..^1], address);
+        game.Click(game.Services.notice.buttonOk);
+        Assert.False(game.Services.notice.dialog.IsActive);
+    }
+
+    [Fact]
+    public void ANoticeKeepsItsButtonOnTheStageWhateverItIsHanded()
+    {
+        using var game = new TestGame().Launch();
+        var notice = game.Services.notice;
+        string[] texts =
+        [
+            new string('W', 100_000), new string('x', 10 << 20), string.Concat(Enumerable.Repeat("a\n", 500)),
+            string.Concat(Enumerable.Repeat("プライバシー ", 400)), string.Concat(Enumerable.Repeat("개인정보처리방침", 200)), "short",
+        ];
+        foreach (var text in texts)
+        {
+            var clock = Stopwatch.StartNew();
+            notice.Show("Privacy Policy", "Link.NoBrowser", ("Link.Address", text));
+            game.Wait(0.5f);
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(2), $"{clock.Elapsed} for {text.Length:N0} characters");
+
+            Assert.True(!TestGame.Flaws().Any(), string.Join("\n", TestGame.Flaws()));
+            var shown = notice.textDetail.Text;
+            Assert.True(shown == text || (shown.EndsWith('…') && text.StartsWith(shown[..^1], StringComparison.Ordinal)), shown);
+            Assert.True(notice.textDetail.Measure(notice.textDetail.Transform.Size.X).Y <= ServiceNotice.MaxDetailHeight);
+            game.Click(notice.buttonOk);
+            Assert.False(notice.dialog.IsActive);
+        }
+    }
+
+    private sealed class NoBrowser : ILinkOpener
+    {
+        public bool Open(Uri link) => false;
     }
 }

@@ -68,8 +68,9 @@ public sealed partial class PlayerSecret
             lvlPlayedCount++;
     }
 
-    /// <summary>The seed to build a level from, by its index.</summary>
-    public int LevelValid(int level) => dictionaryLevelStuck.TryGetValue(level, out var seed) ? seed : GetLevelStuckPoint(level);
+    /// <summary>The seed to build a level from, by its index; never one that no level has, whatever the save says.</summary>
+    public int LevelValid(int level) =>
+        Plausible.Level(dictionaryLevelStuck.TryGetValue(level, out var seed) ? seed : GetLevelStuckPoint(level));
 
     /// <summary>Remembers a replacement seed. The first one stays, so that a level never changes twice.</summary>
     public void AddLevelStuck(int level, int levelSpawn) => dictionaryLevelStuck.TryAdd(level, levelSpawn);
@@ -92,6 +93,7 @@ public sealed partial class PlayerSecret
             LevelStuckMode.Skip => number >= point.levelIndex && (isFirstVisit || point.isDefault == 1 || isWinLevelStuckPoint),
             _ => false,
         };
-        return isShifted ? levelSeed + point.dataLevel - point.levelIndex : levelSeed;
+        // In long, so that no pair of numbers wraps the shift round.
+        return isShifted ? (int)Math.Clamp((long)levelSeed + point.dataLevel - point.levelIndex, 0, int.MaxValue) : levelSeed;
     }
 }

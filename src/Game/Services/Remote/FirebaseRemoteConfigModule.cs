@@ -7,7 +7,8 @@ namespace Kavro.Services.Remote;
 
 /// <summary>
 /// The remote values as one more store. Every configured key is copied into the plain store, so that the last known values
-/// also answer offline.
+/// also answer offline. A value is checked against its key's rule where it comes in and where its copy is read at a start;
+/// one that fails is passed over with a warning, as if it had not come, and is not kept.
 /// </summary>
 public sealed class FirebaseRemoteConfigModule : IDataService
 {
@@ -20,13 +21,18 @@ public sealed class FirebaseRemoteConfigModule : IDataService
     private readonly bool m_IsTest;
     private readonly Dictionary<string, RemoteConfigData> m_DictData = [];
     private readonly Dictionary<string, string> m_DictValue = [];
+    private readonly IReadOnlyDictionary<string, Func<string, string?>> m_Rules;
 
+    /// <param name="rules">By key, why a value cannot be taken, or null when it can. Every value also has a bound on its length.</param>
     public FirebaseRemoteConfigModule(
-        ICloudSdk sdk, IJsonService json, ISetUpSdkService setUp, IDataService localData, bool isTest, RemoteConfigData[] keys)
+        ICloudSdk sdk, IJsonService json, ISetUpSdkService setUp, IDataService localData, bool isTest, RemoteConfigData[] keys,
+        IReadOnlyDictionary<string, Func<string, string?>>? rules = null)
     {
         (m_Sdk, m_JsonService, m_FirebaseSetUp, m_LocalData, m_IsTest) = (sdk, json, setUp, localData, isTest);
+        m_Rules = rules ?? new Dictionary<string, Func<string, string?>>();
         foreach (var key in keys)
             m_DictData[key.keyName] = key;
+        DropBadCopies();
     }
 
     public static string GetSaveKey(string key) => PREFIX + key;
@@ -43,7 +49,7 @@ public sealed class FirebaseRemoteConfigModule : IDataService
 
     public void SetObject(string key, object? value) => SetString(key, m_JsonService.ToJson(value));
 
-    public string GetString(string key, string defaultValue = "") => Sources(key).FirstOrDefault(text => text != "", defaultValue);
+    public string GetString(string key, string defaultValue = "") => Sources(key).FirstOrDefault(defaultValue);
 
     public int GetInt(string key, int defaultValue = 0) => FirstThatParses(key, defaultValue);
 
@@ -59,7 +65,7 @@ public sealed class FirebaseRemoteConfigModule : IDataService
         }
         catch (JsonException error)
         {
-            Log.Error($"The remote value {key} cannot be read: {error.Message}");
+            Log.Warning($"The remote value {key} cannot be read: {RemoteValueRules.OneLine(error.Message)}");
             return defaultValue;
         }
     }
@@ -90,11 +96,21 @@ public sealed class FirebaseRemoteConfigModule : IDataService
         if (data is not null && m_IsTest)
             return data.testValue;
 
-        // The desktop game takes the Android name.
-        return m_DictValue.GetValueOrDefault(data is { remoteKeyAndroid.Length: > 0 } ? data.remoteKeyAndroid : key, "");
+        return m_DictValue.GetValueOrDefault(RemoteName(key), "");
     }
 
-    private string[] Sources(string key) => [GetRemoteValue(key), m_LocalData.GetString(GetSaveKey(key)), GetConfigValue(key)];
+    /// <summary>Why the value cannot be taken for the key, or null when it can.</summary>
+    public string? ProblemWith(string key, string text) =>
+        RemoteValueRules.Length(text) ?? (m_Rules.TryGetValue(key, out var rule) ? rule(text) : null);
+
+    // The desktop game takes the Android name.
+    private string RemoteName(string key) =>
+        m_DictData.GetValueOrDefault(key) is { remoteKeyAndroid.Length: > 0 } data ? data.remoteKeyAndroid : key;
+
+    // Whatever came in was checked then; this also passes over what the game itself may have stored since.
+    private IEnumerable<string> Sources(string key) =>
+        new[] { GetRemoteValue(key), m_LocalData.GetString(GetSaveKey(key)), GetConfigValue(key) }
+            .Where(text => text != "" && ProblemWith(key, text) is null);
 
     private T FirstThatParses<T>(string key, T defaultValue) where T : IParsable<T>
     {
@@ -131,10 +147,40 @@ public sealed class FirebaseRemoteConfigModule : IDataService
     private void KeepFetchedValues()
     {
         foreach (var (name, value) in m_Sdk.RemoteValues)
-            m_DictValue[name] = value;
+        {
+            if (RemoteValueRules.Length(value) is { } problem)
+                Log.Warning($"The remote value {name} is ignored: {problem}");
+            else
+                m_DictValue[name] = value;
+        }
 
         foreach (var key in m_DictData.Keys.Where(key => GetRemoteValue(key) != ""))
-            SetString(key, GetRemoteValue(key));
+        {
+            if (ProblemWith(key, GetRemoteValue(key)) is { } problem)
+            {
+                Log.Warning($"The remote value {key} is ignored: {problem}");
+                m_DictValue.Remove(RemoteName(key));
+            }
+            else
+            {
+                SetString(key, GetRemoteValue(key));
+            }
+        }
+
         Save();
+    }
+
+    // A copy kept by an earlier version, or edited by hand, meets the rules of this one before anything reads it.
+    private void DropBadCopies()
+    {
+        foreach (var key in m_DictData.Keys)
+        {
+            var text = m_LocalData.GetString(GetSaveKey(key));
+            if (text == "" || ProblemWith(key, text) is not { } problem)
+                continue;
+
+            Log.Warning($"The kept remote value {key} is ignored: {problem}");
+            SetString(key, "");
+        }
     }
 }

@@ -3,7 +3,7 @@ namespace Kavro.Services.Remote;
 /// <summary>Holds the first level back until the remote values have come or the wait for them is over.</summary>
 public sealed class RemoteController : _BaseController, IController, IEventListener, IEventStart
 {
-    private const string StuckPointKey = "QVX_Stuck_Point";
+    public const string StuckPointKey = "QVX_Stuck_Point";
 
     private bool m_IsApplyRemote;
     private bool m_HasArrived;
@@ -34,12 +34,7 @@ public sealed class RemoteController : _BaseController, IController, IEventListe
         if (ServicesController.DataRemote().GetObject<LevelStuckPoint?>(StuckPointKey, null) is not { } stuckPoint)
             return;
 
-        if (stuckPoint.dataLevel < 1 || stuckPoint.levelIndex < 1)
-        {
-            Log.Error($"The remote value {StuckPointKey} is ignored: dataLevel and levelIndex must be 1 or more");
-            return;
-        }
-
+        // The store has already passed over a value that breaks its rule (RemoteValueRules.StuckPoint).
         PlayerSecret.levelStuckPoint = stuckPoint;
         Log.Info("[REMOTE DATA]: QVX_Stuck_Point => " + ServicesController.Json().ToJson(stuckPoint));
         if (stuckPoint.isDefault != 0)

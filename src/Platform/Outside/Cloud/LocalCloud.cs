@@ -51,7 +51,8 @@ public sealed class LocalCloud(AnalyticsJournal journal) : ICloudSdk
         }
         catch (Exception error) when (error is IOException or JsonException or InvalidOperationException)
         {
-            Log.Error($"{RemoteFileName} cannot be read: {error.Message}");
+            // As when a server cannot be reached, the kept values answer; the game has nothing to mend.
+            Log.Warning($"{RemoteFileName} cannot be read: {error.Message}");
             return FetchStatus.Error;
         }
     }
