@@ -1,3 +1,6 @@
+using Kavro.Tools.Checks;
+using Kavro.Tools.Search;
+
 namespace Kavro.Tests.Tools;
 
 public sealed class LevelCommandTests : IDisposable
@@ -50,6 +53,47 @@ public sealed class LevelCommandTests : IDisposable
 
         Assert.Equal(1, m_Tool.Run("check-levels", "--last-seed", "10"));
         Assert.Equal($"assets/config/levels/{name}.json: {fault}", m_Tool.Errors.ToString().Trim());
+    }
+
+    // Each number of a stored set in turn, through values at and past every bound: what loads must also deal and check.
+    [Fact]
+    public void EveryStoredSetThatLoadsCanBeChecked()
+    {
+        int[] values = [int.MinValue, -1, 0, 1, 2, 3, 4, 5, 8, 9, 14, 15, 99999, int.MaxValue];
+        (string Field, Action<LockModeLevelInfo, int> Set)[] fields =
+        [
+            ("levelSeed", (set, value) => set.levelSeed = value),
+            ("tubeHeight", (set, value) => set.tubeHeight = value),
+            ("tubeCount", (set, value) => set.tubeCount = value),
+            ("key tube", (set, value) => set.listKeyPos[0].tubeId = value),
+            ("key place", (set, value) => set.listKeyPos[0].ballPosId = value),
+            ("lock tube", (set, value) => set.listLockPos[0].tubeId = value),
+            ("lock place", (set, value) => set.listLockPos[0].ballPosId = value),
+        ];
+
+        var checkedCount = 0;
+        foreach (var (field, change) in fields)
+        {
+            foreach (var value in values)
+            {
+                var set = new LockModeLevelInfo { levelSeed = 10, tubeHeight = 3, tubeCount = 7, listKeyPos = [new(1, 1)], listLockPos = [new(2, 2)] };
+                change(set, value);
+                try
+                {
+                    new LockModeLevelData { listData = [set] }.Validate(new ConfigCheck("LockPositions.json"));
+                }
+                catch (ConfigException)
+                {
+                    continue;
+                }
+
+                var error = Record.Exception(() => new LevelCase("set", () => Deals.Locked(set)).FindFault());
+                Assert.True(error is null, $"{field} {value}: {error}");
+                checkedCount++;
+            }
+        }
+
+        Assert.InRange(checkedCount, 20, values.Length * fields.Length - 20);
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using Kavro.Platform.Logging;
-
 namespace Kavro.Tests.Services;
 
 public sealed class SessionLogTests
