@@ -40,13 +40,27 @@ internal static class ToolCommand
             {
                 return run(parsed) ? 0 : 1;
             }
-            catch (Exception error) when (error is ConfigException or IOException or UnauthorizedAccessException)
+            catch (Exception error)
             {
-                parsed.InvocationConfiguration.Error.WriteLine(error.Message);
+                parsed.InvocationConfiguration.Error.WriteLine(OneLine(error));
                 return 1;
             }
         });
         return command;
+    }
+
+    /// <summary>What went wrong, in one line: an author needs the cause, not the stack.</summary>
+    public static string OneLine(Exception error)
+    {
+        // A fault inside a parallel check arrives wrapped; the first one is enough to go on.
+        while (error is AggregateException { InnerExceptions: [var first, ..] })
+            error = first;
+
+        var message = error.Message.ReplaceLineEndings(" ");
+        return error is ConfigException or IOException or UnauthorizedAccessException or FormatException or OverflowException
+            or MissingAssetException
+            ? message
+            : $"Stopped by an unexpected {error.GetType().Name}: {message}";
     }
 
     private static void WriteAsset(string name, string text)

@@ -73,6 +73,16 @@ public sealed class TableCommandTests : IDisposable
     [InlineData("themes", "<html>", "not the name of theme")]
     [InlineData("events", null, "Download Error")]
     [InlineData("events", "[]", "no rows")]
+
+    // A download cut short after its header is no reason to empty a table.
+    [InlineData("daily", """[["day", "id", "colors", "mode"]]""", "must hold 31 days")]
+    [InlineData("locks", """[["Level", "Color Number", "Key Number", "Key Position"]]""", "no row of LevelLockMode")]
+    [InlineData("locks", """[["Level", "Color Number"], [], ["", " "]]""", "no row of LevelLockMode")]
+    [InlineData("moves", "level,avg move\r\n", "no row of Param")]
+    [InlineData("moves", "level,avg move", "no row of Param")]
+    [InlineData("themes", "Day,NightV1\n", "holds no colours")]
+    [InlineData("events", "[null, [null]]", "names no event")]
+    [InlineData("events", """[["Event", "Adjust"], ["", "abc"]]""", "names no event")]
     public void AFailedImportSaysWhyAndChangesNothing(string table, string? sheet, string message)
     {
         Serve(sheet);
@@ -81,6 +91,20 @@ public sealed class TableCommandTests : IDisposable
         Assert.Equal(1, Run("import", table));
         Assert.Contains(message, m_Tool.Errors.ToString());
         Assert.Equal(before, Configuration());
+    }
+
+    [Fact]
+    public void AnImportShowsOneLineOfTheAnswer()
+    {
+        var rows = Enumerable.Range(0, 5000).Select(index => $"{15 + 5 * index},6,1,1");
+        var sheet = Rows(["Level,Color Number,Key Number,Key Position", .. rows]);
+        Serve(sheet);
+
+        Assert.Equal(0, Run("import", "locks"));
+        var lines = m_Tool.Output.ToString().Split('\n');
+        Assert.All(lines, line => Assert.True(line.Length < 200, line));
+        Assert.Single(lines, line => line.StartsWith("csvContent: [[\"Level\"", StringComparison.Ordinal));
+        Assert.Contains($"({sheet.Length} characters)", m_Tool.Output.ToString());
     }
 
     [Theory]

@@ -42,7 +42,7 @@ public sealed partial class ServicesController
     /// <summary>Opens the store's review dialog, if the store allowed one at start-up.</summary>
     public void RateUs()
     {
-        Log.Warning("rate us");
+        Log.Info("rate us");
         if (m_PlayReviewInfo is not null)
             m_Review?.Launch(m_PlayReviewInfo, error => LogReviewError("launch review error:", error));
     }

@@ -49,9 +49,9 @@ internal static class TableCommand
             if (edit())
                 return true;
         }
-        catch (Exception error) when (error is FormatException or OverflowException or ConfigException or MissingAssetException)
+        catch (Exception error)
         {
-            Log.Error(error.Message);
+            Log.Error(ToolCommand.OneLine(error));
         }
         finally
         {

@@ -6,6 +6,9 @@ namespace Kavro.Debugging.Sheets;
 /// <summary>Gets shared spreadsheets as rows of cells.</summary>
 public sealed partial class GoogleSheetToCSV : Component
 {
+    // Enough to tell a sheet from an error page; a whole sheet would bury the lines around it.
+    private const int ExcerptLength = 120;
+
     /// <summary>Reads the relay's answer.</summary>
     /// <returns>Null for anything but an array of arrays of texts.</returns>
     public static List<List<string>>? ReadRows(string json)
@@ -49,13 +52,23 @@ public sealed partial class GoogleSheetToCSV : Component
         if (request.Error is not null)
             return Fail("Error downloading: " + request.Error, onError);
 
-        Log.Info("csvContent: ");
-        Log.Info(request.Text);
+        Log.Info("csvContent: " + Excerpt(request.Text));
         if (ReadRows(request.Text) is not { } rows)
             return Fail("Unknown Error, null Data", onError);
 
         onComplete?.Invoke(skipFirstLine ? [.. rows.Skip(1)] : rows);
         return true;
+    }
+
+    /// <summary>The beginning of a server's answer, in one line that says how long the whole is.</summary>
+    public static string Excerpt(string text)
+    {
+        var line = text.ReplaceLineEndings(" ");
+        if (line.Length <= ExcerptLength)
+            return line;
+
+        var cut = char.IsHighSurrogate(line[ExcerptLength - 1]) ? ExcerptLength - 1 : ExcerptLength;
+        return $"{line[..cut]}… ({text.Length} characters)";
     }
 
     /// <returns>False, for the caller to pass on.</returns>

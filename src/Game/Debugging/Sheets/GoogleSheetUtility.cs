@@ -58,6 +58,10 @@ public static partial class GoogleSheetUtility
                 list.Add(element);
         }
 
+        // A download cut short can still bring its header; an empty table is never what the sheet meant.
+        if (list.Count == 0)
+            throw new FormatException($"The sheet holds no row of {elementType.Name} under its header.");
+
         Log.Info($"{asset.GetType().Name} Change Count: {CalculateChange((IList?)target.GetValue(asset), list)}");
         target.SetValue(asset, list);
         onLoadComplete?.Invoke(true);

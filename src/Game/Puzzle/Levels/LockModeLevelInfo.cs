@@ -13,6 +13,10 @@ public sealed class LockModeLevelInfo : IValidatedConfig
 
     public void Validate(ConfigCheck check)
     {
+        check.That(levelSeed >= 1, nameof(levelSeed), "must be a level number, from 1");
+        check.InRange(tubeHeight, 1, LevelLimits.MaxCapacity, nameof(tubeHeight));
+        // Two colours at the least, and the empty tubes.
+        check.InRange(tubeCount, LevelLimits.EmptyTubes + 2, LevelLimits.MaxTubes, nameof(tubeCount));
         check.That(listLockPos.Count == listKeyPos.Count, nameof(listLockPos), "must have an entry for each key");
         check.Each(listLockPos, nameof(listLockPos), CheckPosition);
         check.Each(listKeyPos, nameof(listKeyPos), CheckPosition);

@@ -45,6 +45,9 @@ public sealed partial class ThemeData
             throw new FormatException("The colour sheet is empty.");
 
         var columns = rows[0].Select((_, column) => ReadColumn(rows, column)).ToList();
+        if (rows.Count == 1)
+            throw new FormatException("The colour sheet holds no colours.");
+
         foreach (var (theme, (type, colors)) in listTheme.Zip(columns))
         {
             theme.themeType = type;

@@ -15,7 +15,7 @@ public sealed partial class AdjustAnalyticEventConfig
         var request = EditorHelper.GetWebRequestCsvFromAuthUrl(url).SendAndWait();
         if (request.Error is null)
         {
-            Log.Info("Data downloaded:\n" + request.Text);
+            Log.Info("Data downloaded: " + GoogleSheetToCSV.Excerpt(request.Text));
             if (GoogleSheetToCSV.ReadRows(request.Text) is [_, ..] rows)
                 return rows;
         }
@@ -26,13 +26,20 @@ public sealed partial class AdjustAnalyticEventConfig
         return null;
     }
 
-    /// <summary>Replaces the table by the two sheets, but only once both have arrived.</summary>
+    /// <summary>Replaces the table by the two sheets, but only once both have arrived, each with an event in it.</summary>
     /// <returns>Whether they did.</returns>
     public bool LoadData()
     {
         if (DownloadCsvFromAuthUrl(configUrl.defaultEventUrl) is not { } defaults
             || DownloadCsvFromAuthUrl(configUrl.marketingEventUrl) is not { } marketing)
             return false;
+
+        // Half an answer can still be a valid one, and would drop every event of its sheet.
+        foreach (var (rows, url) in new[] { (defaults, configUrl.defaultEventUrl), (marketing, configUrl.marketingEventUrl) })
+        {
+            if (!rows.Skip(1).Any(row => GetValue(0, row) != ""))
+                return GoogleSheetToCSV.Fail($"The sheet {url} names no event.", null);
+        }
 
         listData.Clear();
         UpdateData(defaults, isDefault: true);

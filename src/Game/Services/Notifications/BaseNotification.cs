@@ -15,17 +15,17 @@ public class BaseNotification
 
     public virtual void Init()
     {
-        Log.Warning("Notification: Init");
+        Log.Info("Notification: Init");
         ModuleController.cheatCode?.AddCheatCodeButtonWithInput(
             "Send Test Notification",
             entry => m_CheatCodeShowNotificationTime = entry.Input.AsInt(min: 0),
             new InputParam(10, "Second"));
     }
 
-    public virtual void CancelAllNotification() => Log.Warning("Notification: CancelAllNotification");
+    public virtual void CancelAllNotification() => Log.Info("Notification: CancelAllNotification");
 
     public virtual void ScheduleNotification(string title, string message, TimeSpan timeSpan) =>
-        Log.Warning("Notification: ScheduleNotification");
+        Log.Info("Notification: ScheduleNotification");
 
-    public virtual void RequestAuthorization() => Log.Warning("Notification: RequestAuthorization");
+    public virtual void RequestAuthorization() => Log.Info("Notification: RequestAuthorization");
 }

@@ -4,6 +4,7 @@ namespace Kavro.Services.Notifications;
 public sealed class NotificationBehaviour : BaseBehaviour
 {
     private bool m_IsInit;
+    private bool m_IsAway;
 
     public BaseNotification Notification => SingleCreateIfNotExist<BaseNotification>(() => new AndroidNotification());
 
@@ -29,11 +30,17 @@ public sealed class NotificationBehaviour : BaseBehaviour
 
     protected override void OnPause(bool isPaused)
     {
+        m_IsAway = isPaused;
         if (isPaused)
             RegisterNotification();
     }
 
-    protected override void OnQuit() => RegisterNotification();
+    // A quit comes right after its own pause, which has already counted from the moment the player left.
+    protected override void OnQuit()
+    {
+        if (!m_IsAway)
+            RegisterNotification();
+    }
 
     private void Schedule(string? message, TimeSpan delay)
     {
