@@ -6,6 +6,29 @@ public sealed partial class GameController
     /// <summary>A level is won and its Next has not been pressed yet.</summary>
     private bool m_IsNextDue;
 
+    private bool IsPastTutorial => PlayerSecret.LevelName > 2;
+
+    /// <summary>Next leads to the special level's offer rather than to a level.</summary>
+    private bool IsBonusLevelNext => !isDailyPuzzle && IsPastTutorial && Game.IsShowBonusLevel;
+
+    /// <summary>
+    /// Closing the window is as ordinary on a desktop as pressing Next, so a win that is still on its end screen is paid as
+    /// Next pays it, and the special level that Next would have offered is offered at the next start.
+    /// </summary>
+    public void BehaviourQuitApp()
+    {
+        var isOfferShown = GroupPopup.PopupBonusLevel.Object.IsActive;
+        if (m_IsNextDue && !Game.isInDailyMode)
+        {
+            m_IsNextDue = false;
+            isOfferShown |= IsBonusLevelNext;
+            PayLevelGift();
+        }
+
+        PlayerSecret.isBonusLevelOfferDue = isOfferShown;
+        DataController.SaveData();
+    }
+
     public void OnGameOverClickNext()
     {
         if (Game.isLockClick || !m_IsNextDue)
@@ -19,15 +42,14 @@ public sealed partial class GameController
         }
 
         PayLevelGift();
-        var isPastTutorial = PlayerSecret.LevelName > 2;
-        if (isPastTutorial)
+        if (IsPastTutorial)
             TryInterstitialBetweenLevels();
 
         if (isDailyPuzzle)
         {
             LeaveWonDailyPuzzle();
         }
-        else if (isPastTutorial && Game.IsShowBonusLevel)
+        else if (IsBonusLevelNext)
         {
             GroupPopup.PopupBonusLevel.Show();
             groupGameOver.Object.SetActive(false);
@@ -37,6 +59,16 @@ public sealed partial class GameController
             PlayerSecret.isInBonusLevel = false;
             StartLevel();
         }
+    }
+
+    private void OfferBonusLevelLeftAtQuit()
+    {
+        if (!PlayerSecret.isBonusLevelOfferDue)
+            return;
+
+        PlayerSecret.isBonusLevelOfferDue = false;
+        if (Game.IsShowBonusLevel)
+            GroupPopup.PopupBonusLevel.Show();
     }
 
     public void OnPlayBonusLevelClick()
