@@ -3,6 +3,12 @@ namespace Kavro.LevelFlow;
 // From the end screen to the next level, by way of the bonus offer.
 public sealed partial class GameController
 {
+    /// <summary>
+    /// The game was closed where the special level was being offered, or was about to be; the next start offers it. Kept
+    /// beside the player's record, whose form is fixed.
+    /// </summary>
+    public const string BONUS_LEVEL_OFFER_DUE_KEY = "BonusLevelOfferDue";
+
     /// <summary>A level is won and its Next has not been pressed yet.</summary>
     private bool m_IsNextDue;
 
@@ -25,8 +31,10 @@ public sealed partial class GameController
             PayLevelGift();
         }
 
-        PlayerSecret.isBonusLevelOfferDue = isOfferShown;
-        DataController.SaveData();
+        if (isOfferShown)
+            Machine.Prefs.SetInt(BONUS_LEVEL_OFFER_DUE_KEY, 1);
+        else
+            Machine.Prefs.DeleteKey(BONUS_LEVEL_OFFER_DUE_KEY);
     }
 
     public void OnGameOverClickNext()
@@ -63,10 +71,10 @@ public sealed partial class GameController
 
     private void OfferBonusLevelLeftAtQuit()
     {
-        if (!PlayerSecret.isBonusLevelOfferDue)
+        if (!Machine.Prefs.HasKey(BONUS_LEVEL_OFFER_DUE_KEY))
             return;
 
-        PlayerSecret.isBonusLevelOfferDue = false;
+        Machine.Prefs.DeleteKey(BONUS_LEVEL_OFFER_DUE_KEY);
         if (Game.IsShowBonusLevel)
             GroupPopup.PopupBonusLevel.Show();
     }

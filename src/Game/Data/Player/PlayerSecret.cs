@@ -93,9 +93,6 @@ public sealed partial class PlayerSecret
     public int minorTubeFree = -1;
 
     public bool isInBonusLevel;
-
-    /// <summary>The game was closed where the special level was being offered, or was about to be; the next start offers it.</summary>
-    public bool isBonusLevelOfferDue;
     public int playBonusLevelTimes;
 
     public int numberTimesPlayLuckyWheel;
