@@ -11,6 +11,7 @@ internal sealed class ErrorLog(DataFolder folder)
     private const long MaxBytes = 512 * 1024;
 
     private LogEntry m_Last;
+    private int m_IsSaveFailureTold;
 
     /// <summary>Why the game cannot go on, in a message of one line; null while it can.</summary>
     public Exception? Fatal { get; private set; }
@@ -32,6 +33,13 @@ internal sealed class ErrorLog(DataFolder folder)
         // On a full or read-only disk the terminal is the only place left to say that saving fails.
         if (Fatal is null && (entry.Level >= LogLevel.Error || !isKept))
             Console.Error.WriteLine($"kavro: {entry.Message}");
+    }
+
+    /// <summary>Says once a run, on the terminal, that progress is not being saved. From any thread.</summary>
+    public void WriteSaveFailure(SaveFailure failure)
+    {
+        if (Interlocked.Exchange(ref m_IsSaveFailureTold, 1) == 0)
+            Console.Error.WriteLine($"kavro: Progress cannot be saved in {failure.Folder}: {failure.Error.Message} The game keeps trying.");
     }
 
     /// <summary>Records an error that nothing caught.</summary>

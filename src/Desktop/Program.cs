@@ -14,6 +14,7 @@ internal static class Program
         Machine.IsEditor = options.IsEditor;
         var log = new ErrorLog(Machine.Files);
         Log.Sink = log.Write;
+        Machine.Prefs.Failed += log.WriteSaveFailure;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Exception((Exception)crash.ExceptionObject);
 
         try

@@ -45,6 +45,7 @@ public static class MainScene
             GroupAdsLoading.Build(),
             GroupLoading.Build(),
             notice,
+            new SaveWatch { notice = notice }.OnObject("Save Watch"),
             TestAdsView.Build(),
             ConsentController.Build(),
             StaticControllers(new ServicesController { config = services, notice = notice }),

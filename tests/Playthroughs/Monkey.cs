@@ -192,9 +192,14 @@ public sealed partial class Monkey : IDisposable
     {
         Note(how);
         var gold = m_Game.Player.money;
+
+        // A quit pays the gift of a win whose Next was not pressed; a crash has no last word.
+        var gift = how == "restart" ? m_Game.Flow.groupGameOver.moneyLevelGift : 0;
         start();
         FinishStartUp();
-        Assert.True(m_Game.Player.money == gold, $"Gold went from {gold} to {m_Game.Player.money}.");
+        Assert.True(
+            m_Game.Player.money == gold || m_Game.Player.money == gold + gift,
+            $"Gold went from {gold} to {m_Game.Player.money}, with a gift of {gift} on the end screen.");
     }
 
     // The variant has set the switches by now, and the first level is still waiting for the remote values.

@@ -19,6 +19,7 @@ public sealed partial class TestGame : IDisposable
     private readonly List<LogEntry> m_Log = [];
     private readonly List<LogEntry> m_Errors = [];
     private readonly Dictionary<Type, object> m_Fixtures = [];
+    private readonly string? m_OtherFolder;
     private Action? m_LoadScene;
     private bool m_IsRunning;
 
@@ -37,7 +38,8 @@ public sealed partial class TestGame : IDisposable
 
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
 
-    public string DataFolder => m_Folder.Location;
+    /// <summary>A temporary folder, unless the test names another.</summary>
+    public string DataFolder { get => m_OtherFolder ?? m_Folder.Location; init => m_OtherFolder = value; }
 
     public RecordingDevices Devices { get; } = new();
 

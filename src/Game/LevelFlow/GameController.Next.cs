@@ -3,8 +3,39 @@ namespace Kavro.LevelFlow;
 // From the end screen to the next level, by way of the bonus offer.
 public sealed partial class GameController
 {
+    /// <summary>
+    /// The game was closed where the special level was being offered, or was about to be; the next start offers it. Kept
+    /// beside the player's record, whose form is fixed.
+    /// </summary>
+    public const string BONUS_LEVEL_OFFER_DUE_KEY = "BonusLevelOfferDue";
+
     /// <summary>A level is won and its Next has not been pressed yet.</summary>
     private bool m_IsNextDue;
+
+    private bool IsPastTutorial => PlayerSecret.LevelName > 2;
+
+    /// <summary>Next leads to the special level's offer rather than to a level.</summary>
+    private bool IsBonusLevelNext => !isDailyPuzzle && IsPastTutorial && Game.IsShowBonusLevel;
+
+    /// <summary>
+    /// Closing the window is as ordinary on a desktop as pressing Next, so a win that is still on its end screen is paid as
+    /// Next pays it, and the special level that Next would have offered is offered at the next start.
+    /// </summary>
+    public void BehaviourQuitApp()
+    {
+        var isOfferShown = GroupPopup.PopupBonusLevel.Object.IsActive;
+        if (m_IsNextDue && !Game.isInDailyMode)
+        {
+            m_IsNextDue = false;
+            isOfferShown |= IsBonusLevelNext;
+            PayLevelGift();
+        }
+
+        if (isOfferShown)
+            Machine.Prefs.SetInt(BONUS_LEVEL_OFFER_DUE_KEY, 1);
+        else
+            Machine.Prefs.DeleteKey(BONUS_LEVEL_OFFER_DUE_KEY);
+    }
 
     public void OnGameOverClickNext()
     {
@@ -19,15 +50,14 @@ public sealed partial class GameController
         }
 
         PayLevelGift();
-        var isPastTutorial = PlayerSecret.LevelName > 2;
-        if (isPastTutorial)
+        if (IsPastTutorial)
             TryInterstitialBetweenLevels();
 
         if (isDailyPuzzle)
         {
             LeaveWonDailyPuzzle();
         }
-        else if (isPastTutorial && Game.IsShowBonusLevel)
+        else if (IsBonusLevelNext)
         {
             GroupPopup.PopupBonusLevel.Show();
             groupGameOver.Object.SetActive(false);
@@ -37,6 +67,16 @@ public sealed partial class GameController
             PlayerSecret.isInBonusLevel = false;
             StartLevel();
         }
+    }
+
+    private void OfferBonusLevelLeftAtQuit()
+    {
+        if (!Machine.Prefs.HasKey(BONUS_LEVEL_OFFER_DUE_KEY))
+            return;
+
+        Machine.Prefs.DeleteKey(BONUS_LEVEL_OFFER_DUE_KEY);
+        if (Game.IsShowBonusLevel)
+            GroupPopup.PopupBonusLevel.Show();
     }
 
     public void OnPlayBonusLevelClick()

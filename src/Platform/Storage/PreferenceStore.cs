@@ -16,6 +16,11 @@ public sealed class PreferenceStore(DataFolder folder)
     private KeyValuePair<string, object>[]? m_Unwritten;
     private volatile bool m_HasFailed;
 
+    /// <summary>
+    /// Heard on the writer's thread after each save that failed. The values stay in memory and the next save tries again.
+    /// </summary>
+    public event Action<SaveFailure>? Failed;
+
     // Loaded on first use, so that a start-up that stops early has touched nothing.
     private Dictionary<string, object> Values => m_Values ??= m_File.Load();
 
@@ -101,6 +106,7 @@ public sealed class PreferenceStore(DataFolder folder)
         {
             m_HasFailed = true;
             Log.Warning($"Could not save {PreferenceFile.Name}; the next save will try again. {error.Message}");
+            Failed?.Invoke(new SaveFailure(folder.Location, error));
         }
     }
 }

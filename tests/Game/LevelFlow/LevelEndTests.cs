@@ -39,6 +39,36 @@ public sealed class LevelEndTests
         Assert.Equal(8, game.Player.LevelName);
     }
 
+    [Theory]
+    [InlineData(14, false)]
+    [InlineData(15, true)]
+    public void AQuitOnTheEndScreenPaysItsGiftOnceAndKeepsTheSpecialLevelOffer(int level, bool isSpecialNext)
+    {
+        using var game = new TestGame().PlayAt(level, gold: 447);
+        game.WinBoard();
+        game.WaitForNext();
+        var gift = game.Flow.groupGameOver.moneyLevelGift;
+        Assert.True(gift > 0);
+
+        game.Restart();
+        Assert.Equal((level + 1, 447 + gift), (game.Player.LevelName, game.Player.money));
+        Assert.Equal(isSpecialNext, IsOffered());
+
+        // Closing on the offer itself neither pays again nor loses it.
+        game.Restart();
+        Assert.Equal((447 + gift, isSpecialNext), (game.Player.money, IsOffered()));
+        if (!isSpecialNext)
+            return;
+
+        game.ClickWhenReady(game.Popups.PopupBonusLevel.btnPlay);
+        game.LeaveHome();
+        Assert.Equal(("SPECIAL LEVEL", 447 + gift), (game.Bar.textLevel.Text, game.Player.money));
+        game.Restart();
+        Assert.False(IsOffered());
+
+        bool IsOffered() => game.Popups.PopupBonusLevel.Object.IsActive;
+    }
+
     [Fact]
     public void TheBarIsDeafBetweenTheLastMoveAndTheWin()
     {

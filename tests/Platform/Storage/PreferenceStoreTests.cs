@@ -53,12 +53,16 @@ public sealed class PreferenceStoreTests : IDisposable
             SaveLevel(Open(), 1);
             var disk = new FailingDisk { OperationsLeft = failures };
             var store = Open(disk);
+            List<SaveFailure> heard = [];
+            store.Failed += heard.Add;
             SaveLevel(store, 2);
             if (!disk.HasFailed)
                 break;
 
             Assert.Equal(1, LevelOf(Open()));
             Assert.Contains("No space left", Assert.Single(m_Log).Message);
+            var failure = Assert.Single(heard);
+            Assert.Equal((m_Folder.Location, "No space left on device"), (failure.Folder, failure.Error.Message));
             m_Log.Clear();
 
             // Nothing has changed since, and still the save must be made good.
@@ -66,6 +70,7 @@ public sealed class PreferenceStoreTests : IDisposable
             store.Save();
             store.WaitForWriter();
             Assert.Equal(2, LevelOf(Open()));
+            Assert.Single(heard);
         }
 
         // Create, write, flush and rename, for the backup and for the file itself.

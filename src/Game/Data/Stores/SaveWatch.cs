@@ -1,0 +1,69 @@
+using Kavro.Platform.Storage;
+
+namespace Kavro.Data.Stores;
+
+/// <summary>
+/// Tells the player, once a run, that their progress is not reaching the disk: where, and why. The store keeps trying at
+/// every save, and play goes on.
+/// </summary>
+public sealed class SaveWatch : Component
+{
+    /// <summary>A path longer than this is shown by its two ends, which say the most about where it is.</summary>
+    private const int MaxShownPathLength = 96;
+
+    public required ServiceNotice notice;
+
+    private PreferenceStore? m_Store;
+    private int m_IsTold;
+    private volatile bool m_IsGone;
+
+    /// <summary>Whether the player has been told this run.</summary>
+    public bool IsTold => Volatile.Read(ref m_IsTold) == 1;
+
+    /// <summary>The caption that says why, in the player's language, and the text under it.</summary>
+    public static (string CaptionTerm, string Detail) Describe(SaveFailure failure)
+    {
+        var folder = Shorten(failure.Folder);
+        return failure.Error switch
+        {
+            PathTooLongException => ("Save.PathTooLong", folder),
+            { InnerException: UnauthorizedAccessException } => ("Save.NotAllowed", folder),
+            var error when IsDiskFull(error) => ("Save.DiskFull", folder),
+
+            // The system's own words, without the folder that is shown above them.
+            var error => ("Save.Refused", $"{folder}\n{error.Message.Replace(failure.Folder + Path.DirectorySeparatorChar, "")}"),
+        };
+    }
+
+    protected override void OnCreate()
+    {
+        m_Store = Machine.Prefs;
+        m_Store.Failed += OnFailed;
+    }
+
+    protected override void OnDestroy()
+    {
+        m_IsGone = true;
+        m_Store!.Failed -= OnFailed;
+    }
+
+    // On the writer's thread.
+    private void OnFailed(SaveFailure failure)
+    {
+        if (Interlocked.Exchange(ref m_IsTold, 1) == 0)
+            MainThread.Post(() => Tell(failure));
+    }
+
+    private void Tell(SaveFailure failure)
+    {
+        if (!m_IsGone)
+            notice.Show("Save.Title", "Save.CannotSave", Describe(failure));
+    }
+
+    // ENOSPC where errors carry the system's number, and the two disk-full errors of Windows.
+    private static bool IsDiskFull(IOException error) => error.HResult is 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027);
+
+    private static string Shorten(string path) => path.Length <= MaxShownPathLength
+        ? path
+        : $"{path[..(MaxShownPathLength / 3)]}…{path[^(MaxShownPathLength * 2 / 3)..]}";
+}

@@ -1,0 +1,67 @@
+using Kavro.Data.Stores;
+using Kavro.Platform.Storage;
+
+namespace Kavro.Tests.Data.Stores;
+
+public sealed class SaveWatchTests : IDisposable
+{
+    private readonly TemporaryFolder m_Folder = new();
+
+    public void Dispose() => m_Folder.Dispose();
+
+    [Fact]
+    public void AFolderThatTakesNoSaveIsShownOnceAndPlayGoesOn()
+    {
+        // prefs.json still fits under the system's limit on a path, and so does reading it; its temporary file does not.
+        var folder = FolderOfLength(4082);
+        using var game = new TestGame { DataFolder = folder }.Launch();
+        var notice = game.Services.notice;
+        game.StartAt(4);
+        game.WaitUntil(() => notice.dialog.IsActive);
+
+        Assert.Equal(("Save.Title", "Save.CannotSave"), (notice.textTitle.Term, notice.textMessage.Term));
+        Assert.Equal("Save.PathTooLong", notice.textDetailCaption.Term);
+        Assert.StartsWith(folder[..32], notice.textDetail.Text);
+        Assert.EndsWith(folder[^64..], notice.textDetail.Text);
+        Assert.True(game.Find<SaveWatch>().IsTold);
+        game.PictureInEveryLanguage("save-failed");
+
+        game.Click(notice.buttonOk);
+        game.LeaveHome();
+        game.WinLevel();
+        game.Wait(1);
+
+        Assert.Equal(5, game.Player.LevelName);
+        Assert.False(notice.dialog.IsActive);
+        Assert.False(File.Exists(Path.Combine(folder, "prefs.json")));
+    }
+
+    [Fact]
+    public void TheReasonIsSaidInThePlayersWordsAndOnlyAnUnknownOneInTheSystems()
+    {
+        const string Folder = "/home/player/games";
+        var cases = new (IOException Error, string Caption, string Detail)[]
+        {
+            (new IOException("denied", new UnauthorizedAccessException("denied")), "Save.NotAllowed", Folder),
+            (new PathTooLongException("too long"), "Save.PathTooLong", Folder),
+            (new IOException("No space left on device", 28), "Save.DiskFull", Folder),
+            (new IOException($"Input/output error : '{Folder}/prefs.json.tmp'", 5), "Save.Refused",
+                $"{Folder}\nInput/output error : 'prefs.json.tmp'"),
+        };
+
+        foreach (var (error, caption, detail) in cases)
+            Assert.Equal((caption, detail), SaveWatch.Describe(new SaveFailure(Folder, error)));
+    }
+
+    private string FolderOfLength(int length)
+    {
+        var folder = m_Folder.Location;
+        while (length - folder.Length > 202)
+            folder = Path.Combine(folder, new string('d', 200));
+
+        folder = Path.Combine(folder, new string('d', length - folder.Length - 1));
+
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+}
