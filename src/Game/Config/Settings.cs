@@ -77,6 +77,7 @@ public sealed record Settings : IValidatedConfig
         Hexadecimal(StoreCipherPassPhrase, 32, nameof(StoreCipherPassPhrase));
         Hexadecimal(StoreSalt, 16, nameof(StoreSalt));
         check.That(TransferKey.Length == 32 && Ascii.IsValid(TransferKey), nameof(TransferKey), "must be 32 ASCII characters");
+        check.That(CloudSaveFolder.Length == 0 || IsUsablePath(CloudSaveFolder), nameof(CloudSaveFolder), "must be empty or a usable folder path");
 
         void Address(string value, string field) => check.That(
             value.Length == 0 || (Uri.TryCreate(value, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"),
@@ -87,6 +88,22 @@ public sealed record Settings : IValidatedConfig
             value.Length == length && value.All(char.IsAsciiHexDigitLower),
             field,
             $"must be {length} lower-case hexadecimal digits");
+    }
+
+    private static bool IsUsablePath(string path)
+    {
+        if (path.AsSpan().IndexOfAny(Path.GetInvalidPathChars()) >= 0)
+            return false;
+
+        try
+        {
+            Path.GetFullPath(path);
+            return true;
+        }
+        catch (Exception error) when (error is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return false;
+        }
     }
 
     /// <summary>These settings, with the entries that the text names replaced.</summary>
