@@ -12,8 +12,8 @@ public sealed record Settings : IValidatedConfig
 {
     private const string OverrideFile = "settings.json";
 
-    /// <summary>Far more than every entry written out at length needs.</summary>
-    private const long MaxFileBytes = 256 * 1024;
+    /// <summary>Far more than every entry written out at length needs. The tools hold their own file to it too.</summary>
+    public const long MaxFileBytes = 256 * 1024;
 
     private static Settings? s_Current;
 
