@@ -20,12 +20,15 @@ internal static class ToolCommand
         Recursive = true,
     };
 
+    /// <exception cref="IOException">The file named by <c>--settings</c> is missing, is no regular file or is far too large.</exception>
     public static Settings LoadSettings(ParseResult parsed)
     {
         var shipped = ConfigAssets.Load<Settings>("settings");
-        return parsed.GetValue(SettingsOption) is { } file
-            ? shipped.OverriddenBy(file.Name, File.ReadAllText(file.FullName))
-            : shipped;
+        if (parsed.GetValue(SettingsOption) is not { } file)
+            return shipped;
+
+        var json = OutsideFile.ReadText(file.FullName, Settings.MaxFileBytes) ?? throw new IOException($"{file.FullName} does not exist.");
+        return shipped.OverriddenBy(file.Name, json);
     }
 
     /// <summary>Makes <paramref name="run"/> the command's action. It returns whether all went well.</summary>

@@ -108,6 +108,29 @@ public sealed class TableCommandTests : IDisposable
     }
 
     [Theory]
+    [InlineData("settings", "pipe")]
+    [InlineData("settings", "zeros")]
+    [InlineData("settings", "folder")]
+    [InlineData("settings", "oversize")]
+    [InlineData("settings", "missing")]
+    [InlineData("moves", "pipe")]
+    [InlineData("moves", "zeros")]
+    [InlineData("moves", "oversize")]
+    public Task AnOddFileGivenToAToolIsOneLineAndAFailure(string file, string kind) => OddFile.Guarded(() =>
+    {
+        var (path, bound) = file == "settings" ? (m_Tool.PathOf("odd.json"), Settings.MaxFileBytes) : (m_Tool.PathOf("moves.csv"), 8 << 20);
+        if (kind != "missing")
+            OddFile.Make(path, kind, bound);
+        var before = Configuration();
+
+        Assert.Equal(1, m_Tool.Run(["import", "moves", "--settings", file == "settings" ? path : m_Tool.PathOf("mine.json")]));
+        var error = Assert.Single(m_Tool.Errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(kind == "missing" ? "does not exist" : OddFile.Reason(kind), error);
+        Assert.Contains(path, error);
+        Assert.Equal(before, Configuration());
+    });
+
+    [Theory]
     [InlineData("fill theme-names", "ThemeData", "\"name\": \"Candy\"", "\"name\": \"Old\"")]
     [InlineData("fill challenges", LevelFiles.Challenges, "\"levelUnlock\": 25,", "\"levelUnlock\": 26,")]
     [InlineData("leaderboard-names", "FakeLeaderboardDataConfig", "\"Acorn\"", "\"Old\"")]

@@ -13,8 +13,8 @@ public sealed record Settings : IValidatedConfig
 {
     private const string OverrideFile = "settings.json";
 
-    /// <summary>Far more than every entry written out at length needs.</summary>
-    private const long MaxFileBytes = 256 * 1024;
+    /// <summary>Far more than every entry written out at length needs. The tools hold their own file to it too.</summary>
+    public const long MaxFileBytes = 256 * 1024;
 
     // An entry longer than these is a mistake, and a long one would end up in a notice, a request or a path.
     public const int MaxAddressLength = 2000;
@@ -91,6 +91,7 @@ public sealed record Settings : IValidatedConfig
         AtMost(DebugLogViewerCode, MaxWordLength, nameof(DebugLogViewerCode));
         AtMost(SheetRelayToken, MaxWordLength, nameof(SheetRelayToken));
         AtMost(CloudSaveFolder, MaxPathLength, nameof(CloudSaveFolder));
+        check.That(CloudSaveFolder.Length == 0 || IsUsablePath(CloudSaveFolder), nameof(CloudSaveFolder), "must be empty or a usable folder path");
 
         void Address(string value, string field)
         {
@@ -110,6 +111,22 @@ public sealed record Settings : IValidatedConfig
             value.Length == length && value.All(char.IsAsciiHexDigitLower),
             field,
             $"must be {length} lower-case hexadecimal digits");
+    }
+
+    private static bool IsUsablePath(string path)
+    {
+        if (path.AsSpan().IndexOfAny(Path.GetInvalidPathChars()) >= 0)
+            return false;
+
+        try
+        {
+            Path.GetFullPath(path);
+            return true;
+        }
+        catch (Exception error) when (error is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return false;
+        }
     }
 
     /// <summary>These settings, with the entries that the text names replaced.</summary>

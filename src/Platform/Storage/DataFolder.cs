@@ -43,13 +43,22 @@ public sealed class DataFolder
     {
         var temporary = PathOf(name + ".tmp");
         Directory.CreateDirectory(Location);
-        using (var file = m_Disk.Create(temporary))
+        try
         {
-            file.Write(Encoding.UTF8.GetBytes(text));
-            m_Disk.FlushToDisk(file);
-        }
+            using (var file = m_Disk.Create(temporary))
+            {
+                file.Write(Encoding.UTF8.GetBytes(text));
+                m_Disk.FlushToDisk(file);
+            }
 
-        m_Disk.Move(temporary, PathOf(name));
+            m_Disk.Move(temporary, PathOf(name));
+        }
+        catch
+        {
+            // A shared folder is not ours to litter, and a half-written file would only ever be written over.
+            Forget(temporary);
+            throw;
+        }
     });
 
     /// <summary>
@@ -92,13 +101,33 @@ public sealed class DataFolder
     public string SetAside(string name)
     {
         var number = 1;
-        while (Exists(AsideName()))
+        while (Path.Exists(PathOf(AsideName())))
             number++;
 
-        Guard(() => m_Disk.Move(PathOf(name), PathOf(AsideName())));
+        // A folder where the file belongs is as much in the way, and is kept aside in the same manner.
+        var path = PathOf(name);
+        Guard(() =>
+        {
+            if (Directory.Exists(path))
+                Directory.Move(path, PathOf(AsideName()));
+            else
+                m_Disk.Move(path, PathOf(AsideName()));
+        });
         return AsideName();
 
         string AsideName() => $"{name}.damaged-{number}";
+    }
+
+    private static void Forget(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The write's own error is the one worth telling.
+        }
     }
 
     private static void Guard(Action operation)

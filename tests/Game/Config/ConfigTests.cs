@@ -71,6 +71,7 @@ public sealed class ConfigTests
     [InlineData("""{ "GameServer": "" }""", "GameServer")]
     [InlineData("""{ "StoreSalt": "12" }""", "StoreSalt")]
     [InlineData("""{ "TransferKey": "short" }""", "TransferKey")]
+    [InlineData("""{ "CloudSaveFolder": "shared\u0000" }""", "CloudSaveFolder")]
     [InlineData("[]", "")]
     public void BrokenSettingsStopTheStartBeforeAnySaveIsTouched(string json, string field)
     {

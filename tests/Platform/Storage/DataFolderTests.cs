@@ -17,6 +17,24 @@ public sealed class DataFolderTests : IDisposable
         Assert.Throws<ArgumentException>(() => new DataFolder(m_Temporary.Location).WriteText(name, ""));
 
     [Fact]
+    public void AWriteThatFailsLeavesNothingBehindAndAFolderInTheWayCanBeSetAside()
+    {
+        var folder = new DataFolder(m_Temporary.Location);
+        Directory.CreateDirectory(folder.PathOf("shared.json"));
+        File.WriteAllText(folder.PathOf("shared.json.damaged-1"), "older");
+
+        Assert.Throws<IOException>(() => folder.WriteText("shared.json", "{}"));
+        Assert.Equal([folder.PathOf("shared.json"), folder.PathOf("shared.json.damaged-1")], Entries());
+
+        Assert.Equal("shared.json.damaged-2", folder.SetAside("shared.json"));
+        folder.WriteText("shared.json", "{}");
+        Assert.Equal("{}", folder.ReadText("shared.json", 2));
+        Assert.True(Directory.Exists(folder.PathOf("shared.json.damaged-2")));
+
+        string[] Entries() => [.. Directory.GetFileSystemEntries(m_Temporary.Location).Order()];
+    }
+
+    [Fact]
     public void AJournalKeepsItsNewestLinesWithinTwiceItsBound()
     {
         var folder = new DataFolder(m_Temporary.PathOf("not/there/yet"));

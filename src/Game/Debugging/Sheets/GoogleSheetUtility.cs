@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using Kavro.Platform.Storage;
 
 namespace Kavro.Debugging.Sheets;
 
@@ -10,6 +11,9 @@ namespace Kavro.Debugging.Sheets;
 public static partial class GoogleSheetUtility
 {
     private const string EditorOnly = "Spreadsheets can only be imported in the editor.";
+
+    /// <summary>A row a level, of a few numbers: a table of every level ever made stays far below.</summary>
+    private const long MaxLocalCsvBytes = 8 * 1024 * 1024;
 
     public static bool ParseGoogleDocToConfigAsset(string docUrl, object asset, IList? listToParse) =>
         ParseGoogleDocToConfigAsset(docUrl, asset, null, listToParse);
@@ -29,10 +33,15 @@ public static partial class GoogleSheetUtility
     }
 
     /// <param name="localUrl">The path of a CSV file, from the assets folder.</param>
+    /// <exception cref="MissingAssetException">There is no such file.</exception>
+    /// <exception cref="IOException">It is no regular file, or is too large to be a table.</exception>
     public static void ParseLocalCsvToConfigAsset(string localUrl, object asset, Action<bool>? onLoadComplete)
     {
-        if (Machine.IsEditor)
-            ParseCSVToConfigAsset(GoogleSheetToCSV.ParseCSV(Assets.ReadText(localUrl), false), asset, onLoadComplete, null);
+        if (!Machine.IsEditor)
+            return;
+
+        var text = OutsideFile.ReadText(Assets.PathOf(localUrl), MaxLocalCsvBytes) ?? throw new MissingAssetException(localUrl);
+        ParseCSVToConfigAsset(GoogleSheetToCSV.ParseCSV(text, false), asset, onLoadComplete, null);
     }
 
     /// <param name="rows">Loses its header.</param>

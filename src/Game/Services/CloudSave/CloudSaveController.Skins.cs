@@ -16,13 +16,18 @@ public sealed partial class CloudSaveController
     /// <returns>Null when the cloud has no skins, or none that can be read.</returns>
     public DataLoadController.AdditionalData? LoadAdditionalData()
     {
+        string[] themes =
+        [
+            CloudVariables.unlockedTheme, CloudVariables.unlockedTheme2, CloudVariables.unlockedTheme3,
+            CloudVariables.unlockedTheme4, CloudVariables.unlockedTheme5,
+        ];
+
+        // A cloud that no computer has mirrored skins to yet has none, which is no fault.
+        if (themes.Append(CloudVariables.unlockedBall).Append(CloudVariables.unlockedTube).Any(string.IsNullOrEmpty))
+            return null;
+
         try
         {
-            string[] themes =
-            [
-                CloudVariables.unlockedTheme, CloudVariables.unlockedTheme2, CloudVariables.unlockedTheme3,
-                CloudVariables.unlockedTheme4, CloudVariables.unlockedTheme5,
-            ];
             var data = new DataLoadController.AdditionalData
             {
                 currentBallType = CloudVariables.currentBallType,
@@ -37,7 +42,7 @@ public sealed partial class CloudSaveController
         }
         catch (JsonException error)
         {
-            Log.Warning($"Exception: {error.Message}\n{error.StackTrace}");
+            Log.Warning($"The skins in the cloud save cannot be read, so the local ones are kept: {error.Message}".ReplaceLineEndings(" "));
             return null;
         }
     }

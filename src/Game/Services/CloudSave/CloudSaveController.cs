@@ -118,12 +118,13 @@ public sealed partial class CloudSaveController : _BaseController, IEventListene
             return;
 
         Cloud.LoadCompleted -= OnCloudLoadComplete;
-        Log.Warning("Load Data:");
-        Log.Warning($"Level: {CloudVariables.level}");
-        Log.Warning($"Gold: {CloudVariables.gold}");
-        Log.Warning("Unlocked Ball: " + CloudVariables.unlockedBall);
-        Log.Warning("Unlocked Tube: " + CloudVariables.unlockedTube);
-        Log.Warning("unlocked Theme: " + CloudVariables.unlockedTheme);
+        // An echo for whoever follows the log, at every start: nothing here is wrong.
+        Log.Info("Load Data:");
+        Log.Info($"Level: {CloudVariables.level}");
+        Log.Info($"Gold: {CloudVariables.gold}");
+        Log.Info("Unlocked Ball: " + CloudVariables.unlockedBall);
+        Log.Info("Unlocked Tube: " + CloudVariables.unlockedTube);
+        Log.Info("unlocked Theme: " + CloudVariables.unlockedTheme);
         m_CloudSaveAdditionalData = LoadAdditionalData();
 
         if (PlayerSecret.unlockLevel < CloudVariables.level)

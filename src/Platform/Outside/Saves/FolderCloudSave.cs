@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Kavro.Platform.Storage;
 
 namespace Kavro.Platform.Outside.Saves;
@@ -112,6 +113,10 @@ public sealed class FolderCloudSave(DataFolder? folder) : ICloudSave
         public Dictionary<string, JsonElement> Variables { get; init; } = [];
 
         public Dictionary<string, long> Scores { get; init; } = [];
+
+        /// <summary>What a newer version keeps beside these, written back untouched so that it loses nothing.</summary>
+        [JsonExtensionData]
+        public Dictionary<string, JsonElement> Others { get; set; } = [];
     }
 
     private sealed class Slot(CloudVariable variable)

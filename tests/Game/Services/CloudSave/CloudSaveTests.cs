@@ -93,6 +93,47 @@ public sealed class CloudSaveTests : IDisposable
         Assert.False(Choice(game).Object.IsActive);
     }
 
+    [Fact]
+    public void StartsWithACloudFolderEchoTheMirrorAsInformationAndWarnOfNothing()
+    {
+        using var game = Computer(level: 3, gold: 10);
+        game.Restart();
+        game.Restart();
+
+        Assert.Empty(game.Logged.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Message));
+        Assert.Equal(3, game.Logged.Count(entry => entry is { Level: LogLevel.Info, Message: "Load Data:" }));
+        Assert.Contains(game.Logged, entry => entry is { Level: LogLevel.Info, Message: "Unlocked Ball: [7]" });
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("[7,", 1)]
+    [InlineData("null", 1)]
+    public void SkinsThatTheCloudLacksOrCannotReadLeaveTheLocalOnes(string balls, int lines)
+    {
+        Computer(level: 13, gold: 900, themes: 14).Dispose();
+        var mirror = JsonNode.Parse(File.ReadAllText(CloudFile))!;
+        mirror["Variables"]!["unlockedBall"] = balls;
+        mirror["Wardrobe"] = new JsonObject { ["hats"] = new JsonArray(3) };
+        File.WriteAllText(CloudFile, mirror.ToJsonString());
+
+        using var game = Computer(level: 11, gold: 40);
+        var warnings = game.Logged.Where(entry => entry.Level >= LogLevel.Warning).ToList();
+        Assert.Equal(lines, warnings.Count(entry => entry.Message.Contains("skins")));
+        Assert.All(warnings, entry => Assert.DoesNotContain('\n', entry.Message));
+        Assert.DoesNotContain("Items", Choice(game).textContentCloud.Text);
+
+        var themes = game.Player.unlockedTheme.Count;
+        game.ClickWhenReady(Choice(game).buttonChooseCloud);
+        Assert.Equal((13, 900L, themes), (game.Player.LevelName, game.Player.money, game.Player.unlockedTheme.Count));
+
+        // What this version does not know outlives its writes.
+        game.Player.money += 5;
+        EventController.RaiseEvent(EventList.CloudSave.SAVE_GOLD);
+        Assert.Equal(["905"], Stored("gold"));
+        Assert.Equal(3, (int)JsonNode.Parse(File.ReadAllText(CloudFile))!["Wardrobe"]!["hats"]![0]!);
+    }
+
     [Theory]
     [InlineData("{ \"Variables\": { \"level\": 5")]
     [InlineData("""{ "Variables": { "level": "many" } }""")]
