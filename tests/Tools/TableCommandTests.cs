@@ -124,7 +124,8 @@ public sealed class TableCommandTests : IDisposable
         var before = Configuration();
 
         Assert.Equal(1, m_Tool.Run(["import", "moves", "--settings", file == "settings" ? path : m_Tool.PathOf("mine.json")]));
-        var error = Assert.Single(m_Tool.Errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        // A failed import closes, as ever, with the line that nothing was changed.
+        var error = Assert.Single(m_Tool.Errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line != "Nothing was changed.");
         Assert.Contains(kind == "missing" ? "does not exist" : OddFile.Reason(kind), error);
         Assert.Contains(path, error);
         Assert.Equal(before, Configuration());

@@ -31,14 +31,16 @@ public sealed class OddFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(OddFile.Kinds), MemberType = typeof(OddFile))]
-    public Task OddRemoteValuesAreOneErrorAndTheGamePlays(string kind) => OddFile.Guarded(() =>
+    public Task OddRemoteValuesAreOneWarningAndTheGamePlays(string kind) => OddFile.Guarded(() =>
     {
         using var game = new TestGame();
         OddFile.Make(Path.Combine(game.DataFolder, LocalCloud.RemoteFileName), kind, bound: 1024 * 1024);
 
-        game.ExpectError(OddFile.Reason(kind), () => game.Launch());
+        game.Launch();
 
-        Assert.Single(game.Logged, entry => entry.Message.Contains(LocalCloud.RemoteFileName));
+        var warning = Assert.Single(game.Logged, entry => entry.Message.Contains(LocalCloud.RemoteFileName));
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains(OddFile.Reason(kind), warning.Message);
         Assert.True(game.Flow.IsLevelInPlay);
         Assert.False(game.Switches.isLoadingRemote);
     });
