@@ -69,7 +69,7 @@ public sealed class NativeReportTests
                 Assert.False(filled[..^rest.Length].Contains('%'), $"gave \"{filled}\"");
             },
             iter: 20000,
-            threads: 4,
+            threads: Environment.ProcessorCount,
             print: one => $"\"{one.Item1}\" with [{string.Join(", ", one.Item2.Select(word => $"0x{word:x}"))}]");
 
     private static readonly string[] s_Numbers = ["%d", "%i", "%u", "%x", "%ld", "%lu", "%zu", "%p", "%c", "%3d", "%-8s", "%08lx"];

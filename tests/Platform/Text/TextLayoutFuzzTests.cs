@@ -14,8 +14,8 @@ public sealed class TextLayoutFuzzTests
     private const int Texts = 3000;
     private const int BoxesPerText = 2;
 
-    // Enough threads to take a few seconds, few enough to leave room for the tests that run beside it.
-    private const int Parallelism = 4;
+    // The tests take turns, so the fuzz may have every core while it runs.
+    private static readonly int Parallelism = Environment.ProcessorCount;
 
     // Marks that close what comes before. They come at most two in a row, so that with the character before them they fit in
     // the room of three characters, as wide as the widest of the text; a line may be forced to begin with one only where it is

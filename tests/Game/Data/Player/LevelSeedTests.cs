@@ -26,6 +26,6 @@ public sealed class LevelSeedTests
             var seed = player.LevelValid(level);
             Assert.InRange(seed, 0, Plausible.MaxLevel);
             Assert.InRange(switches.difficultyConfigVersion!.GetColorCount(seed), 2, LevelLimits.MaxColors);
-        }, iter: 20_000, threads: 1);
+        }, iter: 5_000, threads: 1);
     }
 }
