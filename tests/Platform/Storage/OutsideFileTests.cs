@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Kavro.Platform.Storage;
 
 namespace Kavro.Tests.Platform.Storage;
@@ -21,25 +20,13 @@ public sealed class OutsideFileTests : IDisposable
         Assert.Contains("larger than 11 bytes", Assert.Throws<IOException>(() => OutsideFile.ReadText(m_Temporary.PathOf("fits"), 11)).Message);
     }
 
-    [Fact]
-    public async Task APipeADeviceAndAFolderAreRefusedWithoutBeingOpened()
+    [Theory]
+    [MemberData(nameof(OddFile.Kinds), MemberType = typeof(OddFile))]
+    public Task AnOddFileIsRefusedWithoutBeingOpened(string kind) => OddFile.Guarded(() =>
     {
-        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows has no such files in its folders.");
-        using (var mkfifo = Process.Start("mkfifo", m_Temporary.PathOf("pipe")))
-            mkfifo.WaitForExit();
-        File.CreateSymbolicLink(m_Temporary.PathOf("zeros"), "/dev/zero");
-        Directory.CreateDirectory(m_Temporary.PathOf("folder"));
+        var path = m_Temporary.PathOf(kind);
+        OddFile.Make(path, kind, bound: 1024);
 
-        // A pipe that were opened would block this test for good, so it runs apart and must finish.
-        var reads = await Task.Run(
-                () => new[] { "pipe", "zeros", "folder" }
-                    .Select(name => Assert.Throws<IOException>(() => OutsideFile.ReadText(m_Temporary.PathOf(name), 1 << 20)).Message)
-                    .ToList(),
-                TestContext.Current.CancellationToken)
-            .WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
-
-        Assert.Contains("is not a regular file", reads[0]);
-        Assert.Contains("is not a regular file", reads[1]);
-        Assert.Contains("is a folder", reads[2]);
-    }
+        Assert.Contains(OddFile.Reason(kind), Assert.Throws<IOException>(() => OutsideFile.ReadText(path, 1024)).Message);
+    });
 }
