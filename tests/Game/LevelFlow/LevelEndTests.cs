@@ -40,11 +40,13 @@ public sealed class LevelEndTests
     }
 
     [Theory]
-    [InlineData(14, false, false)]
-    [InlineData(15, true, false)]
-    [InlineData(14, false, true)]
-    [InlineData(15, true, true)]
-    public void AnEndOnTheEndScreenPaysItsGiftOnceAndKeepsTheSpecialLevelOffer(int level, bool isSpecialNext, bool isKilled)
+    [InlineData(14, false, false, false)]
+    [InlineData(15, true, false, true)]
+    [InlineData(14, false, true, false)]
+    [InlineData(15, true, true, true)]
+    [InlineData(15, true, true, false)]
+    public void AnEndOnTheEndScreenPaysItsGiftOnceAndKeepsTheSpecialLevelOffer(
+        int level, bool isSpecialNext, bool isKilled, bool isSpecialPlayed)
     {
         using var game = new TestGame().PlayAt(level, gold: 447);
         game.WinBoard();
@@ -62,9 +64,11 @@ public sealed class LevelEndTests
         if (!isSpecialNext)
             return;
 
-        game.ClickWhenReady(game.Popups.PopupBonusLevel.btnPlay);
+        // Either answer takes the offer back.
+        game.ClickWhenReady(isSpecialPlayed ? game.Popups.PopupBonusLevel.btnPlay : game.Popups.PopupBonusLevel.btnSkip);
         game.LeaveHome();
-        Assert.Equal(("SPECIAL LEVEL", 447 + gift), (game.Bar.textLevel.Text, game.Player.money));
+        var title = isSpecialPlayed ? "SPECIAL LEVEL" : $"LEVEL {level + 1}";
+        Assert.Equal((title, 447 + gift), (game.Bar.textLevel.Text, game.Player.money));
         End();
         Assert.False(IsOffered());
 
@@ -134,6 +138,25 @@ public sealed class LevelEndTests
             Assert.True(game.Player.money == gold, $"{how}, then a start: {game.Player.money} gold, where {gold} was due.");
             Assert.Equal(level + 1, game.Player.LevelName);
         }
+    }
+
+    [Theory]
+    [InlineData("25", 447 + 25)]
+    [InlineData("0", 447)]
+    [InlineData("-5", 447)]
+    [InlineData("25x", 447)]
+    [InlineData("1e3", 447)]
+    [InlineData("99999999999999999999", 447)]
+    [InlineData("9223372036854775807", PlayerSecret.MaxPlausibleGold)]
+    public void AStartPaysABookedGiftWithinTheBoundsOfGold(string booked, long gold)
+    {
+        using var game = new TestGame().StartAt(14, gold: 447);
+        game.Find<ServicesController>().DataSecure().SetString(GameController.LEVEL_GIFT_DUE_KEY, booked);
+
+        game.Restart();
+        Assert.Equal((gold, 0), (game.Player.money, game.Flow.LevelGiftDue));
+        game.Restart();
+        Assert.Equal(gold, game.Player.money);
     }
 
     [Fact]
