@@ -15,7 +15,8 @@ public sealed partial class GameController
     /// What Next will pay: the end screen's gift, times the advertisement's multiple once that is watched. Nothing is owed where
     /// Next pays nothing.
     /// </summary>
-    public long LevelGiftDue => Plausible.Gold(StoredNumber.Parse(ServicesController.DataSecure().GetString(LEVEL_GIFT_DUE_KEY), 0L));
+    public long LevelGiftDue =>
+        Plausible.Gold(StoredNumber.Parse(ServicesController.DataSecure().GetString(LEVEL_GIFT_DUE_KEY), 0L));
 
     /// <summary>The advertisement's multiple was watched, and is saved at once, as the plain gift was with the win.</summary>
     public void MultiplyLevelGift(int multiple)

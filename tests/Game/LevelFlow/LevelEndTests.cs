@@ -115,7 +115,8 @@ public sealed class LevelEndTests
         {
             game.GetToBoard();
             var level = game.Player.LevelName;
-            (game.Switches.isTubeBuyInShop, game.Switches.isHaveLeaderboard, game.Switches.isHaveLevelRace) = (true, false, false);
+            var switches = game.Switches;
+            (switches.isTubeBuyInShop, switches.isHaveLeaderboard, switches.isHaveLevelRace) = (true, false, false);
             game.Player.giftProgressValue = isTenfold ? 0.99f : 0;
             game.WinBoard();
             game.WaitForNext();
