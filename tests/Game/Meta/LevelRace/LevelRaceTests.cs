@@ -223,10 +223,12 @@ public sealed class LevelRaceTests : IDisposable
         m_Game.ClickWhenReady(prize > 0 ? Popup.btnFinishedRewardOk : Popup.btnFinishedNoRewardOk);
         Assert.Equal(expected, Player.money);
 
+        // A win's own gift was booked with it, and the start after a crash on its end screen pays that, but not the prize again.
+        var levelGift = m_Game.Flow.LevelGiftDue;
         Race.CalculateCurrentRankings();
         Race.ClaimReward();
         m_Game.CrashAndRestart();
         m_Game.Wait(1.1f);
-        Assert.Equal((expected, false), (Player.money, Popup.Object.IsActive));
+        Assert.Equal((expected + levelGift, false), (Player.money, Popup.Object.IsActive));
     }
 }
