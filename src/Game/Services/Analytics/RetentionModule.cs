@@ -47,14 +47,12 @@ public sealed class RetentionModule(IDataService dataService, ITimeServer timeSe
         // back to where they put it, so that the count goes on from there instead of waiting for the day that clock showed.
         if (StoredTime.IsAhead(m_FirstTime, now))
         {
-            m_CountDay = Math.Clamp(m_Data.GetInt(COUNT_DAY_KEY, 1), 1, Plausible.MaxCount);
-            m_FirstTime = now - TimeSpan.FromDays(Math.Min(m_CountDay - 1, (now - DateTime.MinValue).Days));
+            var counted = Math.Clamp(m_Data.GetInt(COUNT_DAY_KEY, 1), 1, Plausible.MaxCount) - 1;
+            m_FirstTime = now - TimeSpan.FromDays(Math.Min(counted, (now - DateTime.MinValue).Days));
             WriteTime(FIRST_TIME_KEY, m_FirstTime);
         }
-        else
-        {
-            m_CountDay = (now - m_FirstTime).Days + 1;
-        }
+
+        m_CountDay = (now - m_FirstTime).Days + 1;
 
         WriteTime(LAST_TIME_KEY, now);
         m_Data.SetInt(COUNT_DATE_KEY, m_CountDate);
