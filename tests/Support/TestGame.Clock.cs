@@ -22,7 +22,8 @@ public sealed partial class TestGame
     public void SetClock(string localTime)
     {
         var zone = Clock.LocalTimeZone;
-        m_Clock = new FakeTimeProvider(TimeZoneInfo.ConvertTimeToUtc(DateTime.Parse(localTime, CultureInfo.InvariantCulture), zone));
+        var time = DateTime.Parse(localTime, CultureInfo.InvariantCulture);
+        m_Clock = new FakeTimeProvider(TimeZoneInfo.ConvertTimeToUtc(time, zone));
         m_Clock.SetLocalTimeZone(zone);
         if (m_IsRunning)
             Machine.Clock = m_Clock;

@@ -8,14 +8,15 @@ namespace Kavro.Platform.Timing;
 /// <remarks>Both times must be of the same kind, local or UTC.</remarks>
 public static class StoredTime
 {
-    /// <summary>Whether a day marked at <paramref name="stored"/> is over by <paramref name="now"/>: an earlier day is, and so is a later one.</summary>
+    /// <summary>
+    /// Whether a day marked at <paramref name="stored"/> is over by <paramref name="now"/>: an earlier day is, and so is a later
+    /// one.
+    /// </summary>
     public static bool IsOtherDay(DateTime stored, DateTime now) => stored.Date != now.Date;
 
-    /// <summary>Whether <paramref name="stored"/> lies after <paramref name="now"/>, which no moment that has happened can.</summary>
+    /// <summary>Whether <paramref name="stored"/> is later than <paramref name="now"/>, as nothing past can be.</summary>
     public static bool IsAhead(DateTime stored, DateTime now) => stored > now;
 
-    /// <summary>
-    /// A start that cannot be later than now. What counts from it then never lasts longer than it should, nor ends sooner.
-    /// </summary>
+    /// <summary>A start no later than now, so that what counts from it lasts no longer than its length from now.</summary>
     public static DateTime NoLaterThan(DateTime stored, DateTime now) => IsAhead(stored, now) ? now : stored;
 }

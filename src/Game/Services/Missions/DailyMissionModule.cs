@@ -28,7 +28,7 @@ public sealed class DailyMissionModule(string saveKey, string lastDayKey, int ho
     public void CheckNewDay()
     {
         var now = Machine.Now;
-        // By the date, not the day of the year: the same day of another year, or a day that a clock running ahead showed, is over.
+        // By the date, not the day of the year: the same day of another year is over, and so is one that a clock ahead showed.
         if (m_LastDay is { } lastDay && (!StoredTime.IsOtherDay(lastDay, now) || now.Hour < m_HourChangeDay))
             return;
 
