@@ -24,6 +24,9 @@ public static partial class OutsideFile
         }
     }
 
+    /// <summary>Whether something that is not a regular file stands at the path: a folder, a pipe, a device, a link to one.</summary>
+    internal static bool IsOther(string path) => KindOf(path) is Kind.Folder or Kind.Other;
+
     private static byte[]? ReadBytes(string path, long maxBytes)
     {
         switch (KindOf(path))

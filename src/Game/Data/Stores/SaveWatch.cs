@@ -4,7 +4,8 @@ namespace Kavro.Data.Stores;
 
 /// <summary>
 /// Tells the player, once a run, that their progress is not reaching the disk: where, and why. The store keeps trying at
-/// every save, and play goes on.
+/// every save, and play goes on. Tells them too when the start found the saved progress damaged: what the game did about
+/// it, and where the damaged files are kept.
 /// </summary>
 public sealed class SaveWatch : Component
 {
@@ -19,6 +20,13 @@ public sealed class SaveWatch : Component
 
     /// <summary>Whether the player has been told this run.</summary>
     public bool IsTold => Volatile.Read(ref m_IsTold) == 1;
+
+    /// <summary>What the game did, in the player's language, and the folder and names of the damaged files under a caption.</summary>
+    public static (string MessageTerm, (string CaptionTerm, string Detail) Detail) Describe(DamagedSave damage)
+    {
+        var kept = string.Join("\n", damage.Files.Select(file => file.KeptAs));
+        return (damage.IsBackupLoaded ? "Load.BackupLoaded" : "Load.StartedAfresh", ("Load.KeptHere", $"{Shorten(damage.Folder)}\n{kept}"));
+    }
 
     /// <summary>The caption that says why, in the player's language, and the text under it.</summary>
     public static (string CaptionTerm, string Detail) Describe(SaveFailure failure)
@@ -39,13 +47,27 @@ public sealed class SaveWatch : Component
     {
         m_Store = Machine.Prefs;
         m_Store.Failed += OnFailed;
+
+        // The store may have loaded already, for a component that read a value before this one was created.
+        m_Store.Damaged += OnDamaged;
     }
 
     protected override void OnDestroy()
     {
         m_IsGone = true;
         m_Store!.Failed -= OnFailed;
+        m_Store.Damaged -= OnDamaged;
     }
+
+    // Posted, as the load happens inside whatever read the first value.
+    private void OnDamaged(DamagedSave damage) => MainThread.Post(() =>
+    {
+        if (m_IsGone)
+            return;
+
+        var (message, detail) = Describe(damage);
+        notice.Show("Load.Title", message, detail);
+    });
 
     // On the writer's thread.
     private void OnFailed(SaveFailure failure)
