@@ -36,6 +36,52 @@ public sealed class SaveWatchTests : IDisposable
         Assert.False(File.Exists(Path.Combine(folder, "prefs.json")));
     }
 
+    [Theory]
+    [InlineData(false, "Load.BackupLoaded")]
+    [InlineData(true, "Load.StartedAfresh")]
+    public void ADamagedSaveIsShownWithWhatTheGameDidAndWhereTheFilesAreKeptAndPlayGoesOn(bool isBackupDamaged, string told)
+    {
+        using var game = new TestGame();
+        game.PlayAt(7).WinLevel();
+        game.Quit();
+        var wrecks = Damage(game.DataFolder, isBackupDamaged ? ["prefs.json", "prefs.json.bak"] : ["prefs.json"]);
+
+        game.Launch();
+        var notice = game.Services.notice;
+        game.WaitUntil(() => notice.dialog.IsActive);
+
+        Assert.Equal(("Load.Title", told, "Load.KeptHere"), (notice.textTitle.Term, notice.textMessage.Term, notice.textDetailCaption.Term));
+        Assert.Equal(string.Join("\n", [game.DataFolder, .. wrecks.Keys]), notice.textDetail.Text);
+        foreach (var (keptAs, bytes) in wrecks)
+            Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(game.DataFolder, keptAs)));
+        Assert.Equal(isBackupDamaged ? 1 : 8, game.Player.LevelName);
+        if (isBackupDamaged)
+            game.PictureInEveryLanguage("save-unreadable");
+
+        game.Click(notice.buttonOk);
+        game.PlayAt(9).WinLevel();
+        game.Restart();
+
+        Assert.Equal(10, game.Player.LevelName);
+        Assert.False(game.Services.notice.dialog.IsActive);
+    }
+
+    /// <summary>Writes random bytes over the files, as a failing disk might, and returns what each is to be kept as.</summary>
+    private static Dictionary<string, byte[]> Damage(string folder, string[] names)
+    {
+        var random = new Random(names.Length);
+        var wrecks = new Dictionary<string, byte[]>();
+        foreach (var name in names)
+        {
+            var bytes = new byte[3000];
+            random.NextBytes(bytes);
+            File.WriteAllBytes(Path.Combine(folder, name), bytes);
+            wrecks[$"{name}.damaged-1"] = bytes;
+        }
+
+        return wrecks;
+    }
+
     [Fact]
     public void TheReasonIsSaidInThePlayersWordsAndOnlyAnUnknownOneInTheSystems()
     {
