@@ -38,7 +38,7 @@ public sealed class DataFolderTests : IDisposable
 
     public static TheoryData<string, string> InTheWay => new MatrixTheoryData<string, string>(
         ["shared.json", "shared.json.tmp", "journal", "journal.old"],
-        ["folder", "pipe", "zeros", "link to a folder", "link in a circle"]);
+        ["folder", "pipe", "link to a pipe", "link to a folder", "link in a circle"]);
 
     [Theory]
     [MemberData(nameof(InTheWay))]
@@ -167,10 +167,15 @@ public sealed class DataFolderTests : IDisposable
 
     private string? Read(string name) => File.Exists(m_Temporary.PathOf(name)) ? File.ReadAllText(m_Temporary.PathOf(name)) : null;
 
+    // Whatever a link leads to lies in the test's own folder, so that a write that wrongly goes through it harms nothing else.
     private void Make(string path, string kind)
     {
         switch (kind)
         {
+            case "link to a pipe":
+                OddFile.Make(m_Temporary.PathOf("piped"), "pipe", bound: 0);
+                File.CreateSymbolicLink(path, m_Temporary.PathOf("piped"));
+                break;
             case "link to a folder":
                 File.CreateSymbolicLink(path, Directory.CreateDirectory(m_Temporary.PathOf("elsewhere")).FullName);
                 break;
