@@ -1,5 +1,7 @@
 using Kavro.Data.Stores;
+using Kavro.Platform.Devices;
 using Kavro.Platform.Storage;
+using Kavro.Services.Consent;
 
 namespace Kavro.Tests.Data.Stores;
 
@@ -64,6 +66,22 @@ public sealed class SaveWatchTests : IDisposable
 
         Assert.Equal(10, game.Player.LevelName);
         Assert.False(game.Services.notice.dialog.IsActive);
+    }
+
+    [Fact]
+    public void AStartThatLostTheConsentWithTheProgressSaysSoBeforeTheConsentScreenAsks()
+    {
+        using var game = new TestGame { AsksConsent = true, Language = SystemLanguage.Korean };
+        Damage(game.DataFolder, ["prefs.json", "prefs.json.bak"]);
+        game.Launch();
+        var notice = game.Services.notice;
+        game.WaitUntil(() => notice.dialog.IsActive);
+        game.Picture("save-unreadable-over-consent");
+
+        // A click on a covered button fails the test.
+        game.Click(notice.buttonOk);
+        game.ClickWhenReady(game.Find<ConsentController>().btnAccept);
+        game.WaitUntil(() => game.Flow.IsLevelInPlay);
     }
 
     /// <summary>Writes random bytes over the files, as a failing disk might, and returns what each is to be kept as.</summary>
