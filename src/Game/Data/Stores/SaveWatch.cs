@@ -17,6 +17,7 @@ public sealed class SaveWatch : Component
     private PreferenceStore? m_Store;
     private int m_IsTold;
     private volatile bool m_IsGone;
+    private bool m_IsDamageShown;
 
     /// <summary>Whether the player has been told this run.</summary>
     public bool IsTold => Volatile.Read(ref m_IsTold) == 1;
@@ -67,6 +68,7 @@ public sealed class SaveWatch : Component
 
         var (message, detail) = Describe(damage);
         notice.Show("Load.Title", message, detail);
+        m_IsDamageShown = true;
     });
 
     // On the writer's thread.
@@ -78,7 +80,14 @@ public sealed class SaveWatch : Component
 
     private void Tell(SaveFailure failure)
     {
-        if (!m_IsGone)
+        if (m_IsGone)
+            return;
+
+        // A folder that takes no save often could not take the damaged file's new name either: what became of the progress
+        // is told first, and the failure waits, a frame at a time, until the player has closed it.
+        if (m_IsDamageShown && notice.dialog.IsActive)
+            MainThread.Post(() => Tell(failure));
+        else
             notice.Show("Save.Title", "Save.CannotSave", Describe(failure));
     }
 

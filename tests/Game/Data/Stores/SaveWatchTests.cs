@@ -69,6 +69,28 @@ public sealed class SaveWatchTests : IDisposable
     }
 
     [Fact]
+    public void AFolderThatTakesNeitherTheSaveNorTheDamagedFilesNewNameTellsOfTheDamageFirst()
+    {
+        // The damaged file's new name, and the temporary file, are past the system's limit on a path.
+        var folder = FolderOfLength(4082);
+        var wreck = Damage(folder, ["prefs.json"]).Values.Single();
+        using var game = new TestGame { DataFolder = folder }.Launch();
+        var notice = game.Services.notice;
+        game.StartAt(4);
+        game.WaitUntil(() => notice.dialog.IsActive);
+        game.Wait(1);
+
+        Assert.Equal(("Load.Title", "Load.StartedAfresh"), (notice.textTitle.Term, notice.textMessage.Term));
+        Assert.EndsWith("\nprefs.json", notice.textDetail.Text);
+        Assert.True(game.Find<SaveWatch>().IsTold);
+
+        game.Click(notice.buttonOk);
+        game.WaitUntil(() => notice.dialog.IsActive);
+        Assert.Equal(("Save.Title", "Save.PathTooLong"), (notice.textTitle.Term, notice.textDetailCaption.Term));
+        Assert.Equal(wreck, File.ReadAllBytes(Path.Combine(folder, "prefs.json")));
+    }
+
+    [Fact]
     public void AStartThatLostTheConsentWithTheProgressSaysSoBeforeTheConsentScreenAsks()
     {
         using var game = new TestGame { AsksConsent = true, Language = SystemLanguage.Korean };
