@@ -18,7 +18,7 @@ public sealed partial class DataFolder
         }
         catch (IOException)
         {
-            problems.Add(Moved(path, "is a link that leads to no file"));
+            problems.Add(Moved(path, "is a link that cannot be followed to its end"));
             return path;
         }
 
