@@ -15,6 +15,7 @@ internal static class Program
         var log = new ErrorLog(Machine.Files);
         Log.Sink = log.Write;
         Machine.Prefs.Failed += log.WriteSaveFailure;
+        Machine.Prefs.Damaged += damage => Console.Error.WriteLine($"kavro: {damage.Describe()}");
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Exception((Exception)crash.ExceptionObject);
 
         try

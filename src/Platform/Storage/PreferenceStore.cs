@@ -8,6 +8,7 @@ public sealed class PreferenceStore(DataFolder folder)
 {
     private readonly PreferenceFile m_File = new(folder);
     private Dictionary<string, object>? m_Values;
+    private Action<DamagedSave>? m_Damaged;
     private bool m_IsChanged;
     private bool m_IsSealed;
     private Task m_Writer = Task.CompletedTask;
@@ -21,8 +22,23 @@ public sealed class PreferenceStore(DataFolder folder)
     /// </summary>
     public event Action<SaveFailure>? Failed;
 
+    /// <summary>
+    /// Heard once, on the thread that first reads a value, when the load found the saved progress damaged. The load waits for
+    /// that first use, which may come before a listener is added or after, so a listener that comes late hears it at once.
+    /// </summary>
+    public event Action<DamagedSave>? Damaged
+    {
+        add
+        {
+            m_Damaged += value;
+            if (m_Values is not null && m_File.Damage is { } damage)
+                value?.Invoke(damage);
+        }
+        remove => m_Damaged -= value;
+    }
+
     // Loaded on first use, so that a start-up that stops early has touched nothing.
-    private Dictionary<string, object> Values => m_Values ??= m_File.Load();
+    private Dictionary<string, object> Values => m_Values ?? Load();
 
     public bool HasKey(string key) => Values.ContainsKey(key);
 
@@ -78,6 +94,15 @@ public sealed class PreferenceStore(DataFolder folder)
         WaitForWriter();
         Save();
         WaitForWriter();
+    }
+
+    private Dictionary<string, object> Load()
+    {
+        m_Values = m_File.Load();
+        if (m_File.Damage is { } damage)
+            m_Damaged?.Invoke(damage);
+
+        return m_Values;
     }
 
     private T Get<T>(string key, T defaultValue) => Values.GetValueOrDefault(key) is T value ? value : defaultValue;
