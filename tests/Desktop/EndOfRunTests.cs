@@ -1,4 +1,3 @@
-using Kavro.Config;
 using Kavro.Desktop;
 using Kavro.Desktop.Windowing;
 using Kavro.Platform.Storage;
