@@ -26,7 +26,7 @@ public sealed partial record Settings
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
                 var start = (int)reader.TokenStartIndex;
-                var name = reader.GetString()!;
+                var name = NameAt(ref reader);
                 reader.Read();
                 reader.Skip();
                 if (!known.Contains(name))
@@ -46,6 +46,19 @@ public sealed partial record Settings
             Log.Warning($"{file}: {Shown(name)}: is not a setting of this version of the game, and is passed over.");
 
         return unknown.Count == 0 ? json : Encoding.UTF8.GetString(bytes);
+    }
+
+    private static string NameAt(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            // An escape that stands for half a letter. As written it names no setting, and shows the player what is there.
+            return Encoding.UTF8.GetString(reader.ValueSpan);
+        }
     }
 
     /// <summary>Blanks an entry and the comma that joins it to the others, keeping its line breaks.</summary>

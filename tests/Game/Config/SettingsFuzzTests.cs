@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text;
 using System.Text.Json.Nodes;
 using CsCheck;
 
@@ -29,8 +29,10 @@ public sealed class SettingsFuzzTests : IDisposable
     private static readonly string[] s_AnyValue =
     [
         "1", "-1.5e300", "\"\"", "\"text\"", "null", "true", "[]", "{}", "[1, {\"a\": [null]}]", "{\"GameServerHost\": 1}",
-        "\"\\u0000\"", "\"é\\n\"",
+        "\"\\u0000\"", "\"é\\n\"", "\"\\uD800\"",
     ];
+
+    private static readonly UTF8Encoding s_Strict = new(false, throwOnInvalidBytes: true);
 
     private static readonly Settings s_Shipped = ConfigAssets.Load<Settings>("settings");
 
@@ -47,7 +49,7 @@ public sealed class SettingsFuzzTests : IDisposable
         var known = Gen.Select(Gen.Int[0, 7].Select(state => state switch { < 3 => Absent, < 6 => Good, _ => state - 4 }), Gen.Int)
             .Array[s_Known.Length];
         var names = Gen.OneOf(
-            Gen.String[Gen.Char["aZ_ 0é\n\"\\{"], 1, 12],
+            Gen.String[Gen.Char["aZ_ 0é\n\"\\{\uD800\uDC00"], 1, 12],
             Gen.OneOf<string>([.. s_Known.SelectMany(entry => new[] { entry.Name.ToLowerInvariant(), entry.Name + " ", "$" + entry.Name })]));
         var unknown = Gen.Select(names.Where(name => s_Known.All(entry => entry.Name != name)), Gen.OneOf<string>(s_AnyValue), Gen.Int).Array[0, 5];
         Gen.Select(known, unknown, Gen.Int[0, 3]).Sample((known, unknown, spacing) => Check(known, unknown, spacing), iter: 2000, threads: 1);
@@ -78,7 +80,7 @@ public sealed class SettingsFuzzTests : IDisposable
         var settings = Read(json, out var error);
 
         Assert.Equal(
-            unknown.Select(entry => entry.Name).Distinct().Select(name => name.Replace('\n', ' ')).Order(StringComparer.Ordinal),
+            unknown.Select(entry => entry.Name).Distinct().Select(Shown).Order(StringComparer.Ordinal),
             m_Log.Select(entry => entry.Message[$"{FileName}: ".Length..^PassedOver.Length]).Order(StringComparer.Ordinal));
         if (bad.Count > 0)
         {
@@ -111,5 +113,27 @@ public sealed class SettingsFuzzTests : IDisposable
 
     private static string ValueOf(int index, int state) => state == Good ? s_Known[index].Good : s_Known[index].Bad[state - 2];
 
-    private static string Quoted(string name) => JsonSerializer.Serialize(name);
+    // Written out by hand, because the library would put U+FFFD in place of half a letter, and a file can hold its escape.
+    private static string Quoted(string name) => $"\"{string.Concat(name.Select(letter => letter switch
+    {
+        '"' or '\\' => $"\\{letter}",
+        _ when char.IsControl(letter) || char.IsSurrogate(letter) => $"\\u{(int)letter:X4}",
+        _ => letter.ToString(),
+    }))}\"";
+
+    // A name with half a letter in it is shown as the file has it, escapes and all.
+    private static string Shown(string name) => IsWholeText(name) ? name.Replace('\n', ' ') : Quoted(name)[1..^1];
+
+    private static bool IsWholeText(string text)
+    {
+        try
+        {
+            s_Strict.GetByteCount(text);
+            return true;
+        }
+        catch (EncoderFallbackException)
+        {
+            return false;
+        }
+    }
 }
