@@ -27,15 +27,13 @@ internal static class Program
             log.WriteFatal(error);
         }
 
-        if (log.Fatal is null)
-            return ExitCode.Success;
-
-        Console.Error.WriteLine($"kavro: {log.Fatal.Message}");
-        return ExitCode.Failure;
+        return log.End();
     }
 
     private static void Play(LaunchOptions options, ErrorLog log)
     {
+        // Before the lock, which is the first file written there.
+        DataFolderName.Check(options.DataDirectory);
         using var signals = new QuitSignals();
         using var instanceLock = InstanceLock.Acquire(Machine.Files);
         using var window = new GameWindow(options.Size);

@@ -16,6 +16,7 @@ public sealed class PreferenceStore(DataFolder folder)
     // Shared with the worker.
     private KeyValuePair<string, object>[]? m_Unwritten;
     private volatile bool m_HasFailed;
+    private volatile SaveFailure? m_LastFailure;
 
     /// <summary>
     /// Heard on the writer's thread after each save that failed. The values stay in memory and the next save tries again.
@@ -89,11 +90,13 @@ public sealed class PreferenceStore(DataFolder folder)
     public void WaitForWriter() => m_Writer.Wait();
 
     /// <summary>The last save of a run: nothing comes after it that could try again, so it is waited for.</summary>
-    public void Close()
+    /// <returns>Why the values are not on disk, or null when they are.</returns>
+    public SaveFailure? Close()
     {
         WaitForWriter();
         Save();
         WaitForWriter();
+        return m_LastFailure;
     }
 
     private Dictionary<string, object> Load()
@@ -126,12 +129,14 @@ public sealed class PreferenceStore(DataFolder folder)
         {
             m_File.Write(values);
             m_HasFailed = false;
+            m_LastFailure = null;
         }
         catch (IOException error)
         {
             m_HasFailed = true;
+            m_LastFailure = new SaveFailure(folder.Location, error);
             Log.Warning($"Could not save {PreferenceFile.Name}; the next save will try again. {error.Message}");
-            Failed?.Invoke(new SaveFailure(folder.Location, error));
+            Failed?.Invoke(m_LastFailure);
         }
     }
 }

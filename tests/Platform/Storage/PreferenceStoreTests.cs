@@ -190,6 +190,22 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ClosingTellsWhetherTheLastSaveReachedTheDisk()
+    {
+        var disk = new FailingDisk { OperationsLeft = 0 };
+        var store = Open(disk);
+        store.SetInt("level", 2);
+
+        var failure = store.Close();
+        Assert.Equal((m_Folder.Location, "No space left on device"), (failure?.Folder, failure?.Error.Message));
+
+        // A save that fails once and then goes through has lost nothing by the quit.
+        disk.OperationsLeft = int.MaxValue;
+        Assert.Null(store.Close());
+        Assert.Equal(2, Open().GetInt("level"));
+    }
+
+    [Fact]
     public void ClosingWaitsForTheNewestOfManySaves()
     {
         var store = Open();
