@@ -34,8 +34,10 @@ public sealed class GeneratedTypesTests
     public void ATypeThatTheBuildLeftOutFailsAtOnce()
     {
         var error = Assert.Throws<NotSupportedException>(() => new JsonModule().ToJson(new Uri("https://example.com")));
-
         Assert.Contains(nameof(Uri), error.Message);
+
+        // Nor is there a way round: JSON without the game's options has no types at all, in the tests as in the game.
+        Assert.Throws<InvalidOperationException>(() => JsonSerializer.Serialize(new List<int>()));
     }
 
     internal static (JsonSerializerOptions Generated, JsonSerializerOptions Reflected) Pair(string format) => format switch
