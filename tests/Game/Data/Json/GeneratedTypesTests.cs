@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using Kavro.Data.Json;
+using Kavro.Platform.Outside;
 
 namespace Kavro.Tests.Data.Json;
 
@@ -13,7 +14,7 @@ public sealed class GeneratedTypesTests
 {
     private static readonly DefaultJsonTypeInfoResolver s_Reflection = new();
 
-    public static TheoryData<string> Formats() => ["records", "engine", "config"];
+    public static TheoryData<string> Formats() => ["records", "engine", "config", "platform"];
 
     [Theory]
     [MemberData(nameof(Formats))]
@@ -22,7 +23,7 @@ public sealed class GeneratedTypesTests
         var (generated, reflected) = Pair(format);
 
         var differences =
-            from type in GeneratedTypes()
+            from type in format == "platform" ? TypesOf(typeof(PlatformJsonTypes)) : TypesOf(typeof(GameJsonTypes))
             let shapes = (Was: Shape(reflected.GetTypeInfo(type)), Now: Shape(generated.GetTypeInfo(type)))
             where shapes.Was != shapes.Now
             select $"{shapes.Now}\n    was {shapes.Was}";
@@ -44,11 +45,13 @@ public sealed class GeneratedTypesTests
     {
         "records" => (JsonRules.Records, JsonRules.RecordsOver(s_Reflection)),
         "engine" => (EngineJsonModule.OptionsOver(JsonRules.Types), EngineJsonModule.OptionsOver(s_Reflection)),
-        _ => (ConfigJson.OptionsOver(JsonRules.Types), ConfigJson.OptionsOver(s_Reflection)),
+        "config" => (ConfigJson.OptionsOver(JsonRules.Types), ConfigJson.OptionsOver(s_Reflection)),
+        _ => (new() { TypeInfoResolver = PlatformJsonTypes.Default, RespectNullableAnnotations = true },
+            new() { TypeInfoResolver = s_Reflection, RespectNullableAnnotations = true }),
     };
 
-    /// <summary>Every type that the game's description holds, including those that its records only lead to.</summary>
-    internal static IEnumerable<Type> GeneratedTypes() => typeof(GameJsonTypes)
+    /// <summary>Every type that a description holds, including those that its records only lead to.</summary>
+    private static IEnumerable<Type> TypesOf(Type context) => context
         .GetProperties(BindingFlags.Public | BindingFlags.Instance)
         .Where(property => property.PropertyType.IsGenericType && property.PropertyType.GetGenericTypeDefinition() == typeof(JsonTypeInfo<>))
         .Select(property => property.PropertyType.GetGenericArguments()[0]);
