@@ -63,10 +63,14 @@ public sealed class OldFilesTests : IDisposable
     {
         File.WriteAllText(Path.Combine(m_Game.DataFolder, "settings.json"), Old("settings.json"));
 
-        var settings = Settings.Load();
-
-        Assert.Equal("é<a+b>\"q\"", settings.PasteUserKey);
-        Assert.Equal(Old("settings-as-read.json"), ConfigAssets.ToJson(settings));
+        var expected = ConfigAssets.Load<Settings>("settings") with
+        {
+            SupportEmail = "help@example.com",
+            CloudSaveFolder = "Shared/Kavro",
+            GameServerHost = "https://example.com/kavro",
+            PasteUserKey = "é<a+b>\"q\"",
+        };
+        Assert.Equal(expected, Settings.Load());
     }
 
     private static T Rewritten<T>(IDataService store, string key) where T : class
