@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -41,8 +42,14 @@ public sealed class AnalyticsJournal
         }
     }
 
-    private static object? Known(object? value) =>
-        value is null || s_Options.TryGetTypeInfo(value.GetType(), out _) ? value : value.ToString();
+    // An enumeration goes in as the number that it always was.
+    private static object? Known(object? value) => value switch
+    {
+        null => null,
+        Enum choice => Convert.ToInt64(choice, CultureInfo.InvariantCulture),
+        _ when s_Options.TryGetTypeInfo(value.GetType(), out _) => value,
+        _ => value.ToString(),
+    };
 
     /// <summary>One line of the journal: the entry, after the time it was written.</summary>
     internal sealed record Line(
