@@ -15,17 +15,18 @@ unset WAYLAND_DISPLAY
 # KAVRO_NO_DIALOG: nobody is there to close the box of a start that stops.
 export DISPLAY=:$(cat "$scratch/display") SDL_AUDIO_DRIVER=dummy KAVRO_NO_DIALOG=1
 
-# become SCENARIO DATA_FOLDER: replaces this shell with the game, which plays that scenario of Live/.
+# become SCENARIO DATA_FOLDER [GAME_FOLDER]: replaces this shell with the game, which plays that scenario of Live/. The game is
+# the one just published, or another published build.
 become() {
   DOTNET_STARTUP_HOOKS=$built/hook/Kavro.Bench.dll KAVRO_SCENARIO=$1 \
-    exec "$built/game/kavro" --data-dir "$2" --size 540x960
+    exec "${3:-$built/game}/kavro" --data-dir "$2" --size 540x960
 }
 
-# play SCENARIO: plays it to its end, on a copy of the save.
+# play SCENARIO [GAME_FOLDER]: plays it to its end, on a copy of the save.
 play() {
   rm -rf "$scratch/data"
   cp -r "$scratch/save" "$scratch/data"
-  (become "$1" "$scratch/data") &
+  (become "$1" "$scratch/data" "${2:-}") &
   wait $!
 }
 

@@ -59,7 +59,7 @@ public sealed partial class TestGame
     /// <summary>Writes the player's own settings file for the next launch: <c>new { SupportEmail = "a@b.c" }</c>.</summary>
     public TestGame OverrideSettings(object entries)
     {
-        File.WriteAllText(Path.Combine(DataFolder, "settings.json"), JsonSerializer.Serialize(entries));
+        File.WriteAllText(Path.Combine(DataFolder, "settings.json"), JsonSerializer.Serialize(entries, TestJson.Plain));
         return this;
     }
 

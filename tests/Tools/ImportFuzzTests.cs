@@ -37,7 +37,7 @@ public sealed class ImportFuzzTests : IDisposable
     {
         File.WriteAllText(
             m_Tool.PathOf("mine.json"),
-            JsonSerializer.Serialize(new { SpreadsheetHost = m_Server.Address, SheetRelayHost = m_Server.Address }));
+            JsonSerializer.Serialize(new { SpreadsheetHost = m_Server.Address, SheetRelayHost = m_Server.Address }, TestJson.Plain));
         Fill(LevelFiles.Locks, "docURL", Link);
         Fill(LevelFiles.MoveCounts, "localUrl", "moves.csv");
         m_Server.Answer = _ => m_Answer;
@@ -53,7 +53,7 @@ public sealed class ImportFuzzTests : IDisposable
     public void ARelayAnswerNeverEmptiesTheLockTableNorEndsInAStack() =>
         s_Sheet.Sample(sheet =>
         {
-            m_Answer = JsonSerializer.Serialize(sheet);
+            m_Answer = JsonSerializer.Serialize(sheet, TestJson.Plain);
             Import("locks", () => ConfigAssets.Load<LockModeData>(LevelFiles.Locks).listData.Count);
         }, iter: 100, threads: 1);
 

@@ -16,7 +16,7 @@ public sealed class TableCommandTests : IDisposable
     {
         File.WriteAllText(
             m_Tool.PathOf("mine.json"),
-            JsonSerializer.Serialize(new { SpreadsheetHost = m_Server.Address, SheetRelayHost = m_Server.Address }));
+            JsonSerializer.Serialize(new { SpreadsheetHost = m_Server.Address, SheetRelayHost = m_Server.Address }, TestJson.Plain));
         Fill(LevelFiles.DailyChallenge, "url", Link);
         Fill(LevelFiles.Locks, "docURL", Link);
         Fill(LevelFiles.MoveCounts, "localUrl", "moves.csv");
@@ -166,7 +166,7 @@ public sealed class TableCommandTests : IDisposable
         Assert.Equal(code, m_Tool.Output.ToString().Trim());
     }
 
-    private static string Rows(params string[] lines) => JsonSerializer.Serialize(lines.Select(line => line.Split(',')));
+    private static string Rows(params string[] lines) => JsonSerializer.Serialize(lines.Select(line => line.Split(',')), TestJson.Plain);
 
     private string PathOf(string file) => m_Tool.PathOf($"config/{file}.json");
 

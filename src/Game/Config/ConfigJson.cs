@@ -12,7 +12,10 @@ namespace Kavro.Config;
 /// </summary>
 internal static partial class ConfigJson
 {
-    private static readonly JsonSerializerOptions s_Options = new(JsonRules.Create(RefuseNullRows, OmitDerivedValues))
+    private static readonly JsonSerializerOptions s_Options = OptionsOver(JsonRules.Types);
+
+    /// <summary>The options of configuration files, over any description of the types.</summary>
+    internal static JsonSerializerOptions OptionsOver(IJsonTypeInfoResolver types) => new(JsonRules.Create(types, RefuseNullRows, OmitDerivedValues))
     {
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         AllowDuplicateProperties = false,

@@ -31,43 +31,46 @@ public sealed partial record Settings : IValidatedConfig
         set => s_Current = value;
     }
 
+    // Each entry has a setter rather than an init: the generated reader hands an init a null for every entry that a file
+    // leaves out, where these keep their defaults.
+
     /// <summary>Serves the time and gift codes.</summary>
-    public string GameServerHost { get; init => field = value.TrimEnd('/'); } = "";
+    public string GameServerHost { get; set => field = value.TrimEnd('/'); } = "";
 
-    public string GeolocationHost { get; init => field = value.TrimEnd('/'); } = "";
-    public string AnalyticsCollectorHost { get; init => field = value.TrimEnd('/'); } = "";
+    public string GeolocationHost { get; set => field = value.TrimEnd('/'); } = "";
+    public string AnalyticsCollectorHost { get; set => field = value.TrimEnd('/'); } = "";
 
-    public string SupportEmail { get; init; } = "";
-    public string SupportUploadUrl { get; init; } = "";
-    public string PrivacyPolicyUrl { get; init; } = "";
+    public string SupportEmail { get; set; } = "";
+    public string SupportUploadUrl { get; set; } = "";
+    public string PrivacyPolicyUrl { get; set; } = "";
 
-    public string PasteHost { get; init => field = value.TrimEnd('/'); } = "";
-    public string PasteDeveloperKey { get; init; } = "";
-    public string PasteUserKey { get; init; } = "";
+    public string PasteHost { get; set => field = value.TrimEnd('/'); } = "";
+    public string PasteDeveloperKey { get; set; } = "";
+    public string PasteUserKey { get; set; } = "";
 
     /// <summary>The debug panel's daily access code is derived from it. While it is empty, no code is accepted.</summary>
-    public string DebugAccessKey { get; init; } = "";
+    public string DebugAccessKey { get; set; } = "";
 
     /// <summary>Typed in as a gift code, it opens the log viewer. An empty one matches nothing.</summary>
-    public string DebugLogViewerCode { get; init; } = "";
+    public string DebugLogViewerCode { get; set; } = "";
 
-    public string SpreadsheetHost { get; init => field = value.TrimEnd('/'); } = "";
-    public string SheetRelayHost { get; init => field = value.TrimEnd('/'); } = "";
-    public string SheetRelayToken { get; init; } = "";
-    public string SheetTestUrl { get; init; } = "";
+    public string SpreadsheetHost { get; set => field = value.TrimEnd('/'); } = "";
+    public string SheetRelayHost { get; set => field = value.TrimEnd('/'); } = "";
+    public string SheetRelayToken { get; set; } = "";
+    public string SheetTestUrl { get; set; } = "";
 
     /// <summary>Where the cloud save is kept, from the data folder unless it is absolute. Empty, there is none.</summary>
-    public string CloudSaveFolder { get; init; } = "";
+    public string CloudSaveFolder { get; set; } = "";
 
     // Saves and transfer texts are enciphered with the next four. Change one, and none of them can be read any more.
-    public string StoreKeyPassPhrase { get; init; } = "";
-    public string StoreCipherPassPhrase { get; init; } = "";
+    public string StoreKeyPassPhrase { get; set; } = "";
+    public string StoreCipherPassPhrase { get; set; } = "";
 
     /// <summary>Eight bytes in hexadecimal.</summary>
-    public string StoreSalt { get; init; } = "";
+    public string StoreSalt { get; set; } = "";
 
     /// <summary>The key of the string cipher, which guards transfer texts and the support log.</summary>
-    public string TransferKey { get; init; } = "";
+    public string TransferKey { get; set; } = "";
 
     public void Validate(ConfigCheck check)
     {

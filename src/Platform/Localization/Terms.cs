@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Kavro.Platform.Outside;
 
 namespace Kavro.Platform.Localization;
 
@@ -85,7 +86,7 @@ public static class Terms
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(Assets.ReadText(asset))
+            return JsonSerializer.Deserialize(Assets.ReadText(asset), PlatformJsonTypes.Default.DictionaryStringString)
                 ?? throw new JsonException("It holds no table.");
         }
         catch (JsonException error)

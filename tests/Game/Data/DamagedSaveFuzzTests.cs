@@ -340,7 +340,7 @@ public sealed partial class DamagedSaveFuzzTests
     {
         var copy = record.DeepClone();
         foreach (var (_, value) in Leaves(copy).Where(leaf => s_Renewed.Contains(Pattern(leaf.Path))).ToList())
-            value.ReplaceWith(0);
+            value.ReplaceWith(JsonValue.Create(0));
         return copy;
     }
 

@@ -52,7 +52,7 @@ public sealed class DebugEntryTests
             game.ExpectError("FormatException", () => game.UseEntry(entry, input));
         Assert.Equal(before, State());
 
-        string State() => NumberFormatter.JsonSerialize(new object[] { game.Player, game.Switches.isHaveDifficulty, Time.Scale });
+        string State() => $"{NumberFormatter.JsonSerialize(game.Player)} {game.Switches.isHaveDifficulty} {Time.Scale}";
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class SheetTests
         Assert.Equal(("POST", "/google-middle-man", "application/json"), (request.Method, request.Target, request.ContentType));
         Assert.Equal(
             [new("token", "token"), new("sheetUrl", "http://s/spreadsheets/d/doc/export?format=csv&gid=7"), new("format", "jsonarray")],
-            JsonSerializer.Deserialize<OrderedDictionary<string, string>>(request.Body)!.ToList());
+            JsonSerializer.Deserialize<OrderedDictionary<string, string>>(request.Body, TestJson.Plain)!.ToList());
 
         relay.Answer = _ => "<html>";
         game.ExpectError("null Data", Download);

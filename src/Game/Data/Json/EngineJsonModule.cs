@@ -1,13 +1,16 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Kavro.Data.Json;
 
 /// <summary>The plainer JSON of scene data: public fields, and no properties.</summary>
 public sealed class EngineJsonModule : IJsonService
 {
-    private static readonly JsonSerializerOptions s_Options = JsonRules.Create(JsonRules.DropProperties);
+    private static readonly JsonSerializerOptions s_Options = OptionsOver(JsonRules.Types);
 
     public string ToJson(object? obj) => JsonSerializer.Serialize(obj, s_Options);
 
     public T? FromJson<T>(string? json) => JsonRules.Read<T>(json, s_Options);
+
+    internal static JsonSerializerOptions OptionsOver(IJsonTypeInfoResolver types) => JsonRules.Create(types, JsonRules.DropProperties);
 }

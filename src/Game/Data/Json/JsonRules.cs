@@ -13,18 +13,27 @@ namespace Kavro.Data.Json;
 /// </summary>
 internal static class JsonRules
 {
-    public static readonly JsonSerializerOptions Records = new(Create(KeepDefaultsOverNull))
+    public static readonly JsonSerializerOptions Records = RecordsOver(Types);
+
+    /// <summary>What each type looks like, as the build worked it out.</summary>
+    public static IJsonTypeInfoResolver Types => JsonTypeInfoResolver.Combine([GameJsonTypes.Default, .. GameJsonTypes.Others]);
+
+    /// <summary>The options of stored records, over any description of the types: the tests hold one to reflection's.</summary>
+    internal static JsonSerializerOptions RecordsOver(IJsonTypeInfoResolver types) => new(Create(types, KeepDefaultsOverNull))
     {
         // One stray NaN must not make a whole record impossible to save.
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
     /// <summary>The common rules, followed by the given ones.</summary>
-    public static JsonSerializerOptions Create(params Action<JsonTypeInfo>[] rules)
+    public static JsonSerializerOptions Create(params Action<JsonTypeInfo>[] rules) => Create(Types, rules);
+
+    /// <inheritdoc cref="Create(Action{JsonTypeInfo}[])"/>
+    internal static JsonSerializerOptions Create(IJsonTypeInfoResolver types, params Action<JsonTypeInfo>[] rules)
     {
-        var resolver = new DefaultJsonTypeInfoResolver { Modifiers = { PutFieldsFirst } };
+        var resolver = types.WithAddedModifier(PutFieldsFirst);
         foreach (var rule in rules)
-            resolver.Modifiers.Add(rule);
+            resolver = resolver.WithAddedModifier(rule);
 
         return new JsonSerializerOptions
         {

@@ -15,7 +15,7 @@ public sealed partial class GoogleSheetToCSV : Component
     {
         try
         {
-            var rows = JsonSerializer.Deserialize<List<List<string?>?>>(json);
+            var rows = JsonSerializer.Deserialize(json, GameJsonTypes.Default.ListListString);
             return rows?.ConvertAll(row => row?.ConvertAll(cell => cell ?? "") ?? []);
         }
         catch (JsonException)

@@ -48,7 +48,7 @@ public sealed partial class CloudSaveController
     }
 
     private static List<int> ReadIds(string json) =>
-        JsonSerializer.Deserialize<List<int>>(json) ?? throw new JsonException("A list of skins is missing.");
+        JsonSerializer.Deserialize(json, GameJsonTypes.Default.ListInt32) ?? throw new JsonException("A list of skins is missing.");
 
     private static void Write(DataLoadController.AdditionalData data)
     {

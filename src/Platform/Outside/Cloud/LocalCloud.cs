@@ -43,7 +43,8 @@ public sealed class LocalCloud(AnalyticsJournal journal) : ICloudSdk
     {
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(Machine.Files.ReadText(RemoteFileName, MaxFileBytes) ?? "{}");
+            var values = JsonSerializer.Deserialize(
+                Machine.Files.ReadText(RemoteFileName, MaxFileBytes) ?? "{}", PlatformJsonTypes.Default.DictionaryStringJsonElement);
             m_Fetched = (values ?? []).ToDictionary(
                 entry => entry.Key,
                 entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetRawText());

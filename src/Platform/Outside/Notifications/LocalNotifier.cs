@@ -10,7 +10,11 @@ public sealed class LocalNotifier : INotifier
 
     private const int MaxBytes = 64 * 1024;
 
-    private static readonly JsonSerializerOptions s_Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions s_Readable = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = PlatformJsonTypes.Default,
+    };
 
     private readonly HashSet<string> m_Channels = [];
     private bool m_IsPermitted;

@@ -15,7 +15,12 @@ public sealed class FolderCloudSave(DataFolder? folder) : ICloudSave
     /// <summary>A handful of numbers and lists, with room for a newer version's additions.</summary>
     private const long MaxFileBytes = 1024 * 1024;
 
-    private static readonly JsonSerializerOptions s_Options = new() { WriteIndented = true, RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions s_Options = new()
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        TypeInfoResolver = PlatformJsonTypes.Default,
+    };
 
     private readonly Dictionary<string, Slot> m_Slots = [];
     private bool m_IsLoaded;
@@ -108,11 +113,12 @@ public sealed class FolderCloudSave(DataFolder? folder) : ICloudSave
         }
     }
 
-    private sealed class SaveFile
+    // Setters rather than inits, which the generated reader would fill with a null where a file has no entry.
+    internal sealed class SaveFile
     {
-        public Dictionary<string, JsonElement> Variables { get; init; } = [];
+        public Dictionary<string, JsonElement> Variables { get; set; } = [];
 
-        public Dictionary<string, long> Scores { get; init; } = [];
+        public Dictionary<string, long> Scores { get; set; } = [];
 
         /// <summary>What a newer version keeps beside these, written back untouched so that it loses nothing.</summary>
         [JsonExtensionData]
@@ -135,11 +141,14 @@ public sealed class FolderCloudSave(DataFolder? folder) : ICloudSave
         public void Settle(object value) => (Value, m_Settled, IsChanged, IsForced) = (value, value, false, false);
 
         public object ReadFrom(SaveFile file) => file.Variables.TryGetValue(variable.Key, out var stored)
-            ? stored.Deserialize(variable.Default.GetType()) ?? variable.Default
+            ? stored.Deserialize(variable.Default.GetType(), PlatformJsonTypes.Default) ?? variable.Default
             : m_Settled;
 
-        public void MergeInto(SaveFile file) =>
-            file.Variables[variable.Key] = JsonSerializer.SerializeToElement(Resolve(ReadFrom(file)));
+        public void MergeInto(SaveFile file)
+        {
+            var value = Resolve(ReadFrom(file));
+            file.Variables[variable.Key] = JsonSerializer.SerializeToElement(value, value.GetType(), PlatformJsonTypes.Default);
+        }
 
         private object Resolve(object stored)
         {

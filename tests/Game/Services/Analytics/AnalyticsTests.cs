@@ -31,6 +31,23 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void AParameterOfAKindThatTheJournalDoesNotKnowGoesInAsItsText()
+    {
+        using var game = new TestGame().Launch();
+        game.Services.PushEvent("odd_kinds", 1, new()
+        {
+            ["after"] = TimeSpan.FromSeconds(90),
+            ["at"] = new Uri("https://example.com/a"),
+            ["kind"] = DayOfWeek.Friday,
+        });
+
+        var lines = Machine.Files.ReadText(AnalyticsJournal.FileName, 1 << 24)!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var line = Assert.Single(lines, line => line.Contains("\"after\""));
+        Assert.Contains("\"after\":\"00:01:30\",\"at\":\"https://example.com/a\",\"kind\":5", line);
+        Assert.Equal("odd_kinds", (string?)JsonNode.Parse(line)!["name"]);
+    }
+
+    [Fact]
     public void UniqueEventReachesCloudAndAttributionOncePerInstall()
     {
         const string Name = "complete_level_first_time_200";

@@ -49,6 +49,6 @@ public sealed class NotificationTests
     [
         .. (Machine.Files.ReadText(LocalNotifier.FileName, 1 << 24) ?? "")
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => JsonSerializer.Deserialize<Notification>(line)!),
+            .Select(line => JsonSerializer.Deserialize<Notification>(line, TestJson.Plain)!),
     ];
 }

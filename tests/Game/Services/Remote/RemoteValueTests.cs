@@ -15,7 +15,7 @@ public sealed class RemoteValueTests
     {
         { """{"QVX_Stuck_Point": "{oops"}""", "QVX_Stuck_Point is ignored: it cannot be read" },
         { """{"QVX_Stuck_Point": {"dataLevel": 0, "levelIndex": 3}}""", "must be from 1 to 100000" },
-        { "{\"QVX_Stuck_Point\": " + JsonSerializer.Serialize(Wrapped) + "}", "must be from 1 to 100000" },
+        { "{\"QVX_Stuck_Point\": " + JsonSerializer.Serialize(Wrapped, TestJson.Plain) + "}", "must be from 1 to 100000" },
         { """{"QVX_Stuck_Point": {"dataLevel": 5, "levelIndex": 3, "isDefault": 2}}""", "isDefault must be 0 or 1" },
         { """{"QVX_Stuck_Point": {"dataLevel": 5, "levelIndex": 1e40}}""", "it cannot be read" },
         { "{\"QVX_Stuck_Point\": \"" + new string('x', 600_000) + "\"}", "600,000 characters long" },
@@ -92,7 +92,7 @@ public sealed class RemoteValueTests
         // Each value reaches every key twice: as just fetched, and as a copy that an earlier version kept.
         foreach (var value in hostile)
         {
-            Machine.Files.WriteText(LocalCloud.RemoteFileName, JsonSerializer.Serialize(keys.ToDictionary(key => key, _ => value)));
+            Machine.Files.WriteText(LocalCloud.RemoteFileName, JsonSerializer.Serialize(keys.ToDictionary(key => key, _ => value), TestJson.Plain));
             keys.ForEach(key => game.Services.DataNormal().SetString("Remote" + key, value));
             var before = game.Logged.Count;
             game.Restart();
