@@ -12,7 +12,8 @@ dotnet build "$root/bench" -c Release -o "$built/hook" -v quiet --nologo >"$scra
 Xvfb -displayfd 3 -screen 0 1280x1100x24 -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
 until [ -s "$scratch/display" ]; do sleep 0.1; done
 unset WAYLAND_DISPLAY
-export DISPLAY=:$(cat "$scratch/display") SDL_AUDIO_DRIVER=dummy
+# KAVRO_NO_DIALOG: nobody is there to close the box of a start that stops.
+export DISPLAY=:$(cat "$scratch/display") SDL_AUDIO_DRIVER=dummy KAVRO_NO_DIALOG=1
 
 # become SCENARIO DATA_FOLDER: replaces this shell with the game, which plays that scenario of Live/.
 become() {

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Help;
+using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
 using System.Globalization;
 
@@ -33,6 +35,8 @@ internal static class CommandLine
             dataDirectory, size, editor,
         };
         command.SetAction(given => play(new(given.GetRequiredValue(dataDirectory), given.GetValue(size), given.GetValue(editor))));
+        var help = command.Options.OfType<HelpOption>().Single();
+        help.Action = new HelpWithExitCodes((SynchronousCommandLineAction)help.Action!);
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var mistake, ..])

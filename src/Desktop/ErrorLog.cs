@@ -16,6 +16,19 @@ internal sealed class ErrorLog(DataFolder folder)
     /// <summary>Why the game cannot go on, in a message of one line; null while it can.</summary>
     public Exception? Fatal { get; private set; }
 
+    /// <summary>Why the last save of the run failed; null while nothing has been lost.</summary>
+    public SaveFailure? Unsaved { get; set; }
+
+    /// <summary>What the box adds to the lines, for a player who may not know where the data folder is or what is in it.</summary>
+    public string? Advice => Fatal switch
+    {
+        ConfigException error when error.File.StartsWith(folder.Location + Path.DirectorySeparatorChar, StringComparison.Ordinal) =>
+            "Correct that file, or move it out of the data folder, and start the game again.",
+        ConfigException or MissingAssetException => "The game's own files are damaged or missing. Install the game again.",
+        null when Unsaved is not null => "Make room on that disk, or start the game with another data folder (--data-dir).",
+        _ => null,
+    };
+
     public void Write(LogEntry entry)
     {
         // A fault in a callback comes back sixty times a second, and would soon push everything else out of the file.
@@ -50,6 +63,29 @@ internal sealed class ErrorLog(DataFolder folder)
         // A launch that was refused has nothing to add to its line, and the folder may be another copy's.
         if (error is not LaunchException)
             Log.Exception(error);
+    }
+
+    /// <summary>
+    /// Tells whoever started the game, on the terminal and where there is none in a box, why the run ended badly, if it
+    /// did. Returns the exit code.
+    /// </summary>
+    public int End()
+    {
+        List<string> lines = [];
+        if (Fatal is not null)
+            lines.Add(Fatal.Message);
+
+        // Said at the quit, when it is too late to try again: the line at the first failure said that it would.
+        if (Unsaved is { } failure)
+            lines.Add($"This run's progress was not saved in {failure.Folder}: {failure.Error.Message.Replace(failure.Folder + Path.DirectorySeparatorChar, "")}");
+
+        foreach (var line in lines)
+            Console.Error.WriteLine($"kavro: {line}");
+
+        if (lines.Count > 0)
+            StopBox.Show(lines, Advice);
+
+        return Fatal is not null ? ExitCode.Failure : Unsaved is not null ? ExitCode.NotSaved : ExitCode.Success;
     }
 
     private static Exception? FatalCauseOf(Exception? error) =>

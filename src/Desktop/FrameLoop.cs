@@ -74,6 +74,6 @@ internal sealed class FrameLoop(GameWindow window, QuitSignals signals, ErrorLog
 
         Scene.Pause(true);
         Scene.Quit();
-        Machine.Close();
+        log.Unsaved = Machine.Close();
     }
 }

@@ -15,6 +15,7 @@ internal static class Program
         var log = new ErrorLog(Machine.Files);
         Log.Sink = log.Write;
         Machine.Prefs.Failed += log.WriteSaveFailure;
+        Machine.Prefs.Damaged += damage => Console.Error.WriteLine($"kavro: {damage.Describe()}");
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Exception((Exception)crash.ExceptionObject);
 
         try
@@ -26,15 +27,13 @@ internal static class Program
             log.WriteFatal(error);
         }
 
-        if (log.Fatal is null)
-            return ExitCode.Success;
-
-        Console.Error.WriteLine($"kavro: {log.Fatal.Message}");
-        return ExitCode.Failure;
+        return log.End();
     }
 
     private static void Play(LaunchOptions options, ErrorLog log)
     {
+        // Before the lock, which is the first file written there.
+        DataFolderName.Check(options.DataDirectory);
         using var signals = new QuitSignals();
         using var instanceLock = InstanceLock.Acquire(Machine.Files);
         using var window = new GameWindow(options.Size);

@@ -26,10 +26,12 @@ public static partial class Machine
     public static WebSender Web { get; private set; } = new();
 
     /// <summary>Ends a run, after the scene has quit: saves the preferences and waits until they are on disk.</summary>
-    public static void Close()
+    /// <returns>Why the last save failed, or null when everything is on disk.</returns>
+    public static SaveFailure? Close()
     {
-        s_Prefs?.Close();
+        var failure = s_Prefs?.Close();
         Abandon();
+        return failure;
     }
 
     /// <summary>Ends a run with no last save. Web calls in flight are dropped; saves already asked for are finished.</summary>

@@ -193,13 +193,13 @@ public sealed partial class Monkey : IDisposable
         Note(how);
         var gold = m_Game.Player.money;
 
-        // A quit pays the gift of a win whose Next was not pressed; a crash has no last word.
-        var gift = how == "restart" ? m_Game.Flow.groupGameOver.moneyLevelGift : 0;
+        // The gift of a win whose Next was not pressed was saved with the win, so a crash keeps it as a quit does.
+        var gift = m_Game.Flow.LevelGiftDue;
         start();
         FinishStartUp();
         Assert.True(
-            m_Game.Player.money == gold || m_Game.Player.money == gold + gift,
-            $"Gold went from {gold} to {m_Game.Player.money}, with a gift of {gift} on the end screen.");
+            m_Game.Player.money == Math.Min(gold + gift, PlayerSecret.MaxPlausibleGold),
+            $"Gold went from {gold} to {m_Game.Player.money}, with a gift of {gift} owed.");
     }
 
     // The variant has set the switches by now, and the first level is still waiting for the remote values.

@@ -14,4 +14,18 @@ public sealed partial class TestGame
         clock.SetLocalTimeZone(place);
         return new TestGame { Clock = clock };
     }
+
+    /// <summary>
+    /// Sets the device's clock to a local time of its zone, earlier or later, as a player may, or the network when it puts a
+    /// wrong clock right. A fake clock only runs forward, so another takes its place.
+    /// </summary>
+    public void SetClock(string localTime)
+    {
+        var zone = Clock.LocalTimeZone;
+        var time = DateTime.Parse(localTime, CultureInfo.InvariantCulture);
+        m_Clock = new FakeTimeProvider(TimeZoneInfo.ConvertTimeToUtc(time, zone));
+        m_Clock.SetLocalTimeZone(zone);
+        if (m_IsRunning)
+            Machine.Clock = m_Clock;
+    }
 }

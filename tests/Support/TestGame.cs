@@ -20,6 +20,7 @@ public sealed partial class TestGame : IDisposable
     private readonly List<LogEntry> m_Errors = [];
     private readonly Dictionary<Type, object> m_Fixtures = [];
     private readonly string? m_OtherFolder;
+    private FakeTimeProvider m_Clock = new(new DateTimeOffset(2026, 3, 11, 12, 0, 0, TimeSpan.Zero));
     private Action? m_LoadScene;
     private bool m_IsRunning;
 
@@ -32,7 +33,7 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>A Wednesday noon, in UTC unless the test sets another zone. Every frame advances it.</summary>
-    public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2026, 3, 11, 12, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider Clock { get => m_Clock; init => m_Clock = value; }
 
     public bool IsEditor { get; init; }
 

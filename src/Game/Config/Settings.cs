@@ -9,7 +9,7 @@ namespace Kavro.Config;
 /// single entries. A host is a base address such as <c>https://example.com</c>, kept without a closing slash; while it is
 /// empty, nothing is sent to it.
 /// </summary>
-public sealed record Settings : IValidatedConfig
+public sealed partial record Settings : IValidatedConfig
 {
     private const string OverrideFile = "settings.json";
 
@@ -132,10 +132,12 @@ public sealed record Settings : IValidatedConfig
     /// <summary>These settings, with the entries that the text names replaced.</summary>
     public Settings OverriddenBy(string file, string json)
     {
+        var merged = JsonNode.Parse(ConfigJson.Write(this))!;
+        json = WithoutUnknownEntries(file, json, merged.AsObject().Select(entry => entry.Key).ToHashSet());
+
         // Read on its own first, so that a mistake is reported with its line in the file that has it.
         ConfigJson.Read<Settings>(file, json);
 
-        var merged = JsonNode.Parse(ConfigJson.Write(this))!;
         foreach (var (name, value) in JsonNode.Parse(json)!.AsObject())
             merged[name] = value?.DeepClone();
         return ConfigAssets.Parse<Settings>(file, merged.ToJsonString());

@@ -34,6 +34,7 @@ public sealed partial class GameController
         ShowStars();
         ReportLevelEnd();
         RecordWin();
+        BookLevelGift();
         confetti.StartEffect();
         PresentWin(isActiveLeaderboard: earnsTrophies && Game.isNewSFAEndgameRule);
         Vibration.Play(HapticPreset.Success);
@@ -41,7 +42,8 @@ public sealed partial class GameController
         Game.isDailyBlindBall = false;
         PlayerSecret.watchAdRevealBallCount = 0;
 
-        // The next start saves too, but the end screen can stay up for as long as the player likes.
+        // The next start saves too, but the end screen can stay up for as long as the player likes, and the game can end on it
+        // without a quit.
         DataController.SaveData();
         EventController.RaiseEvent(EventList.CloudSave.SAVE_LEVEL);
     }

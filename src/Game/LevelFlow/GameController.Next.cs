@@ -4,8 +4,8 @@ namespace Kavro.LevelFlow;
 public sealed partial class GameController
 {
     /// <summary>
-    /// The game was closed where the special level was being offered, or was about to be; the next start offers it. Kept
-    /// beside the player's record, whose form is fixed.
+    /// The special level is being offered, or the end screen's Next leads to its offer; a start offers it until it is
+    /// answered. Kept beside the player's record, whose form is fixed.
     /// </summary>
     public const string BONUS_LEVEL_OFFER_DUE_KEY = "BonusLevelOfferDue";
 
@@ -16,26 +16,6 @@ public sealed partial class GameController
 
     /// <summary>Next leads to the special level's offer rather than to a level.</summary>
     private bool IsBonusLevelNext => !isDailyPuzzle && IsPastTutorial && Game.IsShowBonusLevel;
-
-    /// <summary>
-    /// Closing the window is as ordinary on a desktop as pressing Next, so a win that is still on its end screen is paid as
-    /// Next pays it, and the special level that Next would have offered is offered at the next start.
-    /// </summary>
-    public void BehaviourQuitApp()
-    {
-        var isOfferShown = GroupPopup.PopupBonusLevel.Object.IsActive;
-        if (m_IsNextDue && !Game.isInDailyMode)
-        {
-            m_IsNextDue = false;
-            isOfferShown |= IsBonusLevelNext;
-            PayLevelGift();
-        }
-
-        if (isOfferShown)
-            Machine.Prefs.SetInt(BONUS_LEVEL_OFFER_DUE_KEY, 1);
-        else
-            Machine.Prefs.DeleteKey(BONUS_LEVEL_OFFER_DUE_KEY);
-    }
 
     public void OnGameOverClickNext()
     {
@@ -69,14 +49,16 @@ public sealed partial class GameController
         }
     }
 
-    private void OfferBonusLevelLeftAtQuit()
+    /// <summary>The game ended where the special level was offered, or was about to be, and the offer still stands.</summary>
+    private void OfferBonusLevelLeftOpen()
     {
         if (!Machine.Prefs.HasKey(BONUS_LEVEL_OFFER_DUE_KEY))
             return;
 
-        Machine.Prefs.DeleteKey(BONUS_LEVEL_OFFER_DUE_KEY);
         if (Game.IsShowBonusLevel)
             GroupPopup.PopupBonusLevel.Show();
+        else
+            Machine.Prefs.DeleteKey(BONUS_LEVEL_OFFER_DUE_KEY);
     }
 
     public void OnPlayBonusLevelClick()
@@ -89,6 +71,7 @@ public sealed partial class GameController
         void Play(string eventName)
         {
             Report(eventName, DefaultLevelParam);
+            Machine.Prefs.DeleteKey(BONUS_LEVEL_OFFER_DUE_KEY);
             PlayerSecret.isInBonusLevel = true;
             StartLevel();
             GroupPopup.PopupBonusLevel.Hide();
@@ -99,22 +82,9 @@ public sealed partial class GameController
     public void OnSkipBonusLevelClick()
     {
         GroupPopup.PopupBonusLevel.Hide();
+        Machine.Prefs.DeleteKey(BONUS_LEVEL_OFFER_DUE_KEY);
         Report("btn_click_skip_bonus_level", DefaultLevelParam);
         StartLevel();
-    }
-
-    private void PayLevelGift()
-    {
-        var gift = groupGameOver.moneyLevelGift;
-        groupGameOver.moneyLevelGift = 0;
-        var isEarned = Game.isHaveGiftPlayLevelAgain || Game.isHaveGoldEndGame || PlayerSecret.isCompleteNewLevel || isDailyPuzzle;
-        if (gift == 0 || !isEarned)
-            return;
-
-        // The coins fly to the bar, so it has to be back first.
-        GroupGamePlayUi.ResetPosTopPannel();
-        GroupGamePlayUi.SetActiveTopButton(true);
-        EventController.RaiseEvent(EventList.GamePlay.ADD_MONEY, new EventParam(this, gift));
     }
 
     // Under the newer rule the interstitial has come before the end screen.

@@ -11,6 +11,7 @@ public sealed partial class GameController
     public void StartLevel()
     {
         StopEndSequence();
+        PayLevelGiftLeftBehind();
         ForgetOtherLevel();
         m_IsLost = Game.isCompleteBomb = false;
         PlayerSecret.SetMinorTubeLevel();

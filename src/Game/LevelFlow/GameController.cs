@@ -4,7 +4,7 @@ namespace Kavro.LevelFlow;
 /// Takes the player from level to level: it chooses and starts each one, sells the boosters, ends it, and keeps the gold,
 /// the theme and the language. The views hold no state of their own; this is what tells them what to show.
 /// </summary>
-public sealed partial class GameController : _BaseController, IController, IEventListener, IEventStart, IEventQuitApp
+public sealed partial class GameController : _BaseController, IController, IEventListener, IEventStart
 {
     /// <summary>From this level on the player knows the rules, and a refused move is no longer pointed out.</summary>
     private const int FirstUncoachedLevel = 20;
@@ -92,7 +92,7 @@ public sealed partial class GameController : _BaseController, IController, IEven
         GroupGamePlayUi.ActiveSetting(Game.IsHaveButtonSetting);
         EventController.RaiseEvent(EventList.GamePlay.UPDATE_MONEY);
         GroupScreen.ScreenHome.CheckShow();
-        OfferBonusLevelLeftAtQuit();
+        OfferBonusLevelLeftOpen();
     }
 
     public void OnEventRaise(string gameEvent, EventParam param)

@@ -11,6 +11,12 @@ public static class Layers
     public const int Popups = 1400;
     public const int Effects = 1500;
     public const int Overlays = 1600;
+
+    /// <summary>
+    /// What the game has to tell, above the consent screen too: a start that lost the progress says so before it asks
+    /// anything, and a link from the consent screen that cannot open is told there.
+    /// </summary>
+    public const int Notices = 1650;
     public const int Advertisements = 1700;
     public const int Debugging = 1800;
 }

@@ -11,7 +11,7 @@ public sealed partial class ServiceNotice
         var inset = Kit.Inset(caption, detail);
         var ok = Kit.PrimaryButton("OK");
         var dialog = Kit.Dialog(title, Kit.Column(message, inset, ok).Spacing(48));
-        return new UiCanvas { SortingOrder = Layers.Overlays }.OnObject("Service Notice", dialog).Object.Attach(new ServiceNotice
+        return new UiCanvas { SortingOrder = Layers.Notices }.OnObject("Service Notice", dialog).Object.Attach(new ServiceNotice
         {
             dialog = dialog,
             textTitle = title,

@@ -6,11 +6,9 @@ namespace Kavro.Platform.Storage;
 /// The small files of one folder, reached by bare name. The folder is created by the first write, and every failure,
 /// a refused permission included, is an <see cref="IOException"/>.
 /// </summary>
-public sealed class DataFolder
+public sealed partial class DataFolder
 {
     private readonly IDisk m_Disk;
-    private readonly Lock m_AppendLock = new();
-    private readonly HashSet<string> m_FailingJournals = [];
 
     public DataFolder(string location) : this(location, new Disk())
     {
@@ -38,20 +36,51 @@ public sealed class DataFolder
     /// <exception cref="IOException">It is not a regular file, is larger than <paramref name="maxBytes"/>, or cannot be read.</exception>
     public string? ReadText(string name, long maxBytes) => OutsideFile.ReadText(PathOf(name), maxBytes);
 
-    /// <summary>Replaces the file in one step: whatever goes wrong, it holds wholly the old or wholly the new text.</summary>
-    public void WriteText(string name, string text) => Guard(() =>
+    /// <summary>
+    /// Replaces the file in one step: whatever goes wrong, it holds wholly the old or wholly the new text. A link is written
+    /// through and stays a link; a folder or anything else that cannot hold the text is set aside first.
+    /// </summary>
+    public void WriteText(string name, string text)
     {
-        var temporary = PathOf(name + ".tmp");
+        var problems = new List<string>();
+        try
+        {
+            Guard(() => Replace(name, Encoding.UTF8.GetBytes(text), problems));
+        }
+        finally
+        {
+            foreach (var problem in problems)
+                Log.Warning(problem);
+        }
+    }
+
+    /// <summary>Gives a damaged file a name that nothing writes to, and returns that name.</summary>
+    public string SetAside(string name)
+    {
+        var keptAs = "";
+        Guard(() => keptAs = SetAsideAt(PathOf(name)));
+        return keptAs;
+    }
+
+    private void Replace(string name, byte[] bytes, List<string> problems)
+    {
         Directory.CreateDirectory(Location);
+        var target = Destination(name, problems);
+
+        // Beside the file it replaces, so that the rename stays on one file system and takes one step.
+        var temporary = target + ".tmp";
+        if (IsInTheWay(temporary, isLinkAllowed: false))
+            problems.Add(Moved(temporary, "stood where the file is written first"));
+
         try
         {
             using (var file = m_Disk.Create(temporary))
             {
-                file.Write(Encoding.UTF8.GetBytes(text));
+                file.Write(bytes);
                 m_Disk.FlushToDisk(file);
             }
 
-            m_Disk.Move(temporary, PathOf(name));
+            m_Disk.Move(temporary, target);
         }
         catch
         {
@@ -59,63 +88,6 @@ public sealed class DataFolder
             Forget(temporary);
             throw;
         }
-    });
-
-    /// <summary>
-    /// Adds a line to a journal, from any thread. A journal that would outgrow <paramref name="maxBytes"/> is first renamed
-    /// to "NAME.old", so two files at most are kept. A journal is never worth an error: failing is one warning.
-    /// </summary>
-    /// <returns>Whether the line was written.</returns>
-    public bool AppendLine(string name, string line, long maxBytes)
-    {
-        var path = PathOf(name);
-        var bytes = Encoding.UTF8.GetBytes(line + "\n");
-        string problem;
-        lock (m_AppendLock)
-        {
-            try
-            {
-                Directory.CreateDirectory(Location);
-                if (new FileInfo(path) is { Exists: true } journal && journal.Length + bytes.Length > maxBytes)
-                    m_Disk.Move(path, path + ".old");
-
-                File.AppendAllBytes(path, bytes);
-                m_FailingJournals.Remove(name);
-                return true;
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                // The warning may be headed for this very journal, so it must not lead to another.
-                if (!m_FailingJournals.Add(name))
-                    return false;
-
-                problem = error.Message;
-            }
-        }
-
-        Log.Warning($"Could not write {name}: {problem}");
-        return false;
-    }
-
-    /// <summary>Gives a damaged file a name that nothing writes to, and returns that name.</summary>
-    public string SetAside(string name)
-    {
-        var number = 1;
-        while (Path.Exists(PathOf(AsideName())))
-            number++;
-
-        // A folder where the file belongs is as much in the way, and is kept aside in the same manner.
-        var path = PathOf(name);
-        Guard(() =>
-        {
-            if (Directory.Exists(path))
-                Directory.Move(path, PathOf(AsideName()));
-            else
-                m_Disk.Move(path, PathOf(AsideName()));
-        });
-        return AsideName();
-
-        string AsideName() => $"{name}.damaged-{number}";
     }
 
     private static void Forget(string path)

@@ -6,6 +6,9 @@ internal interface IDisk
     /// <summary>Creates or empties a file and opens it for writing.</summary>
     Stream Create(string path);
 
+    /// <summary>Opens a file to read and write, creating it when there is none, with what it holds left as it is.</summary>
+    Stream Open(string path);
+
     /// <summary>Returns once everything written to the file would survive a power cut.</summary>
     void FlushToDisk(Stream file);
 

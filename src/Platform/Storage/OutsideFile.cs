@@ -24,6 +24,9 @@ public static partial class OutsideFile
         }
     }
 
+    /// <summary>Whether something that is not a regular file stands at the path: a folder, a pipe, a device, a link to one.</summary>
+    internal static bool IsOther(string path) => KindOf(path) is Kind.Folder or Kind.Other;
+
     private static byte[]? ReadBytes(string path, long maxBytes)
     {
         switch (KindOf(path))
@@ -80,7 +83,13 @@ public static partial class OutsideFile
         // A link is followed, so a link to a regular file is one.
         var status = new byte[256];
         if (Stat(path, status) != 0)
+        {
+            // A link that leads nowhere holds nothing yet; what is written through it will be there.
+            if (new FileInfo(path).LinkTarget is not null)
+                return Kind.Missing;
+
             return Directory.Exists(path) ? Kind.Folder : File.Exists(path) ? Kind.Other : Kind.Missing;
+        }
 
         return (BitConverter.ToInt32(status, 4) & FileTypeMask) switch
         {

@@ -13,14 +13,22 @@ internal sealed class PreferenceFile(DataFolder folder)
 
     // Damaged files that could not be renamed yet. Nothing is written until they are out of the way.
     private readonly List<string> m_Damaged = [];
+    private readonly List<(string Name, string KeptAs)> m_SetAside = [];
     private string? m_LastGoodText;
+
+    /// <summary>What the load found damaged, for the player to be told; null when it read the progress or there was none.</summary>
+    public DamagedSave? Damage { get; private set; }
 
     public Dictionary<string, object> Load()
     {
         if (TryLoad(Name) is { } values)
             return values;
 
-        if (TryLoad(BackupName) is not { } backup)
+        var backup = TryLoad(BackupName);
+        if (m_SetAside.Count > 0)
+            Damage = new DamagedSave(folder.Location, [.. m_SetAside], IsBackupLoaded: backup is not null);
+
+        if (backup is null)
             return [];
 
         Log.Warning($"Loaded the backup {BackupName}; the latest changes may be lost.");
@@ -73,11 +81,15 @@ internal sealed class PreferenceFile(DataFolder folder)
     {
         try
         {
-            Log.Warning($"{name} {problem}; it is kept as {folder.SetAside(name)}.");
+            var keptAs = folder.SetAside(name);
+            m_SetAside.Add((name, keptAs));
+            Log.Warning($"{name} {problem}; it is kept as {keptAs}.");
         }
         catch (IOException error)
         {
+            // It stays where it is, untouched, until a save can move it.
             m_Damaged.Add(name);
+            m_SetAside.Add((name, name));
             Log.Warning($"{name} {problem} and could not be set aside: {error.Message}");
         }
     }

@@ -8,6 +8,7 @@ public sealed class PreferenceStore(DataFolder folder)
 {
     private readonly PreferenceFile m_File = new(folder);
     private Dictionary<string, object>? m_Values;
+    private Action<DamagedSave>? m_Damaged;
     private bool m_IsChanged;
     private bool m_IsSealed;
     private Task m_Writer = Task.CompletedTask;
@@ -15,14 +16,30 @@ public sealed class PreferenceStore(DataFolder folder)
     // Shared with the worker.
     private KeyValuePair<string, object>[]? m_Unwritten;
     private volatile bool m_HasFailed;
+    private volatile SaveFailure? m_LastFailure;
 
     /// <summary>
     /// Heard on the writer's thread after each save that failed. The values stay in memory and the next save tries again.
     /// </summary>
     public event Action<SaveFailure>? Failed;
 
+    /// <summary>
+    /// Heard once, on the thread that first reads a value, when the load found the saved progress damaged. The load waits for
+    /// that first use, which may come before a listener is added or after, so a listener that comes late hears it at once.
+    /// </summary>
+    public event Action<DamagedSave>? Damaged
+    {
+        add
+        {
+            m_Damaged += value;
+            if (m_Values is not null && m_File.Damage is { } damage)
+                value?.Invoke(damage);
+        }
+        remove => m_Damaged -= value;
+    }
+
     // Loaded on first use, so that a start-up that stops early has touched nothing.
-    private Dictionary<string, object> Values => m_Values ??= m_File.Load();
+    private Dictionary<string, object> Values => m_Values ?? Load();
 
     public bool HasKey(string key) => Values.ContainsKey(key);
 
@@ -73,11 +90,22 @@ public sealed class PreferenceStore(DataFolder folder)
     public void WaitForWriter() => m_Writer.Wait();
 
     /// <summary>The last save of a run: nothing comes after it that could try again, so it is waited for.</summary>
-    public void Close()
+    /// <returns>Why the values are not on disk, or null when they are.</returns>
+    public SaveFailure? Close()
     {
         WaitForWriter();
         Save();
         WaitForWriter();
+        return m_LastFailure;
+    }
+
+    private Dictionary<string, object> Load()
+    {
+        m_Values = m_File.Load();
+        if (m_File.Damage is { } damage)
+            m_Damaged?.Invoke(damage);
+
+        return m_Values;
     }
 
     private T Get<T>(string key, T defaultValue) => Values.GetValueOrDefault(key) is T value ? value : defaultValue;
@@ -101,12 +129,14 @@ public sealed class PreferenceStore(DataFolder folder)
         {
             m_File.Write(values);
             m_HasFailed = false;
+            m_LastFailure = null;
         }
         catch (IOException error)
         {
             m_HasFailed = true;
+            m_LastFailure = new SaveFailure(folder.Location, error);
             Log.Warning($"Could not save {PreferenceFile.Name}; the next save will try again. {error.Message}");
-            Failed?.Invoke(new SaveFailure(folder.Location, error));
+            Failed?.Invoke(m_LastFailure);
         }
     }
 }

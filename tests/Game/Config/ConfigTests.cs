@@ -68,7 +68,7 @@ public sealed class ConfigTests
 
     [Theory]
     [InlineData("""{ "GameServerHost": "file:///etc" }""", "GameServerHost")]
-    [InlineData("""{ "GameServer": "" }""", "GameServer")]
+    [InlineData("""{ "ANewerSetting": 1, "GameServerHost": 1 }""", "GameServerHost")]
     [InlineData("""{ "StoreSalt": "12" }""", "StoreSalt")]
     [InlineData("""{ "TransferKey": "short" }""", "TransferKey")]
     [InlineData("""{ "CloudSaveFolder": "shared\u0000" }""", "CloudSaveFolder")]
@@ -84,6 +84,41 @@ public sealed class ConfigTests
         Assert.Equal((file, field), (error.File, error.Field));
         Assert.Equal([file], Directory.GetFiles(game.DataFolder));
         Assert.Empty(Scene.Objects);
+    }
+
+    [Fact]
+    public void EntriesOfANewerVersionArePassedOverWithOneWarningEach()
+    {
+        using var game = new TestGame();
+        var file = Path.Combine(game.DataFolder, "settings.json");
+        File.WriteAllText(file, """
+            {
+              "ANewerSetting": 1,
+              "GameServerHost": "http://127.0.0.1:9/",
+              "Later": { "deep": [1, "two", null] },
+              "ANewerSetting": 2,
+              "gameServerHost": "names are read as written"
+            }
+            """);
+
+        game.Launch();
+
+        Assert.Equal("http://127.0.0.1:9", Settings.Current.GameServerHost);
+        var warnings = game.Logged.Where(entry => entry.Message.StartsWith(file, StringComparison.Ordinal)).ToList();
+        Assert.All(warnings, warning => Assert.Equal(LogLevel.Warning, warning.Level));
+        Assert.Equal(
+            new[] { "ANewerSetting", "Later", "gameServerHost" }.Select(name => $"{file}: {name}: is not a setting of this version of the game, and is passed over."),
+            warnings.Select(warning => warning.Message));
+
+        // A known entry with a bad value still stops the start, and is found on its own line of the file.
+        File.WriteAllText(file, "{\n  \"ANewerSetting\": {\n    \"a\": 1\n  },\n  \"GameServerHost\": 1\n}");
+        var error = Assert.Throws<ConfigException>(Settings.Load);
+        Assert.Equal("GameServerHost", error.Field);
+        Assert.EndsWith("(line 5)", error.Message);
+
+        // The shipped file is ours, and an entry that it does not know is a mistake of ours.
+        var shipped = Assert.Throws<ConfigException>(() => ConfigAssets.Parse<Settings>("assets/config/settings.json", """{ "ANewerSetting": 1 }"""));
+        Assert.Equal("ANewerSetting", shipped.Field);
     }
 
     [Theory]

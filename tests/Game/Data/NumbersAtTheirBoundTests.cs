@@ -14,6 +14,7 @@ public sealed class NumbersAtTheirBoundTests
         var player = game.Player;
         Pool.Get<Game>().isHaveAchievement = true;
         player.SetAchievementProgress(AchievementType.UnlockItem, int.MaxValue, isAdd: false);
+        Assert.Equal(Plausible.MaxCount, player.GetAchievementData(AchievementType.UnlockItem)!.progress);
         player.SetLevel(int.MaxValue);
         var services = Pool.Get<ServiceData>();
         services.revTotalAd = float.MaxValue;

@@ -40,9 +40,13 @@ public sealed class LevelEndTests
     }
 
     [Theory]
-    [InlineData(14, false)]
-    [InlineData(15, true)]
-    public void AQuitOnTheEndScreenPaysItsGiftOnceAndKeepsTheSpecialLevelOffer(int level, bool isSpecialNext)
+    [InlineData(14, false, false, false)]
+    [InlineData(15, true, false, true)]
+    [InlineData(14, false, true, false)]
+    [InlineData(15, true, true, true)]
+    [InlineData(15, true, true, false)]
+    public void AnEndOnTheEndScreenPaysItsGiftOnceAndKeepsTheSpecialLevelOffer(
+        int level, bool isSpecialNext, bool isKilled, bool isSpecialPlayed)
     {
         using var game = new TestGame().PlayAt(level, gold: 447);
         game.WinBoard();
@@ -50,23 +54,110 @@ public sealed class LevelEndTests
         var gift = game.Flow.groupGameOver.moneyLevelGift;
         Assert.True(gift > 0);
 
-        game.Restart();
+        End();
         Assert.Equal((level + 1, 447 + gift), (game.Player.LevelName, game.Player.money));
         Assert.Equal(isSpecialNext, IsOffered());
 
-        // Closing on the offer itself neither pays again nor loses it.
-        game.Restart();
+        // Ending on the offer itself neither pays again nor loses it.
+        End();
         Assert.Equal((447 + gift, isSpecialNext), (game.Player.money, IsOffered()));
         if (!isSpecialNext)
             return;
 
-        game.ClickWhenReady(game.Popups.PopupBonusLevel.btnPlay);
+        // Either answer takes the offer back.
+        game.ClickWhenReady(isSpecialPlayed ? game.Popups.PopupBonusLevel.btnPlay : game.Popups.PopupBonusLevel.btnSkip);
         game.LeaveHome();
-        Assert.Equal(("SPECIAL LEVEL", 447 + gift), (game.Bar.textLevel.Text, game.Player.money));
-        game.Restart();
+        var title = isSpecialPlayed ? "SPECIAL LEVEL" : $"LEVEL {level + 1}";
+        Assert.Equal((title, 447 + gift), (game.Bar.textLevel.Text, game.Player.money));
+        End();
         Assert.False(IsOffered());
 
+        // A kill leaves the game no last word, so whatever it keeps was saved before.
+        void End()
+        {
+            if (isKilled)
+                game.CrashAndRestart();
+            else
+                game.Restart();
+        }
+
         bool IsOffered() => game.Popups.PopupBonusLevel.Object.IsActive;
+    }
+
+    [Fact]
+    public void NoWayOfLeavingAWinLosesItsGiftOrPaysItTwice()
+    {
+        using var game = new TestGame { HasAds = true, Rewarded = AdScript.Watched, Interstitial = AdScript.NotLoaded };
+        game.StartAt(11, gold: 447);
+        (string How, bool IsTenfold, Action Leave)[] endings =
+        [
+            ("Next", false, () => game.GoToNextLevel()),
+            ("a kill on the end screen", false, game.CrashAndRestart),
+            ("a quit on the end screen", false, game.Restart),
+            ("Next, then a quit", false, () =>
+            {
+                game.GoToNextLevel();
+                game.Restart();
+            }),
+            ("the tenfold gold, then a kill", true, game.CrashAndRestart),
+            ("the tenfold gold, then a quit", true, game.Restart),
+            ("the tenfold gold, then Next", true, () => game.GoToNextLevel()),
+            ("another level over the end screen", false, () => game.Flow.StartLevel()),
+            ("the tenfold gold, then Next, then a kill", true, () =>
+            {
+                game.GoToNextLevel();
+                game.CrashAndRestart();
+            }),
+        ];
+
+        var gold = 447L;
+        foreach (var (how, isTenfold, leave) in endings)
+        {
+            game.GetToBoard();
+            var level = game.Player.LevelName;
+            var switches = game.Switches;
+            (switches.isTubeBuyInShop, switches.isHaveLeaderboard, switches.isHaveLevelRace) = (true, false, false);
+            game.Player.giftProgressValue = isTenfold ? 0.99f : 0;
+            game.WinBoard();
+            game.WaitForNext();
+            if (isTenfold)
+            {
+                game.ClickWhenReady(game.Flow.groupGameOver.buttonGetGift);
+                game.Wait(0.5f);
+            }
+
+            var gift = game.Flow.groupGameOver.moneyLevelGift;
+            Assert.True(gift >= (isTenfold ? 150 : 15), $"{how}: a gift of {gift}");
+            Assert.Equal(gift, game.Flow.LevelGiftDue);
+
+            leave();
+            gold += gift;
+            Assert.True(game.Player.money == gold, $"{how}: {game.Player.money} gold, where {gold} was due.");
+
+            // Whatever the ending, a start after it finds nothing more to pay.
+            game.CrashAndRestart();
+            Assert.True(game.Player.money == gold, $"{how}, then a start: {game.Player.money} gold, where {gold} was due.");
+            Assert.Equal(level + 1, game.Player.LevelName);
+        }
+    }
+
+    [Theory]
+    [InlineData("25", 447 + 25)]
+    [InlineData("0", 447)]
+    [InlineData("-5", 447)]
+    [InlineData("25x", 447)]
+    [InlineData("1e3", 447)]
+    [InlineData("99999999999999999999", 447)]
+    [InlineData("9223372036854775807", PlayerSecret.MaxPlausibleGold)]
+    public void AStartPaysABookedGiftWithinTheBoundsOfGold(string booked, long gold)
+    {
+        using var game = new TestGame().StartAt(14, gold: 447);
+        game.Find<ServicesController>().DataSecure().SetString(GameController.LEVEL_GIFT_DUE_KEY, booked);
+
+        game.Restart();
+        Assert.Equal((gold, 0), (game.Player.money, game.Flow.LevelGiftDue));
+        game.Restart();
+        Assert.Equal(gold, game.Player.money);
     }
 
     [Fact]

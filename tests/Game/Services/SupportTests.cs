@@ -32,7 +32,8 @@ public sealed class SupportTests
     {
         using var game = new TestGame().Launch();
         var notice = game.Services.notice;
-        Directory.CreateDirectory(Machine.Files.PathOf("log.txt"));
+        // A link into a folder that is not there, such as a synced drive that is not mounted, takes no file.
+        File.CreateSymbolicLink(Machine.Files.PathOf("log.txt"), Path.Combine(Machine.Files.PathOf("unmounted"), "log.txt"));
         game.Services.SendEmail();
         game.Wait(0.5f);
         Assert.Equal(("Mail.NoAddress", "Mail.LogNotSaved"), (notice.textMessage.Term, notice.textDetailCaption.Term));

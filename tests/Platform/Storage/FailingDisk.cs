@@ -14,7 +14,13 @@ internal sealed class FailingDisk : IDisk
     public Stream Create(string path)
     {
         Spend();
-        return new FailingFile(path, this);
+        return new FailingFile(path, FileMode.Create, this);
+    }
+
+    public Stream Open(string path)
+    {
+        Spend();
+        return new FailingFile(path, FileMode.OpenOrCreate, this);
     }
 
     public void FlushToDisk(Stream file) => Spend();
@@ -34,7 +40,7 @@ internal sealed class FailingDisk : IDisk
         throw new IOException("No space left on device");
     }
 
-    private sealed class FailingFile(string path, FailingDisk disk) : FileStream(path, FileMode.Create)
+    private sealed class FailingFile(string path, FileMode mode, FailingDisk disk) : FileStream(path, mode)
     {
         // A full disk takes part of a write before it refuses the rest.
         public override void Write(byte[] buffer, int offset, int count)

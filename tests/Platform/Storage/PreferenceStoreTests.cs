@@ -105,12 +105,68 @@ public sealed class PreferenceStoreTests : IDisposable
             m_Log.Clear();
 
             store = Open();
+            List<DamagedSave> heard = [];
+            store.Damaged += heard.Add;
             Assert.Equal(10 * round, LevelOf(store));
             Assert.Contains(m_Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("backup"));
+            var told = Assert.Single(heard);
+            Assert.Equal((m_Folder.Location, true), (told.Folder, told.IsBackupLoaded));
+            Assert.Equal([("prefs.json", $"prefs.json.damaged-{round}")], told.Files);
             SaveLevel(store, 3);
             Assert.Equal(wreck, File.ReadAllText($"{MainFile}.damaged-{round}"));
             Assert.Equal(3, LevelOf(Open()));
         }
+    }
+
+    [Fact]
+    public void BothFilesDamagedStartAfreshAndAListenerHearsItOnceWhetherItCameBeforeTheLoadOrAfter()
+    {
+        File.WriteAllText(MainFile, "{ damaged");
+        File.WriteAllText($"{MainFile}.bak", "");
+        var store = Open();
+        List<DamagedSave> early = [], late = [];
+        store.Damaged += early.Add;
+
+        Assert.False(store.HasKey("level"));
+        store.Damaged += late.Add;
+        SaveLevel(store, 1);
+
+        Assert.Equal(early, late);
+        var damage = Assert.Single(early);
+        Assert.False(damage.IsBackupLoaded);
+        Assert.Equal([("prefs.json", "prefs.json.damaged-1"), ("prefs.json.bak", "prefs.json.bak.damaged-1")], damage.Files);
+        Assert.Equal(
+            $"The saved progress could not be read: prefs.json and prefs.json.bak are damaged, and kept in {m_Folder.Location} as "
+            + "prefs.json.damaged-1 and prefs.json.bak.damaged-1. The game started afresh.",
+            damage.Describe());
+
+        // A save that was read, or none at all, is nothing to tell.
+        List<DamagedSave> none = [];
+        foreach (var found in new[] { Open(), new PreferenceStore(new DataFolder(m_Folder.PathOf("new"))) })
+        {
+            found.Damaged += none.Add;
+            found.GetInt("level");
+        }
+
+        Assert.Empty(none);
+    }
+
+    [Fact]
+    public void ALinkedSaveStaysALinkAndItsTargetHoldsTheLatest()
+    {
+        var target = m_Folder.PathOf("synced/prefs.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        var data = m_Folder.PathOf("data");
+        Directory.CreateDirectory(data);
+        File.CreateSymbolicLink(Path.Combine(data, "prefs.json"), target);
+
+        for (var level = 1; level <= 3; level++)
+            SaveLevel(new PreferenceStore(new DataFolder(data)), level);
+
+        Assert.Equal(target, new FileInfo(Path.Combine(data, "prefs.json")).LinkTarget);
+        Assert.Equal(3, LevelOf(new PreferenceStore(new DataFolder(data))));
+        Assert.Contains("level 2", File.ReadAllText(Path.Combine(data, "prefs.json.bak")));
+        Assert.Equal(["prefs.json"], Directory.GetFileSystemEntries(Path.GetDirectoryName(target)!).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -120,7 +176,10 @@ public sealed class PreferenceStoreTests : IDisposable
         File.WriteAllText($"{MainFile}.bak", "{ older");
         var disk = new FailingDisk { OperationsLeft = 0 };
         var store = Open(disk);
+        List<DamagedSave> heard = [];
+        store.Damaged += heard.Add;
         Assert.False(store.HasKey("level"));
+        Assert.Equal([("prefs.json", "prefs.json"), ("prefs.json.bak", "prefs.json.bak")], Assert.Single(heard).Files);
 
         disk.OperationsLeft = int.MaxValue;
         SaveLevel(store, 1);
@@ -128,6 +187,22 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("{ precious", File.ReadAllText($"{MainFile}.damaged-1"));
         Assert.Equal("{ older", File.ReadAllText($"{MainFile}.bak.damaged-1"));
         Assert.Equal(1, LevelOf(Open()));
+    }
+
+    [Fact]
+    public void ClosingTellsWhetherTheLastSaveReachedTheDisk()
+    {
+        var disk = new FailingDisk { OperationsLeft = 0 };
+        var store = Open(disk);
+        store.SetInt("level", 2);
+
+        var failure = store.Close();
+        Assert.Equal((m_Folder.Location, "No space left on device"), (failure?.Folder, failure?.Error.Message));
+
+        // A save that fails once and then goes through has lost nothing by the quit.
+        disk.OperationsLeft = int.MaxValue;
+        Assert.Null(store.Close());
+        Assert.Equal(2, Open().GetInt("level"));
     }
 
     [Fact]

@@ -4,12 +4,13 @@ namespace Kavro.Data.Player;
 public sealed partial class PlayerSecret
 {
     /// <summary>
-    /// True, and announced with an event, until a call with <paramref name="shouldSetNewDay"/> has marked today.
+    /// True, and announced with an event, until a call with <paramref name="shouldSetNewDay"/> has marked today. A mark on a
+    /// later day than today was made while the clock was ahead, and is over as much as one on an earlier day.
     /// </summary>
     public bool IsNewDay(bool shouldSetNewDay)
     {
         var now = Machine.Now;
-        if (now.Date.Ticks < curDayTick)
+        if (!StoredTime.IsOtherDay(new DateTime(curDayTick), now))
             return false;
 
         if (shouldSetNewDay)
@@ -21,7 +22,7 @@ public sealed partial class PlayerSecret
     public void CheckResetNumberInterShow()
     {
         var today = Machine.Now.Date;
-        if (currentInterShowDate == today)
+        if (!StoredTime.IsOtherDay(currentInterShowDate, today))
             return;
 
         numberInterShow = 0;

@@ -5,13 +5,12 @@ public partial class GroupGameOver
 {
     private const int AdMultiplier = 10;
 
-    /// <summary>The gold that Next pays.</summary>
+    /// <summary>The gold that the screen shows, drawn at the win; the level flow books what Next pays.</summary>
     public long moneyLevelGift;
 
     /// <summary>This win has been added to the gift box.</summary>
     public bool isSetupedgift;
 
-    private bool m_IsGoldDrawn;
     private Offer m_Offer;
 
     private enum Offer
@@ -69,11 +68,12 @@ public partial class GroupGameOver
 
     public void OnAdsGiftClick() => Services.ShowRewardAds(GiveGift, isResetInterCD: true);
 
+    /// <summary>Draws the gold of the win that has just been recorded, so that the save which holds the win can book it.</summary>
+    public long DrawGift() => moneyLevelGift = DrawGold();
+
     /// <summary>Shows the gold, the box and the buttons that go with them.</summary>
     protected void ShowGift()
     {
-        if (!m_IsGoldDrawn)
-            (moneyLevelGift, m_IsGoldDrawn) = (DrawGold(), true);
         ShowGold();
 
         // The box waits for the trophy panel to go, so that the player sees it fill.
@@ -133,6 +133,7 @@ public partial class GroupGameOver
     private void MultiplyGold()
     {
         moneyLevelGift *= AdMultiplier;
+        GameController.MultiplyLevelGift(AdMultiplier);
         ShowGold();
         SetActive(buttonGetGift, false);
         buttonNext.Label.Term = NextTerm;
@@ -147,5 +148,5 @@ public partial class GroupGameOver
         EventController.RaiseEvent(EventList.CloudSave.SAVE_ADDITIONAL_DATA, new EventParam(this, true));
     }
 
-    private void ForgetGift() => (m_IsGoldDrawn, isSetupedgift, m_Offer) = (false, false, Offer.None);
+    private void ForgetGift() => (isSetupedgift, m_Offer) = (false, Offer.None);
 }

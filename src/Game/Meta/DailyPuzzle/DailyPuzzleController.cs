@@ -70,7 +70,7 @@ public sealed class DailyPuzzleController : _BaseController, IEventStart, IEvent
             bar.buttonDailyPuzzle.Object.SetActive(bar.IsDailyPuzzleOnOffer);
     }
 
-    private static bool IsNewDay(DateTime now) => PlayerSecret.lastTimeCheckDailyPuzzle.Date != now.Date;
+    private static bool IsNewDay(DateTime now) => StoredTime.IsOtherDay(PlayerSecret.lastTimeCheckDailyPuzzle, now);
 
     private static void OnClickDailyPuzzle()
     {

@@ -7,13 +7,13 @@ public sealed partial class LevelRaceController
 
     private static TimeSpan TimeLimit => TimeSpan.FromHours(Config.timeLimit);
 
-    private static bool WasJoinedToday => PlayerData.lastTimeStartLevelRace.Date == Machine.Now.Date;
+    private static bool WasJoinedToday => !StoredTime.IsOtherDay(JoinedAt(), Machine.Now);
 
     /// <summary>Also ends a race whose time is up, so that nobody sees one that has outrun its deadline.</summary>
     public TimeSpan CalculateLevelRaceTimePassed()
     {
         // In UTC, or daylight saving would add an hour to the race or take one away.
-        var passed = Machine.UtcNow - Machine.ToUtc(PlayerData.lastTimeStartLevelRace);
+        var passed = Machine.UtcNow - Machine.ToUtc(JoinedAt());
         if (PlayerData.isInLevelRace && passed >= TimeLimit)
             EndRace();
         return passed;
@@ -47,6 +47,18 @@ public sealed partial class LevelRaceController
         CheckTodayRaceFinished();
         if (IsResultDue)
             OnRaceFinished(isHaveDelay: false);
+    }
+
+    // A race joined later than now was joined while the clock was ahead, and it has gone back since. However long the race
+    // really ran, it cannot still be running: it counts as joined one time limit ago, so it ends and is judged at its deadline,
+    // and turning the clock back never stops the bots.
+    private static DateTime JoinedAt()
+    {
+        var player = PlayerData;
+        var now = Machine.UtcNow;
+        if (StoredTime.IsAhead(Machine.ToUtc(player.lastTimeStartLevelRace), now))
+            player.lastTimeStartLevelRace = Machine.ToLocal(now - TimeLimit);
+        return player.lastTimeStartLevelRace;
     }
 
     // The one way out of a race, whoever notices first.

@@ -68,7 +68,10 @@ public sealed partial class ButtonShowRewardWithDelay : BaseBehaviour
         if (!isCountDown)
             return;
 
-        var remaining = TimeSpan.FromSeconds(m_Duration) - (Machine.UtcNow - m_StartCountdownTime);
+        // A clock put back during the cool-down would otherwise stretch it by as much.
+        var now = Machine.UtcNow;
+        m_StartCountdownTime = StoredTime.NoLaterThan(m_StartCountdownTime, now);
+        var remaining = TimeSpan.FromSeconds(m_Duration) - (now - m_StartCountdownTime);
         if (remaining < TimeSpan.Zero)
             StopCountDown();
         else

@@ -40,12 +40,19 @@ public sealed class RetentionModule(IDataService dataService, ITimeServer timeSe
 
         // Both counts go out with every event: a damaged one may neither show up below the first day nor wrap round.
         m_CountDate = Math.Clamp(m_Data.GetInt(COUNT_DATE_KEY, 1), 1, Plausible.MaxCount);
-        if (m_LastTime.Date != now.Date)
+        if (StoredTime.IsOtherDay(m_LastTime, now))
             m_CountDate = Math.Min(m_CountDate + 1, Plausible.MaxCount);
 
-        // A clock set back before the first run leaves the count as it was.
-        var days = (now - m_FirstTime).Days;
-        m_CountDay = days >= 0 ? days + 1 : Math.Clamp(m_Data.GetInt(COUNT_DAY_KEY, 1), 1, Plausible.MaxCount);
+        // A first run later than now was made while the clock was ahead. The days counted so far stand, and the first run moves
+        // back to where they put it, so that the count goes on from there instead of waiting for the day that clock showed.
+        if (StoredTime.IsAhead(m_FirstTime, now))
+        {
+            var counted = Math.Clamp(m_Data.GetInt(COUNT_DAY_KEY, 1), 1, Plausible.MaxCount) - 1;
+            m_FirstTime = now - TimeSpan.FromDays(Math.Min(counted, (now - DateTime.MinValue).Days));
+            WriteTime(FIRST_TIME_KEY, m_FirstTime);
+        }
+
+        m_CountDay = (now - m_FirstTime).Days + 1;
 
         WriteTime(LAST_TIME_KEY, now);
         m_Data.SetInt(COUNT_DATE_KEY, m_CountDate);

@@ -28,7 +28,8 @@ public sealed class DailyMissionModule(string saveKey, string lastDayKey, int ho
     public void CheckNewDay()
     {
         var now = Machine.Now;
-        if (m_LastDay is { } lastDay && (lastDay.DayOfYear == now.DayOfYear || now.Hour < m_HourChangeDay))
+        // By the date, not the day of the year: the same day of another year is over, and so is one that a clock ahead showed.
+        if (m_LastDay is { } lastDay && (!StoredTime.IsOtherDay(lastDay, now) || now.Hour < m_HourChangeDay))
             return;
 
         SetEmptyMissionData();

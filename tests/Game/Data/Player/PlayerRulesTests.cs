@@ -39,6 +39,18 @@ public sealed class PlayerRulesTests : IDisposable
         Assert.Equal(3, Player.LevelValid(3));
     }
 
+    // Worked out in int, the first shift would wrap round below zero and the second above the top; either would then be
+    // clamped to the wrong end.
+    [Theory]
+    [InlineData(int.MaxValue, 1, 100, Plausible.MaxLevel)]
+    [InlineData(int.MinValue, 1, 0, 0)]
+    public void AShiftBeyondTheTypeLandsAtTheNearestBound(int dataLevel, int levelIndex, int levelSeed, int seed)
+    {
+        (Switches.isHaveLevelStuckPoint, Switches.levelStuckMode) = (true, LevelStuckMode.Skip);
+        Player.levelStuckPoint = new LevelStuckPoint { dataLevel = dataLevel, levelIndex = levelIndex, isDefault = 1 };
+        Assert.Equal(seed, Player.LevelValid(levelSeed));
+    }
+
     [Fact]
     public void TheFirstReplacementSeedOfALevelStays()
     {

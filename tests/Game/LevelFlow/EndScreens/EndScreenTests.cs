@@ -107,8 +107,10 @@ public sealed class EndScreenTests : IDisposable
         Assert.True(Player.giftProgressValue > progress);
     }
 
-    [Fact]
-    public void TheDailyPuzzlePaysWhatTheChooserPromisedAndNamesNoLevel()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDailyPuzzlePaysWhatTheChooserPromisedAndNamesNoLevel(bool isKilled)
     {
         Play(game => game.isHaveGoldEndGame = false);
         m_Game.Popups.PopupSelectDailyPuzzle.OnClickChooseDifficulty(DailyPuzzleDifficulty.Hard);
@@ -116,7 +118,10 @@ public sealed class EndScreenTests : IDisposable
         Picture("end-daily-puzzle");
         Assert.False(Screen.textLevel.IsLive);
 
-        m_Game.GoToNextLevel();
+        if (isKilled)
+            m_Game.CrashAndRestart();
+        else
+            m_Game.GoToNextLevel();
         Assert.Equal(Pool.Get<BaseGameConfig>().dailyPuzzleConfig.RewardFor(DailyPuzzleDifficulty.Hard), Player.money);
     }
 

@@ -114,6 +114,27 @@ public sealed class LevelRaceTests : IDisposable
         AssertOkPaysOnce(100);
     }
 
+    // However long it really ran, turning the clock back must not stop the bots, nor give the player a second race that day.
+    [Fact]
+    public void ARaceJoinedWhileTheClockWasFarAheadIsJudgedAtItsDeadlineOnceTheClockIsRight()
+    {
+        m_Game.Dispose();
+        m_Game = TestGame.At("2099-03-11 12:00");
+        Join(levelsDone: 10);
+        SetPaces(20, 30, 40, 50);
+        m_Game.Quit();
+        m_Game.SetClock("2026-03-11 18:00");
+        m_Game.Launch();
+
+        WaitForPopup();
+        Assert.True(Popup.iconFinishedCupThird.IsActiveInScene);
+        AssertOkPaysOnce(100);
+        Assert.False(m_Game.Home.btnLevelRace.Object.IsActive);
+
+        Race.StartRace();
+        Assert.False(Player.isInLevelRace);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(30)]
@@ -223,10 +244,12 @@ public sealed class LevelRaceTests : IDisposable
         m_Game.ClickWhenReady(prize > 0 ? Popup.btnFinishedRewardOk : Popup.btnFinishedNoRewardOk);
         Assert.Equal(expected, Player.money);
 
+        // A win's own gift was booked with it, and the start after a crash on its end screen pays that, but not the prize again.
+        var levelGift = m_Game.Flow.LevelGiftDue;
         Race.CalculateCurrentRankings();
         Race.ClaimReward();
         m_Game.CrashAndRestart();
         m_Game.Wait(1.1f);
-        Assert.Equal((expected, false), (Player.money, Popup.Object.IsActive));
+        Assert.Equal((expected + levelGift, false), (Player.money, Popup.Object.IsActive));
     }
 }

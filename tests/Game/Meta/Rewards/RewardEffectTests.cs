@@ -36,6 +36,26 @@ public sealed class RewardEffectTests
         Assert.True(TestGame.CanClick(button.button));
     }
 
+    [Fact]
+    public void AClockPutBackDuringTheCoolDownDoesNotStretchIt()
+    {
+        using var game = new TestGame().Launch();
+        var shop = game.Popups.PopupShopTab;
+        var button = shop.buttonWatchAd;
+        shop.Show();
+        button.SetDuration(900);
+        game.Wait(0.3f);
+        game.Click(button.button);
+        game.Step(3);
+
+        game.SetClock("2026-03-11 11:00");
+        game.Step();
+        Assert.False(TestGame.CanClick(button.button));
+        game.Clock.Advance(TimeSpan.FromMinutes(15));
+        game.Step();
+        Assert.True(TestGame.CanClick(button.button));
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(0.8f)]

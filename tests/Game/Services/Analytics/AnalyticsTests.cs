@@ -107,12 +107,14 @@ public sealed class AnalyticsTests
         }
     }
 
-    // A first run in the future is a clock set back since: the whole days stay as they were counted, within bounds.
+    // A first run in the future is a clock set back since: the whole days stay as they were counted, within bounds, and the
+    // first run moves back to where they put it. A count beyond the calendar puts it at the calendar's start, 1 January of
+    // year 1, of which 11 March 2026 is day 739,686.
     [Theory]
     [InlineData(5, 5)]
     [InlineData(0, 1)]
     [InlineData(-4, 1)]
-    [InlineData(int.MaxValue, Plausible.MaxCount)]
+    [InlineData(int.MaxValue, 739_686)]
     public void AClockSetBackBeforeTheFirstRunKeepsTheCountOfDaysWithinBounds(int stored, int expected)
     {
         using var game = new TestGame().Launch();

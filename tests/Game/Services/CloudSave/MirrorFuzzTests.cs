@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using CsCheck;
 using Kavro.Platform.Outside;
@@ -109,7 +110,7 @@ public sealed class MirrorFuzzTests : IDisposable
         }
 
         // The gold was changed and no score can be beaten by the lowest; everything else reads as it was.
-        var (old, now) = (JsonNode.Parse(text)!.AsObject(), JsonNode.Parse(File.ReadAllText(MirrorFile))!.AsObject());
+        var (old, now) = (LastWins(text).AsObject(), LastWins(File.ReadAllText(MirrorFile)).AsObject());
         Assert.Equal(77, (int)now["Variables"]!["gold"]!);
         foreach (var (name, value) in old)
         {
@@ -142,6 +143,31 @@ public sealed class MirrorFuzzTests : IDisposable
             {
                 foreach (var entry in Paths(value!, name + "."))
                     yield return entry;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The text as the game reads it: a key given twice, which a cut or an insertion can make, holds its last value.
+    /// </summary>
+    private static JsonNode LastWins(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        return Copy(document.RootElement)!;
+
+        static JsonNode? Copy(JsonElement element)
+        {
+            switch (element.ValueKind)
+            {
+                case JsonValueKind.Object:
+                    var entries = new JsonObject();
+                    foreach (var member in element.EnumerateObject())
+                        entries[member.Name] = Copy(member.Value);
+                    return entries;
+                case JsonValueKind.Array:
+                    return new JsonArray([.. element.EnumerateArray().Select(Copy)]);
+                default:
+                    return JsonNode.Parse(element.GetRawText());
             }
         }
     }
