@@ -120,6 +120,40 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void ARowThatSharesOneSizeRestsUntilACaptionChanges()
+    {
+        var (plain, longer) = (Kit.SecondaryButton(), Kit.SecondaryButton());
+        (plain.Label.Text, longer.Label.Text) = ("OK", "Datenschutzerklärung");
+        using var game = Show(Kit.Dialog("Shop", Kit.EvenRow(plain, longer)));
+        game.Step();
+        var rounds = 0;
+        Layout.Arranged += () => rounds++;
+
+        // Giving back the own size and sharing the smaller one again would change the row at every round, for ever, unless a
+        // reading that is the same as the last fit's is left alone.
+        (string Change, Action Make, bool IsArranged)[] steps =
+        [
+            ("still frames", () => { }, false),
+            ("the same captions", () => longer.Label.Text = "Datenschutzerklärung", false),
+            ("a shorter caption", () => longer.Label.Text = "Yes", true),
+            ("then still", () => { }, false),
+            ("a long one again", () => longer.Label.Text = "Datenschutzerklärung", true),
+        ];
+        foreach (var (change, make, isArranged) in steps)
+        {
+            rounds = 0;
+            make();
+            game.Step(3);
+            Assert.True(isArranged ? rounds is > 0 and < 4 : rounds == 0, $"{change}: {rounds} rounds");
+            var shared = longer.Label.FittedSize;
+            game.Step();
+            Assert.Equal((change, shared, shared), (change, longer.Label.FittedSize, plain.Label.FittedSize));
+        }
+
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("still changing"));
+    }
+
+    [Fact]
     public void ARibbonGrowsForALongTitleButNotUnderTheCloseButton()
     {
         var (open, closable) = (Kit.Title("Privacy Policy"), Kit.Title("Privacy Policy"));
