@@ -1,10 +1,7 @@
 global using Kavro.Core;
-global using Kavro.Core.Events;
 global using Kavro.Data;
 global using Kavro.Data.Player;
-global using Kavro.Platform;
 global using Kavro.Platform.Drawing;
 global using Kavro.Platform.Scenes;
-global using Kavro.Platform.Timing;
 global using Kavro.Platform.Tweens;
 global using Kavro.Platform.Ui;

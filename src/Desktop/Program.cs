@@ -6,7 +6,10 @@ namespace Kavro.Desktop;
 /// <summary>Fills in the <see cref="Machine"/>, runs the game in a window, and turns a failure into one line.</summary>
 internal static class Program
 {
-    private static int Main(string[] args) => CommandLine.Run(args, Launch);
+    private static int Main(string[] args) => Run(args);
+
+    /// <summary>The whole program; a bench program calls it after it has set up what it measures.</summary>
+    internal static int Run(string[] args) => CommandLine.Run(args, Launch);
 
     private static int Launch(LaunchOptions options)
     {

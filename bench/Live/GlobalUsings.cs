@@ -1,0 +1,3 @@
+global using Kavro.Core.Events;
+global using Kavro.Platform;
+global using Kavro.Platform.Timing;
