@@ -8,12 +8,8 @@ namespace Kavro.Platform.Scenes;
 /// Copies a subtree. References into the subtree are re-pointed at the copy, also inside arrays, lists and maps, which are
 /// themselves copied, as is anything <see cref="ICloneable"/>; other references are shared. Callbacks, disposables and
 /// <see cref="TransientAttribute">transient</see> fields are not copied, so a component binds its listeners when it is created.
+/// The lists and maps that it copies are <see cref="List{T}"/> and <see cref="Dictionary{TKey, TValue}"/>.
 /// </summary>
-/// <remarks>
-/// A list or map is copied into the one that the copy's own constructor made for the field: so a component gives each such
-/// field an initializer, or marks it transient. Nothing is made of a type that only the running program knows, which a
-/// program compiled ahead of time could not do.
-/// </remarks>
 internal sealed class Cloner
 {
     private const BindingFlags OwnFields =
@@ -31,7 +27,7 @@ internal sealed class Cloner
         foreach (var (from, to) in cloner.m_Components)
         {
             foreach (var field in FieldsOf(from.GetType()))
-                cloner.CopyField(field, from, to);
+                field.SetValue(to, cloner.CopyValue(field.GetValue(from)));
         }
 
         return copy;
@@ -80,52 +76,15 @@ internal sealed class Cloner
         return copy;
     }
 
-    private void CopyField(FieldInfo field, Component from, Component to)
-    {
-        var value = field.GetValue(from);
-        if (value is IList { IsReadOnly: false } or IDictionary { IsReadOnly: false } && value is not Array && !m_Copies.ContainsKey(value))
-        {
-            var own = field.GetValue(to);
-            if (ReferenceEquals(own, value))
-                return;
-            if (own is null || own.GetType() != value.GetType())
-            {
-                throw new InvalidOperationException(
-                    $"{from.GetType().Name}.{field.Name} holds a {value.GetType().Name} that a new {from.GetType().Name} does not make: "
-                    + "give the field an initializer, or mark it [Transient].");
-            }
-
-            Fill(own, value);
-            return;
-        }
-
-        field.SetValue(to, CopyValue(value));
-    }
-
-    private void Fill(object into, object from)
-    {
-        if (into is IList list)
-        {
-            list.Clear();
-            foreach (var item in (IList)from)
-                list.Add(CopyValue(item));
-        }
-        else
-        {
-            var map = (IDictionary)into;
-            map.Clear();
-            foreach (DictionaryEntry entry in (IDictionary)from)
-                map.Add(CopyValue(entry.Key)!, CopyValue(entry.Value));
-        }
-    }
-
     private object? CopyValue(object? value) => value switch
     {
         null or string or ValueType => value,
         _ when m_Copies.TryGetValue(value, out var copy) => copy,
         Array array => CopyArray(array),
-        IList { IsReadOnly: false } or IDictionary { IsReadOnly: false } => throw new InvalidOperationException(
-            $"A {value.GetType().Name} inside a list, a map or an array cannot be copied: hold it in a field of its own."),
+        IList { IsReadOnly: false } list when Is(list, typeof(List<>)) => CopyList(list),
+        IDictionary { IsReadOnly: false } map when Is(map, typeof(Dictionary<,>)) => CopyMap(map),
+        IList { IsReadOnly: false } or IDictionary { IsReadOnly: false } => throw new NotSupportedException(
+            $"A clone cannot copy a {value.GetType().Name}: hold a List or a Dictionary, or mark the field [Transient]."),
         ICloneable cloneable => cloneable.Clone(),
         _ => value,
     };
@@ -141,4 +100,31 @@ internal sealed class Cloner
 
         return copy;
     }
+
+    private static bool Is(object collection, Type definition) =>
+        collection.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == definition;
+
+    private IList CopyList(IList list)
+    {
+        var copy = (IList)NewOfSameType(list);
+        foreach (var item in list)
+            copy.Add(CopyValue(item));
+        return copy;
+    }
+
+    private IDictionary CopyMap(IDictionary map)
+    {
+        var copy = (IDictionary)NewOfSameType(map);
+        foreach (DictionaryEntry entry in map)
+            copy.Add(CopyValue(entry.Key)!, CopyValue(entry.Value));
+        return copy;
+    }
+
+    // The dependencies keep the constructor of every list and map type that the program makes, and so of any that a field
+    // can hold; a program compiled ahead of time has no other way to make one of a type that only the running program knows.
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor, typeof(List<>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor, typeof(Dictionary<,>))]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification =
+        "Only a List<> or a Dictionary<,> comes here, whose constructors the dependencies keep.")]
+    private static object NewOfSameType(object collection) => Activator.CreateInstance(collection.GetType())!;
 }
