@@ -8,8 +8,8 @@ trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 
 # The game as it ships, with the scenarios of Live/ set up before its entry point, and published the same way; or, with GAME
 # naming a folder where that is published already, that one.
-game=${GAME:-$built/game}
-[ -n "${GAME:-}" ] || dotnet publish "$root/bench/Live" -r linux-x64 -o "$game" -v quiet --nologo
+live=${GAME:-$built/game}
+[ -n "${GAME:-}" ] || dotnet publish "$root/bench/Live" -r linux-x64 -o "$live" -v quiet --nologo
 # A build from before that program runs its scenarios through the startup hook of the just-in-time runtime.
 if [ -n "${BEFORE:-}" ] && [ ! -e "$BEFORE/Kavro.Bench.Live" ]; then
   dotnet build "$root/bench/Live" -c Release -o "$built/hook" -v quiet --nologo >"$scratch/log" || { cat "$scratch/log"; exit 1; }
@@ -27,7 +27,7 @@ export DISPLAY=:$(cat "$scratch/display") SDL_AUDIO_DRIVER=dummy KAVRO_NO_DIALOG
 # become SCENARIO DATA_FOLDER [GAME_FOLDER]: replaces this shell with the game, which plays that scenario of Live/. The game is
 # the one just published, or another build: the folder where that build's bench published it, or a published game of before.
 become() {
-  local folder=${3:-$game}
+  local folder=${3:-$live}
   export KAVRO_SCENARIO=$1
   [ ! -e "$folder/Kavro.Bench.Live" ] || exec "$folder/Kavro.Bench.Live" --data-dir "$2" --size 540x960
   DOTNET_STARTUP_HOOKS=$built/hook/Kavro.Bench.Live.dll exec "$folder/kavro" --data-dir "$2" --size 540x960
