@@ -2,7 +2,9 @@ using Kavro.Platform.Storage;
 
 namespace Kavro.Tests.Platform.Storage;
 
-/// <summary>The real disk, until it has done a given number of operations; from then on everything fails.</summary>
+/// <summary>
+/// The real disk, until it has done a given number of operations; from then on everything fails. It notes where files are made.
+/// </summary>
 internal sealed class FailingDisk : IDisk
 {
     private readonly Disk m_Disk = new();
@@ -11,9 +13,13 @@ internal sealed class FailingDisk : IDisk
 
     public bool HasFailed { get; private set; }
 
+    /// <summary>Every file that was created or emptied, in order.</summary>
+    public List<string> Created { get; } = [];
+
     public Stream Create(string path)
     {
         Spend();
+        Created.Add(path);
         return new FailingFile(path, FileMode.Create, this);
     }
 
