@@ -14,12 +14,6 @@ public sealed class VideoDriversTests
     [InlineData("XDG_RUNTIME_DIR=/run/user/1000 WAYLAND_DISPLAY=wayland-1", "x11,wayland")]
     [InlineData("WAYLAND_DISPLAY=/run/user/1000/wayland-0", "x11,wayland")]
     [InlineData("WAYLAND_SOCKET=5", "x11,wayland")]
-    public void WaylandIsTriedOnlyWhereAClientCouldReachItsServer(string environment, string drivers)
-    {
-        var variables = environment.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Select(pair => pair.Split('=', 2))
-            .ToDictionary(pair => pair[0], pair => pair[1]);
-
-        Assert.Equal(drivers, VideoDrivers.OnLinux(name => variables.GetValueOrDefault(name)));
-    }
+    public void WaylandIsTriedOnlyWhereAClientCouldReachItsServer(string environment, string drivers) =>
+        Assert.Equal(drivers, VideoDrivers.OnLinux(Variables.Of(environment)));
 }

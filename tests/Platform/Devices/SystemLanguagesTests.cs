@@ -24,12 +24,6 @@ public sealed class SystemLanguagesTests
     [InlineData("LANGUAGE=de LANG=C", SystemLanguage.Unknown)]
     [InlineData("LANGUAGE=de LC_ALL=POSIX LANG=fr_FR.UTF-8", SystemLanguage.Unknown)]
     [InlineData("LANGUAGE=zh_TW:en LANG=en_US.UTF-8", SystemLanguage.ChineseTraditional)]
-    public void TheLanguageForMessagesComesFromTheFirstVariableThatCounts(string environment, SystemLanguage language)
-    {
-        var variables = environment.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Select(pair => pair.Split('=', 2))
-            .ToDictionary(pair => pair[0], pair => pair[1]);
-
-        Assert.Equal(language, SystemLanguages.FromEnvironment(name => variables.GetValueOrDefault(name)));
-    }
+    public void TheLanguageForMessagesComesFromTheFirstVariableThatCounts(string environment, SystemLanguage language) =>
+        Assert.Equal(language, SystemLanguages.FromEnvironment(Variables.Of(environment)));
 }
