@@ -11,14 +11,21 @@ internal sealed class FailingDisk : IDisk
 
     public bool HasFailed { get; private set; }
 
+    /// <summary>What the system says once the operations are spent.</summary>
+    public Func<string, Exception> Error { get; set; } = _ => new IOException("No space left on device");
+
+    private string m_Path = "";
+
     public Stream Create(string path)
     {
+        m_Path = path;
         Spend();
         return new FailingFile(path, FileMode.Create, this);
     }
 
     public Stream Open(string path)
     {
+        m_Path = path;
         Spend();
         return new FailingFile(path, FileMode.OpenOrCreate, this);
     }
@@ -37,7 +44,7 @@ internal sealed class FailingDisk : IDisk
             return;
 
         HasFailed = true;
-        throw new IOException("No space left on device");
+        throw Error(m_Path);
     }
 
     private sealed class FailingFile(string path, FileMode mode, FailingDisk disk) : FileStream(path, mode)
