@@ -25,6 +25,9 @@ public sealed class SaveWatchTests : IDisposable
         Assert.Equal("Save.PathTooLong", notice.textDetailCaption.Term);
         Assert.StartsWith(folder[..30], notice.textDetail.Text);
         Assert.EndsWith(folder[^60..], notice.textDetail.Text);
+
+        // Parted where it must, rather than shrunk past reading.
+        Assert.Equal(notice.textDetail.FontSize, notice.textDetail.FittedSize);
         Assert.True(game.Find<SaveWatch>().IsTold);
         game.PictureInEveryLanguage("save-failed");
 
