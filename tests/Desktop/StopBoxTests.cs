@@ -27,6 +27,10 @@ public sealed class StopBoxTests
 
         Assert.All(lines, shown => Assert.InRange(shown.Length, 0, 72));
         Assert.StartsWith("/home/player/folder0/", text);
+
+        // The box's font has no ellipsis.
+        Assert.Contains("...", text);
+        Assert.DoesNotContain(MiddleCut.Ellipsis, text);
         Assert.Contains("settings.json:line1:SupportEmail:mustbetext", string.Concat(lines).Replace(" ", ""));
         Assert.EndsWith("\n\nCorrect that file, or move it out of the data folder, and start the game\nagain.", text);
     }

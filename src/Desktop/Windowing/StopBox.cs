@@ -12,8 +12,10 @@ internal static unsafe partial class StopBox
     /// <summary>Set to 1, no box is shown: for scripts and tests, which read the lines and have nobody to close a box.</summary>
     public const string OffSwitch = "KAVRO_NO_DIALOG";
 
-    // A box fits a few lines. A long path keeps its two ends, which say the most about where it is.
+    // A box fits a few lines. A long path keeps its two ends, which say the most about where it is. The box's font on X11
+    // has no ellipsis, and draws another character in its place.
     private const int MaxLineLength = 300;
+    private const string Ellipsis = "...";
 
     // The system's box grows as wide as its longest line, off the sides of the screen; this many characters fit one of
     // 800 pixels with room to spare.
@@ -36,7 +38,7 @@ internal static unsafe partial class StopBox
 
     /// <summary>The lines, each shortened, then the advice, in paragraphs broken to fit the box.</summary>
     internal static string Text(IEnumerable<string> lines, string? advice) => string.Join("\n\n",
-        lines.Select(line => MiddleCut.Of(line, MaxLineLength)).Append(advice).OfType<string>().Select(paragraph => Wrap(paragraph, MaxLineWidth)));
+        lines.Select(line => MiddleCut.Of(line, MaxLineLength, Ellipsis)).Append(advice).OfType<string>().Select(paragraph => Wrap(paragraph, MaxLineWidth)));
 
     /// <summary>
     /// The text in lines of at most <paramref name="width"/> characters: broken at a space where there is one, else after a

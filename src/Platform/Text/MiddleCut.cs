@@ -9,13 +9,14 @@ public static class MiddleCut
     /// The text itself when it is no longer than <paramref name="maxLength"/>; else its first third and last two thirds
     /// around an ellipsis, within that length and never through a pair of surrogates.
     /// </summary>
-    public static string Of(string text, int maxLength)
+    /// <param name="ellipsis">What stands for the middle, for a place whose font may lack the ellipsis.</param>
+    public static string Of(string text, int maxLength, string ellipsis = Ellipsis)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(maxLength, Ellipsis.Length);
+        ArgumentOutOfRangeException.ThrowIfLessThan(maxLength, ellipsis.Length);
         if (text.Length <= maxLength)
             return text;
 
-        var room = maxLength - Ellipsis.Length;
+        var room = maxLength - ellipsis.Length;
         var head = room / 3;
         var tail = room - head;
         if (head > 0 && char.IsHighSurrogate(text[head - 1]))
@@ -23,6 +24,6 @@ public static class MiddleCut
         if (tail > 0 && char.IsLowSurrogate(text[^tail]))
             tail--;
 
-        return $"{text[..head]}{Ellipsis}{text[^tail..]}";
+        return $"{text[..head]}{ellipsis}{text[^tail..]}";
     }
 }
