@@ -30,7 +30,7 @@ public sealed class DataFolderTests : IDisposable
         for (var failures = 0; failures < 4; failures++)
         {
             var folder = new DataFolder(m_Temporary.Location, new FailingDisk { OperationsLeft = failures });
-            Assert.Throws<IOException>(() => folder.WriteText("shared.json", "new"));
+            Assert.ThrowsAny<IOException>(() => folder.WriteText("shared.json", "new"));
             Assert.Equal([m_Temporary.PathOf("shared.json")], Directory.GetFileSystemEntries(m_Temporary.Location));
             Assert.Equal("old", File.ReadAllText(m_Temporary.PathOf("shared.json")));
         }

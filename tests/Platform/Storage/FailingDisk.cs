@@ -16,8 +16,14 @@ internal sealed class FailingDisk : IDisk
     /// <summary>Every file that was created or emptied, in order.</summary>
     public List<string> Created { get; } = [];
 
+    /// <summary>What the system says once the operations are spent.</summary>
+    public Func<string, Exception> Error { get; set; } = _ => new IOException("No space left on device");
+
+    private string m_Path = "";
+
     public Stream Create(string path)
     {
+        m_Path = path;
         Spend();
         Created.Add(path);
         return new FailingFile(path, FileMode.Create, this);
@@ -25,6 +31,7 @@ internal sealed class FailingDisk : IDisk
 
     public Stream Open(string path)
     {
+        m_Path = path;
         Spend();
         return new FailingFile(path, FileMode.OpenOrCreate, this);
     }
@@ -43,7 +50,7 @@ internal sealed class FailingDisk : IDisk
             return;
 
         HasFailed = true;
-        throw new IOException("No space left on device");
+        throw Error(m_Path);
     }
 
     private sealed class FailingFile(string path, FileMode mode, FailingDisk disk) : FileStream(path, mode)
