@@ -3,6 +3,12 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
+using Kavro.Meta.Leaderboard;
+using Kavro.Meta.LevelRace;
+using Kavro.Platform.Storage;
+using Kavro.Services.Analytics;
+using Kavro.Services.Notifications;
+using Kavro.Services.TrustedTime;
 
 namespace Kavro.Config;
 
@@ -22,14 +28,31 @@ internal static partial class ConfigJson
         RespectNullableAnnotations = true,
         WriteIndented = true,
         NewLine = "\n",
-        Converters = { new JsonStringEnumConverter(), new HtmlColorConverter() },
+        Converters =
+        {
+            // By name, each enumeration that a described type holds; the tests find one that is missing.
+            new JsonStringEnumConverter<AchievementType>(),
+            new JsonStringEnumConverter<AnalyticDataParamType>(),
+            new JsonStringEnumConverter<DailyPuzzleDifficulty>(),
+            new JsonStringEnumConverter<Difficulty>(),
+            new JsonStringEnumConverter<FakeLeaderboardRankType>(),
+            new JsonStringEnumConverter<PopupLuckyWheel.GifBoxRewardType>(),
+            new JsonStringEnumConverter<LevelRaceBotTypes>(),
+            new JsonStringEnumConverter<LogType>(),
+            new JsonStringEnumConverter<NotificationTimeType>(),
+            new JsonStringEnumConverter<SystemLanguage>(),
+            new JsonStringEnumConverter<ThemeType>(),
+            new JsonStringEnumConverter<TimeCheckType>(),
+            new JsonStringEnumConverter<TypeReward>(),
+            new HtmlColorConverter(),
+        },
     };
 
     public static T Read<T>(string file, string json) where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, s_Options) ?? throw new ConfigException(file, "", RootFault(typeof(T)));
+            return JsonSerializer.Deserialize(json, s_Options.TypeInfo<T>()) ?? throw new ConfigException(file, "", RootFault(typeof(T)));
         }
         catch (JsonException error)
         {
@@ -41,7 +64,7 @@ internal static partial class ConfigJson
     public static string Write(object asset)
     {
         var text = NumberList().Replace(
-            JsonSerializer.Serialize(asset, s_Options),
+            s_Options.Write(asset),
             list => $"[{string.Join(", ", list.Groups[1].Value.Split(',', StringSplitOptions.TrimEntries))}]");
         return FlatRow().Replace(text, OnOneLineIfShort) + "\n";
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kavro.Core;
 
 /// <summary>The shared data objects, one for each type. Main thread only.</summary>
@@ -21,16 +23,19 @@ public static class Pool
     }
 
     /// <summary>The shared object; a default one is made and kept when none has been set.</summary>
-    public static T Get<T>() where T : class
+    // No new() constraint: it would shut out the screens, whose scene references are required members. The annotation keeps
+    // the constructor of each type asked for, also where the program is compiled ahead of time.
+    public static T Get<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>()
+        where T : class
     {
-        // No new() constraint: it would shut out the screens, whose scene references are required members.
         if (!m_Dict.TryGetValue(typeof(T), out var entry))
             m_Dict[typeof(T)] = entry = Activator.CreateInstance<T>();
         return (entry as T)!;
     }
 
     /// <summary>A new object on every call, from the factory set for the type if there is one.</summary>
-    public static T GetCreate<T>() where T : class =>
+    public static T GetCreate<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>()
+        where T : class =>
         m_DictCreate.TryGetValue(typeof(T), out var factory) ? (T)factory() : Activator.CreateInstance<T>();
 
     public static void SetCreate<T>(Func<T> factory) where T : class => m_DictCreate[typeof(T)] = factory;

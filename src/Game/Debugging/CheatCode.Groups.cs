@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Kavro.Debugging;
@@ -17,8 +18,12 @@ public sealed partial class CheatCode
     /// <summary>The entries that are folded away, by group.</summary>
     private readonly Dictionary<string, List<CheatCodeParam>> dictionaryCheatCodeFromObject = [];
 
-    /// <summary>Registers an object's fields as a group, with a button that folds it. An older group of that name goes.</summary>
-    public void AddCheatCodeFromObject(string className, object classObj, Action? onChange = null)
+    /// <summary>
+    /// Registers the fields of <typeparamref name="T"/> as a group, with a button that folds it. An older group of that name goes.
+    /// </summary>
+    public void AddCheatCodeFromObject<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>(
+        string className, T classObj, Action? onChange = null)
+        where T : class
     {
         // Toggles rewrite their text, so replacing by name would leave them behind, bound to an object that is long gone.
         var foldText = $"Toggle {className} Params";
@@ -26,7 +31,7 @@ public sealed partial class CheatCode
         m_CheatCodeParamList.RemoveAll(entry => IsInGroup(entry, className) || StartsWith(entry, foldText + ":"));
 
         AddCheatCodeButton(foldText, entry => entry.buttonText = $"{foldText}: {ToggleClassParam(className)}");
-        foreach (var field in FieldsOf(classObj))
+        foreach (var field in FieldsOf<T>())
             AddField(className, classObj, field, onChange);
     }
 
@@ -37,8 +42,8 @@ public sealed partial class CheatCode
         return ToggleGroup(className, dictionaryCheatCodeFromObject[className]);
     }
 
-    internal static IEnumerable<FieldInfo> FieldsOf(object owner) =>
-        owner.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance);
+    internal static IEnumerable<FieldInfo> FieldsOf<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>() =>
+        typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance);
 
     /// <summary>Moves a group's entries into <paramref name="hidden"/> if that is empty, and else back out of it.</summary>
     internal bool ToggleGroup(string className, List<CheatCodeParam> hidden)

@@ -25,7 +25,7 @@ public sealed partial class CheatCodeController : _BaseController
     public void AddGameParam()
     {
         Type[] kinds = [typeof(bool), typeof(int)];
-        foreach (var field in CheatCode.FieldsOf(Game).Where(field => kinds.Contains(field.FieldType)))
+        foreach (var field in CheatCode.FieldsOf<Game>().Where(field => kinds.Contains(field.FieldType)))
             Panel.AddField(GameGroup, Game, field, null);
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Kavro.Platform.Storage;
 
 namespace Kavro.Platform.Outside;
 
@@ -31,14 +32,14 @@ public sealed class AnalyticsJournal
     {
         try
         {
-            return JsonSerializer.Serialize(line, s_Options);
+            return JsonSerializer.Serialize(line, s_Options.TypeInfo<Line>());
         }
         catch (NotSupportedException)
         {
             // A value of a kind that the journal was not built for goes in as its text, rather than losing the line.
             return JsonSerializer.Serialize(
                 line with { Value = Known(line.Value), Parameters = line.Parameters?.ToDictionary(entry => entry.Key, entry => Known(entry.Value)!) },
-                s_Options);
+                s_Options.TypeInfo<Line>());
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Kavro.Platform.Scenes;
@@ -7,6 +8,7 @@ namespace Kavro.Platform.Scenes;
 /// Copies a subtree. References into the subtree are re-pointed at the copy, also inside arrays, lists and maps, which are
 /// themselves copied, as is anything <see cref="ICloneable"/>; other references are shared. Callbacks, disposables and
 /// <see cref="TransientAttribute">transient</see> fields are not copied, so a component binds its listeners when it is created.
+/// The lists and maps that it copies are <see cref="List{T}"/> and <see cref="Dictionary{TKey, TValue}"/>.
 /// </summary>
 internal sealed class Cloner
 {
@@ -31,14 +33,19 @@ internal sealed class Cloner
         return copy;
     }
 
-    private static FieldInfo[] FieldsOf(Type type)
+    private static FieldInfo[] FieldsOf([DynamicallyAccessedMembers(Component.Kept)] Type type)
     {
         if (type == typeof(Component))
             return [];
         if (!s_Fields.TryGetValue(type, out var fields))
-            s_Fields[type] = fields = [.. FieldsOf(type.BaseType!), .. type.GetFields(OwnFields).Where(IsCopied)];
+            s_Fields[type] = fields = [.. FieldsOf(BaseOf(type)), .. type.GetFields(OwnFields).Where(IsCopied)];
         return fields;
     }
+
+    [UnconditionalSuppressMessage("Trimming", "IL2073", Justification =
+        "Below Component, a base is itself a component, whose members the annotation on Component keeps for every kind.")]
+    [return: DynamicallyAccessedMembers(Component.Kept)]
+    private static Type BaseOf(Type type) => type.BaseType!;
 
     private static bool IsCopied(FieldInfo field) => !field.IsDefined(typeof(TransientAttribute)) && IsCopied(field.FieldType);
 
@@ -74,8 +81,10 @@ internal sealed class Cloner
         null or string or ValueType => value,
         _ when m_Copies.TryGetValue(value, out var copy) => copy,
         Array array => CopyArray(array),
-        IList { IsReadOnly: false } list => CopyList(list),
-        IDictionary { IsReadOnly: false } map => CopyMap(map),
+        IList { IsReadOnly: false } list when Is(list, typeof(List<>)) => CopyList(list),
+        IDictionary { IsReadOnly: false } map when Is(map, typeof(Dictionary<,>)) => CopyMap(map),
+        IList { IsReadOnly: false } or IDictionary { IsReadOnly: false } => throw new NotSupportedException(
+            $"A clone cannot copy a {value.GetType().Name}: hold a List or a Dictionary, or mark the field [Transient]."),
         ICloneable cloneable => cloneable.Clone(),
         _ => value,
     };
@@ -92,9 +101,12 @@ internal sealed class Cloner
         return copy;
     }
 
+    private static bool Is(object collection, Type definition) =>
+        collection.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == definition;
+
     private IList CopyList(IList list)
     {
-        var copy = (IList)Activator.CreateInstance(list.GetType())!;
+        var copy = (IList)NewOfSameType(list);
         foreach (var item in list)
             copy.Add(CopyValue(item));
         return copy;
@@ -102,9 +114,17 @@ internal sealed class Cloner
 
     private IDictionary CopyMap(IDictionary map)
     {
-        var copy = (IDictionary)Activator.CreateInstance(map.GetType())!;
+        var copy = (IDictionary)NewOfSameType(map);
         foreach (DictionaryEntry entry in map)
             copy.Add(CopyValue(entry.Key)!, CopyValue(entry.Value));
         return copy;
     }
+
+    // The dependencies keep the constructor of every list and map type that the program makes, and so of any that a field
+    // can hold; a program compiled ahead of time has no other way to make one of a type that only the running program knows.
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor, typeof(List<>))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor, typeof(Dictionary<,>))]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification =
+        "Only a List<> or a Dictionary<,> comes here, whose constructors the dependencies keep.")]
+    private static object NewOfSameType(object collection) => Activator.CreateInstance(collection.GetType())!;
 }

@@ -1,11 +1,24 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kavro.Platform.Scenes;
 
 /// <summary>
 /// Behaviour attached to a <see cref="SceneObject"/>. It is created when its object first becomes active in the scene,
 /// enabled and disabled with it, and started before its first frame.
 /// </summary>
+/// <remarks>
+/// Every kind of component keeps what the scene looks up on it, also where the program is compiled ahead of time: its
+/// constructors for <see cref="Cloner"/>, its fields for the copy, and its non-public methods for <see cref="FrameList"/>.
+/// </remarks>
+[DynamicallyAccessedMembers(Kept)]
 public abstract class Component : ISceneMember
 {
+    internal const DynamicallyAccessedMemberTypes Kept = DynamicallyAccessedMemberTypes.NonPublicConstructors
+        | DynamicallyAccessedMemberTypes.PublicParameterlessConstructor
+        | DynamicallyAccessedMemberTypes.PublicFields
+        | DynamicallyAccessedMemberTypes.NonPublicFields
+        | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     private bool m_Enabled = true;
     private bool m_IsCreated;
     private bool m_IsStarted;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Kavro.Platform.Scenes;
@@ -39,7 +40,7 @@ internal sealed class FrameList(int bit, string callbackName, Action<Component> 
 
     public void Clear() => m_Members.Clear();
 
-    private bool Overrides(Type type)
+    private bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
     {
         if (!m_Overrides.TryGetValue(type, out var overrides))
         {

@@ -128,6 +128,24 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void ACloneCopiesMapsAndTheListsInsideThemAndRefusesACollectionItCannotMake()
+    {
+        var (inner, outer) = (new SceneObject("Inner"), new SceneObject("Outer"));
+        var template = new Holder { Map = { [inner] = [inner, outer] } }.OnObject("Template", inner);
+        using var game = TestGame.Empty(outer);
+
+        var copy = template.Clone(outer);
+
+        var (key, links) = Assert.Single(copy.Map);
+        Assert.Equal([copy.Object.Children[0], copy.Object.Children[0], outer], [key, .. links]);
+        Assert.Equal([inner, outer], template.Map[inner]);
+
+        template.Other = [inner];
+        var error = Assert.Throws<NotSupportedException>(() => template.Clone(outer));
+        Assert.Contains("Collection", error.Message);
+    }
+
+    [Fact]
     public void AnchorsFollowTheParentAndTheCanvasFollowsTheCamera()
     {
         var (camera, bar) = (new Camera(), new SceneObject("Bar"));
@@ -142,6 +160,13 @@ public sealed class SceneTests
             Assert.True(Vector2.Distance(new Vector2(40, 1720), onStage.Min) < 0.01f);
             Assert.True(Vector2.Distance(new Vector2(1040, 1920), onStage.Max) < 0.01f);
         }
+    }
+
+    private sealed class Holder : Component
+    {
+        public Dictionary<SceneObject, List<SceneObject>> Map { get; } = [];
+
+        public System.Collections.ObjectModel.Collection<SceneObject>? Other { get; set; }
     }
 
     private sealed class Probe : Component

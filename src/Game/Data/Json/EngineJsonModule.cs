@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using Kavro.Platform.Storage;
 
 namespace Kavro.Data.Json;
 
@@ -8,7 +9,7 @@ public sealed class EngineJsonModule : IJsonService
 {
     private static readonly JsonSerializerOptions s_Options = OptionsOver(JsonRules.Types);
 
-    public string ToJson(object? obj) => JsonSerializer.Serialize(obj, s_Options);
+    public string ToJson(object? obj) => s_Options.Write(obj);
 
     public T? FromJson<T>(string? json) => JsonRules.Read<T>(json, s_Options);
 

@@ -1,12 +1,13 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Kavro.Platform.Storage;
 
 namespace Kavro.Data.Json;
 
 /// <summary>JSON in the form of every stored record (see <see cref="JsonRules"/>).</summary>
 public sealed class JsonModule : IJsonService
 {
-    public string ToJson(object? obj) => JsonSerializer.Serialize(obj, JsonRules.Records);
+    public string ToJson(object? obj) => JsonRules.Records.Write(obj);
 
     public T? FromJson<T>(string? json) => JsonRules.Read<T>(json, JsonRules.Records);
 

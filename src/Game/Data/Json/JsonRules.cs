@@ -4,6 +4,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using Kavro.Platform.Storage;
 
 namespace Kavro.Data.Json;
 
@@ -51,14 +52,14 @@ internal static class JsonRules
 
         try
         {
-            return JsonSerializer.Deserialize<T>(json, options);
+            return JsonSerializer.Deserialize(json, options.TypeInfo<T>());
         }
         catch (JsonException) when (json.Contains('\''))
         {
             // Strict JSON is read as it stands; only a text that fails gets its quotes changed.
             try
             {
-                return JsonSerializer.Deserialize<T>(DoubleQuoted(json), options);
+                return JsonSerializer.Deserialize(DoubleQuoted(json), options.TypeInfo<T>());
             }
             catch (JsonException)
             {

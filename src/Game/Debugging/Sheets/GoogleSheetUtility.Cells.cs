@@ -43,15 +43,17 @@ public static partial class GoogleSheetUtility
     }
 
     /// <returns>Null for a row with nothing in the columns that count.</returns>
-    private static object? ReadElement(Type type, List<FieldInfo?> columns, List<string> row, int rowNumber)
+    private static TRow? ReadElement<TRow>(List<FieldInfo?> columns, List<string> row, int rowNumber)
+        where TRow : new()
     {
         var cells = columns.Select((field, column) => (Field: field!, Text: row.ElementAtOrDefault(column) ?? ""))
             .Where(cell => cell.Field is not null)
             .ToList();
         if (cells.TrueForAll(cell => string.IsNullOrWhiteSpace(cell.Text)))
-            return null;
+            return default;
 
-        var element = Activator.CreateInstance(type)!;
+        // Boxed once, so that a row that is a structure takes its fields too.
+        object element = new TRow();
         foreach (var (field, text) in cells)
         {
             try
@@ -64,7 +66,7 @@ public static partial class GoogleSheetUtility
             }
         }
 
-        return element;
+        return (TRow)element;
     }
 
     // Several columns of one name fill a list.
@@ -76,11 +78,21 @@ public static partial class GoogleSheetUtility
 
         if (itemType is not null)
         {
-            var list = (IList)(field.GetValue(element) ?? Activator.CreateInstance(field.FieldType)!);
+            var list = field.GetValue(element) as IList ?? ListOf(itemType);
             list.Add(value);
             value = list;
         }
 
         field.SetValue(element, value);
     }
+
+    // A list that a row does not make itself is of one of the kinds that a cell can hold.
+    private static IList ListOf(Type itemType) => Type.GetTypeCode(itemType) switch
+    {
+        _ when itemType.IsEnum => throw new InvalidOperationException($"A list of {itemType.Name} needs an initializer in its row."),
+        TypeCode.Single => new List<float>(),
+        TypeCode.Int32 => new List<int>(),
+        TypeCode.Boolean => new List<bool>(),
+        _ => new List<string>(),
+    };
 }

@@ -18,7 +18,7 @@ public sealed class MoveCountEntity : IValidatedConfig
     public Dictionary<int, Param> DictionaryMoveCount => m_DictionaryMoveCount ??= listParams.ToDictionary(row => row.level);
 
     /// <summary>Edit time: imports the table.</summary>
-    public void SetDataFromLocalCsv() => GoogleSheetUtility.ParseLocalCsvToConfigAsset(localUrl, this, null);
+    public void SetDataFromLocalCsv() => GoogleSheetUtility.ParseLocalCsvToConfigAsset<MoveCountEntity, Param>(localUrl, this, null);
 
     public void Validate(ConfigCheck check)
     {

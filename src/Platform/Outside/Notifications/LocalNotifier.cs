@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Kavro.Platform.Storage;
 
 namespace Kavro.Platform.Outside.Notifications;
 
@@ -40,6 +41,6 @@ public sealed class LocalNotifier : INotifier
     {
         // A phone drops these without a word too.
         if (m_IsPermitted && m_Channels.Contains(channelId))
-            Machine.Files.AppendLine(FileName, JsonSerializer.Serialize(notification, s_Readable), MaxBytes);
+            Machine.Files.AppendLine(FileName, JsonSerializer.Serialize(notification, s_Readable.TypeInfo<Notification>()), MaxBytes);
     }
 }

@@ -100,10 +100,10 @@ public sealed class FolderCloudSave(DataFolder? folder) : ICloudSave
         try
         {
             var text = folder.ReadText(FileName, MaxFileBytes) ?? "{}";
-            var file = JsonSerializer.Deserialize<SaveFile>(text, s_Options) ?? throw new JsonException();
+            var file = JsonSerializer.Deserialize(text, s_Options.TypeInfo<SaveFile>()) ?? throw new JsonException();
             use(file);
             if (writesBack)
-                folder.WriteText(FileName, JsonSerializer.Serialize(file, s_Options));
+                folder.WriteText(FileName, JsonSerializer.Serialize(file, s_Options.TypeInfo<SaveFile>()));
             return true;
         }
         catch (Exception error) when (error is IOException or JsonException)

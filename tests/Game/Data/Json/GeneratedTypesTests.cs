@@ -41,6 +41,22 @@ public sealed class GeneratedTypesTests
         Assert.Throws<InvalidOperationException>(() => JsonSerializer.Serialize(new List<int>()));
     }
 
+    [Fact]
+    public void ConfigurationFilesNameEveryEnumeration()
+    {
+        var options = ConfigJson.OptionsOver(JsonRules.Types);
+
+        var byNumber =
+            from type in TypesOf(typeof(GameJsonTypes))
+            let plain = Nullable.GetUnderlyingType(type) ?? type
+            where plain.IsEnum
+            let text = JsonSerializer.Serialize(Enum.GetValues(plain).GetValue(0), options.GetTypeInfo(plain))
+            where !text.StartsWith('"')
+            select $"{plain.Name} is written as {text}";
+
+        Assert.Empty(byNumber.Distinct());
+    }
+
     internal static (JsonSerializerOptions Generated, JsonSerializerOptions Reflected) Pair(string format) => format switch
     {
         "records" => (JsonRules.Records, JsonRules.RecordsOver(s_Reflection)),
