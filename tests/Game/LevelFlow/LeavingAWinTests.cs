@@ -1,0 +1,152 @@
+using Kavro.Meta.ChallengeMode;
+
+namespace Kavro.Tests.LevelFlow;
+
+/// <summary>A won level of every kind pays once and is over, however its end screen is left.</summary>
+public sealed class LeavingAWinTests
+{
+    public enum Kind
+    {
+        DailyPuzzle,
+        EasyDailyPuzzle,
+        Challenge,
+        SpecialLevel,
+    }
+
+    public enum Ending
+    {
+        Button,
+        Kill,
+        Quit,
+        LevelStartedOver,
+        ButtonThenKill,
+    }
+
+    public static TheoryData<Kind, Ending> Cases =>
+        [.. from kind in Enum.GetValues<Kind>() from ending in Enum.GetValues<Ending>() select (kind, ending)];
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void AWinPaysOnceAndIsOverHoweverItsEndScreenIsLeft(Kind kind, Ending ending)
+    {
+        using var game = new TestGame();
+        Enter(game, kind);
+        var gold = game.Player.money;
+        game.WinBoard();
+        if (kind == Kind.Challenge)
+            game.WaitUntil(() => TestGame.CanClick(game.Flow.groupGameOverChallengeMode.btnNext));
+        else
+            game.WaitForNext();
+
+        var due = game.Flow.LevelGiftDue;
+        Assert.Equal(PrizeOf(kind) ?? due, due);
+        Assert.True(due > 0, $"{kind} pays {due}");
+
+        Leave(game, kind, ending);
+        Assert.True(game.Player.money == gold + due, $"{ending}: {game.Player.money} gold, where {gold} + {due} was due.");
+
+        game.CrashAndRestart();
+        Assert.True(game.Player.money == gold + due, $"{ending}, then a start: {game.Player.money} gold, where {gold} + {due}.");
+        AssertOver(game, kind);
+    }
+
+    private static long? PrizeOf(Kind kind) => kind switch
+    {
+        Kind.EasyDailyPuzzle => Pool.Get<BaseGameConfig>().dailyPuzzleConfig.RewardFor(DailyPuzzleDifficulty.Easy),
+        Kind.Challenge => Pool.Get<BaseGameConfig>().challengeModeConfig.GetLevelByLevelID(1).reward,
+        _ => null,
+    };
+
+    private static void Enter(TestGame game, Kind kind)
+    {
+        switch (kind)
+        {
+            case Kind.DailyPuzzle:
+                game.PlayAt(20, gold: 1224);
+                game.ClickWhenReady(game.Bar.buttonDailyPuzzle);
+                break;
+            case Kind.EasyDailyPuzzle:
+                game.ForceVariant(20200814, 2).PlayAt(20, gold: 1224);
+                game.ClickWhenReady(game.Bar.buttonDailyPuzzle);
+                game.ClickWhenReady(game.Popups.PopupSelectDailyPuzzle.ListSelectDailyPuzzleItem[0].button);
+                break;
+            case Kind.Challenge:
+                var first = game.Launch().Find<GameController>().BaseGameConfig.challengeModeConfig.GetLevelByLevelID(1);
+                game.StartAt(first.levelUnlock + 1, gold: first.cost + 874);
+                game.ClickWhenReady(game.Home.btnChallengeMode);
+                game.ClickWhenReady(Card(game).btnUnlock);
+                game.Click(Card(game).btnPlay);
+                game.WaitUntil(() => !game.Home.Object.IsActive);
+                break;
+            case Kind.SpecialLevel:
+                game.PlayAt(15, gold: 447).WinLevel(playBonus: true);
+                break;
+        }
+
+        game.WaitForBoard();
+        Assert.Equal(kind switch
+        {
+            Kind.Challenge => LevelMode.Challenge,
+            Kind.SpecialLevel => LevelMode.Bonus,
+            _ => LevelMode.DailyPuzzle,
+        }, game.Flow.Mode);
+    }
+
+    private static void Leave(TestGame game, Kind kind, Ending ending)
+    {
+        switch (ending)
+        {
+            case Ending.Button or Ending.ButtonThenKill when kind == Kind.Challenge:
+                game.Click(game.Flow.groupGameOverChallengeMode.btnNext);
+                break;
+            case Ending.Button or Ending.ButtonThenKill:
+                game.GoToNextLevel();
+                break;
+            case Ending.Kill:
+                game.CrashAndRestart();
+                break;
+            case Ending.Quit:
+                game.Restart();
+                break;
+            case Ending.LevelStartedOver:
+                game.Flow.StartLevel();
+                game.Step();
+                Assert.Equal(LevelMode.Normal, game.Flow.Mode);
+                break;
+        }
+
+        if (ending == Ending.ButtonThenKill)
+            game.CrashAndRestart();
+    }
+
+    /// <summary>What the win has closed stays closed: nothing of it can be won again.</summary>
+    private static void AssertOver(TestGame game, Kind kind)
+    {
+        switch (kind)
+        {
+            case Kind.DailyPuzzle:
+                game.LeaveHome();
+                Assert.True(game.Switches is { isHaveDailyPuzzle: true, isHavePopupChooseDailyPuzzle: false });
+                Assert.False(game.Bar.buttonDailyPuzzle.Object.IsActive);
+                break;
+            case Kind.EasyDailyPuzzle:
+                game.LeaveHome();
+                game.ClickWhenReady(game.Bar.buttonDailyPuzzle);
+                game.Wait(1);
+                var items = game.Popups.PopupSelectDailyPuzzle.ListSelectDailyPuzzleItem;
+                Assert.Equal([false, true, false], items.Select(item => TestGame.CanClick(item.button)));
+                break;
+            case Kind.Challenge:
+                game.ClickWhenReady(game.Home.btnChallengeMode);
+                game.WaitUntil(() => TestGame.CanClick(Card(game).btnPlayAgain));
+                Assert.True(Card(game).groupPlayAgain.IsActive);
+                break;
+            case Kind.SpecialLevel:
+                game.LeaveHome();
+                Assert.Equal((LevelMode.Normal, "LEVEL 16"), (game.Flow.Mode, game.Bar.textLevel.Text));
+                break;
+        }
+    }
+
+    private static ChallengeModeItem Card(TestGame game) => game.Popups.PopupChallengeMode.Cards[0];
+}
