@@ -34,6 +34,7 @@ public sealed partial class GameController
         ShowStars();
         ReportLevelEnd();
         RecordWin();
+        CountRaceLevel();
         BookLevelGift();
         confetti.StartEffect();
         PresentWin(isActiveLeaderboard: earnsTrophies && Game.isNewSFAEndgameRule);
