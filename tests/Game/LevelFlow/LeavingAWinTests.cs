@@ -50,6 +50,56 @@ public sealed class LeavingAWinTests
         AssertOver(game, kind);
     }
 
+    public static TheoryData<string, float> BoxEndings =>
+    [
+        .. from ending in new[] { "a kill before the end screen", "a kill on the end screen", "a quit on the end screen", "Next",
+                "a level started over the end screen" }
+            from before in new[] { 0.5f, 0.99f }
+            select (ending, before),
+    ];
+
+    /// <summary>A box that the win fills up opens on the end screen, and once shown it is empty, taken or not.</summary>
+    [Theory]
+    [MemberData(nameof(BoxEndings))]
+    public void AWinFillsTheGiftBoxOnceHoweverItIsLeft(string ending, float before)
+    {
+        using var game = new TestGame().PlayAt(12);
+        game.Player.giftProgressValue = before;
+        game.WinBoard();
+        var range = game.Flow.BaseGameConfig.levelProgressAddValue;
+        Assert.InRange(game.Player.giftProgressValue, Math.Min(1, before + range.X) - 1e-4f, Math.Min(1, before + range.Y + 1e-4f));
+        if (ending == "a kill before the end screen")
+        {
+            var drawn = game.Player.giftProgressValue;
+            game.CrashAndRestart();
+            Assert.Equal(drawn, game.Player.giftProgressValue);
+            return;
+        }
+
+        game.WaitForNext();
+        var filled = game.Player.giftProgressValue;
+        Assert.Equal(before > 0.9f, game.Flow.groupGameOver.buttonGetGift.Object.IsActive);
+        switch (ending)
+        {
+            case "a kill on the end screen":
+                game.CrashAndRestart();
+                break;
+            case "a quit on the end screen":
+                game.Restart();
+                break;
+            case "Next":
+                game.GoToNextLevel();
+                break;
+            case "a level started over the end screen":
+                game.Flow.StartLevel();
+                break;
+        }
+
+        Assert.Equal(filled, game.Player.giftProgressValue);
+        game.CrashAndRestart();
+        Assert.Equal((filled, 13), (game.Player.giftProgressValue, game.Player.LevelName));
+    }
+
     private static long? PrizeOf(Kind kind) => kind switch
     {
         Kind.EasyDailyPuzzle => Pool.Get<BaseGameConfig>().dailyPuzzleConfig.RewardFor(DailyPuzzleDifficulty.Easy),
