@@ -50,6 +50,41 @@ public sealed class LeavingAWinTests
         AssertOver(game, kind);
     }
 
+    /// <summary>Only a special level's own win, as the save records it, takes the player out of one on a start.</summary>
+    [Theory]
+    [InlineData(1, LevelMode.Normal)]
+    [InlineData(0, LevelMode.Bonus)]
+    [InlineData(4, LevelMode.Bonus)]
+    [InlineData(-7, LevelMode.Bonus)]
+    [InlineData(int.MaxValue, LevelMode.Bonus)]
+    [InlineData("1", LevelMode.Bonus)]
+    [InlineData(1f, LevelMode.Bonus)]
+    public void AStartGoesByTheWonLevelThatTheSaveRecords(object stored, LevelMode mode)
+    {
+        using var game = new TestGame().PlayAt(15);
+        game.WinLevel(playBonus: true);
+        Assert.Equal(LevelMode.Bonus, game.Flow.Mode);
+        var prefs = Machine.Prefs;
+        var key = GameController.WON_LEVEL_OPEN_KEY;
+        _ = stored switch
+        {
+            int number => Do(() => prefs.SetInt(key, number)),
+            float number => Do(() => prefs.SetFloat(key, number)),
+            _ => Do(() => prefs.SetString(key, $"{stored}")),
+        };
+
+        game.Restart();
+        game.LeaveHome();
+        Assert.Equal(mode, game.Flow.Mode);
+        Assert.False(Machine.Prefs.HasKey(key));
+
+        static bool Do(Action action)
+        {
+            action();
+            return true;
+        }
+    }
+
     public static TheoryData<string, float> BoxEndings =>
     [
         .. from ending in new[] { "a kill before the end screen", "a kill on the end screen", "a quit on the end screen", "Next",
