@@ -64,25 +64,24 @@ public sealed class LeavingAWinTests
         using var game = new TestGame().PlayAt(15);
         game.WinLevel(playBonus: true);
         Assert.Equal(LevelMode.Bonus, game.Flow.Mode);
-        var prefs = Machine.Prefs;
         var key = GameController.WON_LEVEL_OPEN_KEY;
-        _ = stored switch
+        switch (stored)
         {
-            int number => Do(() => prefs.SetInt(key, number)),
-            float number => Do(() => prefs.SetFloat(key, number)),
-            _ => Do(() => prefs.SetString(key, $"{stored}")),
-        };
+            case int number:
+                Machine.Prefs.SetInt(key, number);
+                break;
+            case float number:
+                Machine.Prefs.SetFloat(key, number);
+                break;
+            default:
+                Machine.Prefs.SetString(key, $"{stored}");
+                break;
+        }
 
         game.Restart();
         game.LeaveHome();
         Assert.Equal(mode, game.Flow.Mode);
         Assert.False(Machine.Prefs.HasKey(key));
-
-        static bool Do(Action action)
-        {
-            action();
-            return true;
-        }
     }
 
     public static TheoryData<string, float> BoxEndings =>
