@@ -25,7 +25,16 @@ internal sealed class ErrorLog(DataFolder folder)
         ConfigException error when error.File.StartsWith(folder.Location + Path.DirectorySeparatorChar, StringComparison.Ordinal) =>
             "Correct that file, or move it out of the data folder, and start the game again.",
         ConfigException or MissingAssetException => "The game's own files are damaged or missing. Install the game again.",
-        null when Unsaved is not null => "Make room on that disk, or start the game with another data folder (--data-dir).",
+        null => Unsaved?.Cause switch
+        {
+            null => null,
+            WriteRefusal.ReadOnly => "Mount that disk so that it can be written to, or start the game with another data folder (--data-dir).",
+            WriteRefusal.FolderMissing => "Connect the drive that holds that folder, or create the folder, and start the game again.",
+            WriteRefusal.DiskFull => "Make room on that disk, or start the game with another data folder (--data-dir).",
+            WriteRefusal.NotAllowed => "Allow yourself to write in that folder, or start the game with another data folder (--data-dir).",
+            WriteRefusal.NameTooLong => "Start the game with a data folder whose path is shorter (--data-dir).",
+            _ => "Check that disk, or start the game with another data folder (--data-dir).",
+        },
         _ => null,
     };
 
@@ -52,7 +61,7 @@ internal sealed class ErrorLog(DataFolder folder)
     public void WriteSaveFailure(SaveFailure failure)
     {
         if (Interlocked.Exchange(ref m_IsSaveFailureTold, 1) == 0)
-            Console.Error.WriteLine($"kavro: Progress cannot be saved in {failure.Folder}: {failure.Error.Message} The game keeps trying.");
+            Console.Error.WriteLine($"kavro: Progress cannot be saved in {failure.Folder}: {failure.Reason} The game keeps trying.");
     }
 
     /// <summary>Records an error that nothing caught.</summary>
@@ -77,7 +86,7 @@ internal sealed class ErrorLog(DataFolder folder)
 
         // Said at the quit, when it is too late to try again: the line at the first failure said that it would.
         if (Unsaved is { } failure)
-            lines.Add($"This run's progress was not saved in {failure.Folder}: {failure.Error.Message.Replace(failure.Folder + Path.DirectorySeparatorChar, "")}");
+            lines.Add($"This run's progress was not saved in {failure.Folder}: {failure.Reason}");
 
         foreach (var line in lines)
             Console.Error.WriteLine($"kavro: {line}");

@@ -21,16 +21,43 @@ public sealed class EndOfRunTests : IDisposable
         m_Folder.Dispose();
     }
 
-    [Fact]
-    public void AQuitWhoseLastSaveFailedSaysWhereAndEndsWithItsOwnCode()
+    public static TheoryData<string, string, string> Refusals => new()
     {
+        { "read-only", "the file system there is read-only.", "Mount that disk so that it can be written to" },
+        { "missing", "the folder is not there, or its drive is not connected.", "Connect the drive" },
+        { "full", "the disk is full.", "Make room on that disk" },
+        { "denied", "the game may not write there.", "Allow yourself to write in that folder" },
+        { "too long", "the path of the save is too long.", "whose path is shorter" },
+        { "other", "Input/output error : 'prefs.json.tmp'", "Check that disk" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void AQuitWhoseLastSaveFailedSaysWhereAndWhyAndEndsWithItsOwnCode(string refusal, string reason, string advice)
+    {
+        // Where a link took the save, which is not the data folder.
+        var folder = Path.Combine(m_Folder.Location, "synced");
+        var path = Path.Combine(folder, "prefs.json.tmp");
+        Exception error = refusal switch
+        {
+            "read-only" => new IOException($"Read-only file system : '{path}'", 30),
+            "missing" => new DirectoryNotFoundException($"Could not find a part of the path '{path}'."),
+            "full" => new IOException($"No space left on device : '{path}'", 28),
+            "denied" => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+            "too long" => new PathTooLongException($"The path '{path}' is too long."),
+            _ => new IOException($"Input/output error : '{path}'", 5),
+        };
         var log = new ErrorLog(new DataFolder(m_Folder.Location));
-        var path = Path.Combine(m_Folder.Location, "prefs.json.tmp");
-        log.Unsaved = new SaveFailure(m_Folder.Location, new PathTooLongException($"The path '{path}' is too long."));
+        var failure = new SaveFailure(folder, new WriteRefusedException(folder, error));
+        log.WriteSaveFailure(failure);
+        log.Unsaved = failure;
 
         Assert.Equal(ExitCode.NotSaved, log.End());
-        Assert.Equal([$"kavro: This run's progress was not saved in {m_Folder.Location}: The path 'prefs.json.tmp' is too long."], Lines);
-        Assert.StartsWith("Make room", log.Advice);
+        Assert.Equal([
+            $"kavro: Progress cannot be saved in {folder}: {reason} The game keeps trying.",
+            $"kavro: This run's progress was not saved in {folder}: {reason}",
+        ], Lines);
+        Assert.Contains(advice, log.Advice);
         Assert.False(StopBox.IsWanted);
     }
 

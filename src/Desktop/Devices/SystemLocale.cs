@@ -9,6 +9,10 @@ internal static unsafe class SystemLocale
     /// <summary>The language that the user put first in the system's settings.</summary>
     public static SystemLanguage ReadLanguage()
     {
+        // On Linux the environment is the system's setting, and SDL reads only two of the variables that count.
+        if (OperatingSystem.IsLinux())
+            return SystemLanguages.FromEnvironment(Environment.GetEnvironmentVariable);
+
         using var locales = SDL_GetPreferredLocales();
         if (locales is not { Count: > 0 })
             return SystemLanguage.Unknown;

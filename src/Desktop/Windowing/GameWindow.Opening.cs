@@ -12,7 +12,7 @@ internal sealed unsafe partial class GameWindow
     {
         // Without this, a machine with no display gets a window that nobody can see.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, VideoDrivers.OnLinux(Environment.GetEnvironmentVariable));
 
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

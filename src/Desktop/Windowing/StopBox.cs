@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Kavro.Platform.Text;
 
 namespace Kavro.Desktop.Windowing;
 
@@ -11,8 +12,14 @@ internal static unsafe partial class StopBox
     /// <summary>Set to 1, no box is shown: for scripts and tests, which read the lines and have nobody to close a box.</summary>
     public const string OffSwitch = "KAVRO_NO_DIALOG";
 
-    // A box fits a few lines. A long path keeps its two ends, which say the most about where it is.
+    // A box fits a few lines. A long path keeps its two ends, which say the most about where it is. The box's font on X11
+    // has no ellipsis, and draws another character in its place.
     private const int MaxLineLength = 300;
+    private const string Ellipsis = "...";
+
+    // The system's box grows as wide as its longest line, off the sides of the screen; this many characters fit one of
+    // 800 pixels with room to spare.
+    private const int MaxLineWidth = 72;
 
     public static bool IsWanted =>
         (Console.IsErrorRedirected || (OperatingSystem.IsWindows() && IsOwnConsole())) && Environment.GetEnvironmentVariable(OffSwitch) != "1";
@@ -23,15 +30,53 @@ internal static unsafe partial class StopBox
         if (!IsWanted)
             return;
 
-        var text = string.Join("\n\n", lines.Select(Shortened).Append(advice).OfType<string>());
+        var text = Text(lines, advice);
 
         // Without a display there is no box either, and the line on standard error is all there is.
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, $"{Machine.AppName} stopped", text, null);
     }
 
-    private static string Shortened(string line) => line.Length <= MaxLineLength
-        ? line
-        : $"{line[..(MaxLineLength / 3)]}…{line[^(MaxLineLength * 2 / 3)..]}";
+    /// <summary>The lines, each shortened, then the advice, in paragraphs broken to fit the box.</summary>
+    internal static string Text(IEnumerable<string> lines, string? advice) => string.Join("\n\n",
+        lines.Select(line => MiddleCut.Of(line, MaxLineLength, Ellipsis)).Append(advice).OfType<string>().Select(paragraph => Wrap(paragraph, MaxLineWidth)));
+
+    /// <summary>
+    /// The text in lines of at most <paramref name="width"/> characters: broken at a space where there is one, else after a
+    /// separator of a path in the second half of the line, else anywhere but inside a pair of surrogates.
+    /// </summary>
+    internal static string Wrap(string text, int width)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 2);
+        var wrapped = new List<string>();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var (rest, first) = (paragraph, wrapped.Count);
+            while (rest.Length > width)
+            {
+                var space = rest.LastIndexOf(' ', width);
+                if (space > 0 && rest[..space].TrimEnd(' ') is { Length: > 0 } head)
+                {
+                    wrapped.Add(head);
+                    rest = rest[space..].TrimStart(' ');
+                    continue;
+                }
+
+                var cut = rest.AsSpan(0, width).LastIndexOfAny('/', '\\') + 1;
+                if (cut < width / 2)
+                    cut = char.IsHighSurrogate(rest[width - 1]) ? width - 1 : width;
+
+                wrapped.Add(rest[..cut]);
+                rest = rest[cut..];
+            }
+
+            // A space that ended the last full line leaves nothing after it.
+            rest = rest.TrimEnd(' ');
+            if (rest.Length > 0 || wrapped.Count == first)
+                wrapped.Add(rest);
+        }
+
+        return string.Join("\n", wrapped);
+    }
 
     // Started from the desktop, a console program on Windows gets a console of its own, which closes with it before anybody
     // has read the line. One that was started from a console shares it with that console's shell.

@@ -52,13 +52,11 @@ internal static partial class ConfigJson
     {
         try
         {
-            return JsonSerializer.Deserialize(json, s_Options.TypeInfo<T>()) ?? throw new ConfigException(file, "", "must not be null");
+            return JsonSerializer.Deserialize(json, s_Options.TypeInfo<T>()) ?? throw new ConfigException(file, "", RootFault(typeof(T)));
         }
         catch (JsonException error)
         {
-            // The library's message ends with the position, in a form meant for programmers.
-            var problem = error.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
-            throw new ConfigException(file, FieldOf(error), $"{problem} (line {error.LineNumber + 1})", error);
+            throw Refusal(file, typeof(T), json, error);
         }
     }
 

@@ -135,6 +135,10 @@ public sealed partial record Settings : IValidatedConfig
     /// <summary>These settings, with the entries that the text names replaced.</summary>
     public Settings OverriddenBy(string file, string json)
     {
+        // Some editors on Windows begin a file with a byte-order mark, which says nothing that UTF-8 needs said.
+        if (json.StartsWith('\uFEFF'))
+            json = json[1..];
+
         var merged = JsonNode.Parse(ConfigJson.Write(this))!;
         json = WithoutUnknownEntries(file, json, merged.AsObject().Select(entry => entry.Key).ToHashSet());
 

@@ -34,6 +34,7 @@ public sealed partial class GameController
         ShowStars();
         ReportLevelEnd();
         RecordWin();
+        CountRaceLevel();
         BookLevelGift();
         confetti.StartEffect();
         PresentWin(isActiveLeaderboard: earnsTrophies && Game.isNewSFAEndgameRule);
@@ -78,10 +79,13 @@ public sealed partial class GameController
                 ClearLevelBoosters();
                 break;
             case LevelMode.DailyPuzzle when IsTodaysPuzzle:
-                PlayerSecret.listDailyPuzzleClear.Add(dailyPuzzleDifficulty);
+                RecordDailyPuzzleWin();
                 break;
             case LevelMode.DailyChallenge:
                 RecordDailyChallengeWin();
+                break;
+            case LevelMode.Challenge:
+                RecordChallengeWin();
                 break;
         }
 
@@ -103,6 +107,23 @@ public sealed partial class GameController
         var challenge = BaseGameConfig.challengeModeConfig.GetLevelIDByLevelUnlock(PlayerSecret.unlockLevel);
         if (challenge != -1 && !PlayerSecret.listChallengeModeLevelsCanBeUnlocked.Contains(challenge))
             PlayerSecret.listChallengeModeLevelsCanBeUnlocked.Add(challenge);
+    }
+
+    /// <summary>
+    /// The puzzle is cleared, and the day used up unless a harder one is offered next, in the save that holds its gold: a puzzle
+    /// that stayed open after a quit or a kill on its end screen would pay again.
+    /// </summary>
+    private void RecordDailyPuzzleWin()
+    {
+        PlayerSecret.listDailyPuzzleClear.Add(dailyPuzzleDifficulty);
+        PlayerSecret.isShowDailyPuzzle &= IsNextDailyPuzzleOffered;
+    }
+
+    private void RecordChallengeWin()
+    {
+        // The fee for a challenge with bars buys one win.
+        if (Game.IsInLockMultiTube)
+            PlayerSecret.listChallengeModeLevelsPaid.Remove(Game.challengeModeLevel);
     }
 
     private void RecordDailyChallengeWin()

@@ -12,8 +12,14 @@ public sealed partial class GameController
     public const string LEVEL_GIFT_DUE_KEY = "LevelGiftDue";
 
     /// <summary>
-    /// What Next will pay: the end screen's gift, times the advertisement's multiple once that is watched. Nothing is owed where
-    /// Next pays nothing.
+    /// The kind of level that was won and whose end screen has not been left yet. Kept beside the player's record, so that a
+    /// start after a quit or a kill on that screen leaves the won level, as its button would have.
+    /// </summary>
+    public const string WON_LEVEL_OPEN_KEY = "WonLevelOpen";
+
+    /// <summary>
+    /// What the end screen's button will pay: the level's gift, times the advertisement's multiple once that is watched, or a
+    /// challenge's prize. Nothing is owed where the button pays nothing.
     /// </summary>
     public long LevelGiftDue =>
         Plausible.Gold(StoredNumber.Parse(ServicesController.DataSecure().GetString(LEVEL_GIFT_DUE_KEY), 0L));
@@ -31,10 +37,11 @@ public sealed partial class GameController
     /// </summary>
     private void BookLevelGift()
     {
+        Machine.Prefs.SetInt(WON_LEVEL_OPEN_KEY, (int)Mode);
         if (Mode == LevelMode.Challenge)
         {
-            // The challenge's own screen pays its reward; this screen is not shown.
-            SetLevelGiftDue(0);
+            // The challenge's own screen pays its prize with Claim; the level's screen is not shown.
+            SetLevelGiftDue(BaseGameConfig.challengeModeConfig.GetLevelByLevelID(Game.challengeModeLevel).reward);
             return;
         }
 
@@ -49,8 +56,11 @@ public sealed partial class GameController
             Machine.Prefs.DeleteKey(BONUS_LEVEL_OFFER_DUE_KEY);
     }
 
-    /// <summary>Next pays what is owed, with the coins flying to the bar, in the same save that clears the debt.</summary>
-    private void PayLevelGift()
+    /// <summary>
+    /// The end screen's button pays what is owed, with the coins flying to <paramref name="coinTarget"/> or else to the bar, in
+    /// the same save that clears the debt.
+    /// </summary>
+    public void PayLevelGift(SceneObject? coinTarget = null)
     {
         var gift = LevelGiftDue;
         if (gift == 0)
@@ -59,17 +69,23 @@ public sealed partial class GameController
         SetLevelGiftDue(0);
 
         // The coins fly to the bar, so it has to be back first.
-        GroupGamePlayUi.ResetPosTopPannel();
-        GroupGamePlayUi.SetActiveTopButton(true);
-        EventController.RaiseEvent(EventList.GamePlay.ADD_MONEY, new EventParam(this, gift));
+        if (coinTarget is null)
+        {
+            GroupGamePlayUi.ResetPosTopPannel();
+            GroupGamePlayUi.SetActiveTopButton(true);
+        }
+
+        EventController.RaiseEvent(EventList.GamePlay.ADD_MONEY, new EventParam(this, gift, coinTarget));
     }
 
     /// <summary>
-    /// A level that starts while a gift is still owed has left a win without its Next: the game ended on the end screen, or
-    /// something started another level over it. The player never saw that gift arrive, so it is paid into the gold at once.
+    /// A level that starts while a win's end screen is still open has left that win without its button: the game ended on the
+    /// screen, or something started another level over it. The won level is left as the button would leave it, and the gold it
+    /// owes, which the player never saw arrive, is paid at once.
     /// </summary>
-    private void PayLevelGiftLeftBehind()
+    private void SettleWinLeftBehind()
     {
+        LeaveWonLevel();
         var gift = LevelGiftDue;
         if (gift == 0)
             return;
@@ -78,6 +94,20 @@ public sealed partial class GameController
         SetLevelGiftDue(0);
         PlayerSecret.totalCoinEarned += gift;
         StoreMoney(Plausible.Gold(PlayerSecret.money + gift));
+    }
+
+    /// <summary>A won special level or side mode is not dealt again: its win is in the save, and would pay twice.</summary>
+    private void LeaveWonLevel()
+    {
+        if (!Machine.Prefs.HasKey(WON_LEVEL_OPEN_KEY))
+            return;
+
+        var won = (LevelMode)Machine.Prefs.GetInt(WON_LEVEL_OPEN_KEY);
+        Machine.Prefs.DeleteKey(WON_LEVEL_OPEN_KEY);
+        if (won == LevelMode.Bonus)
+            PlayerSecret.isInBonusLevel = false;
+        else if (won != LevelMode.Normal && Mode == won)
+            SetSideMode(null);
     }
 
     private void SetLevelGiftDue(long gift)

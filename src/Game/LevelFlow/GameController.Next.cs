@@ -17,6 +17,10 @@ public sealed partial class GameController
     /// <summary>Next leads to the special level's offer rather than to a level.</summary>
     private bool IsBonusLevelNext => !isDailyPuzzle && IsPastTutorial && Game.IsShowBonusLevel;
 
+    /// <summary>The chooser offers a harder daily puzzle after this one.</summary>
+    private bool IsNextDailyPuzzleOffered =>
+        Game.isHavePopupChooseDailyPuzzle && dailyPuzzleDifficulty != DailyPuzzleDifficulty.Hard;
+
     public void OnGameOverClickNext()
     {
         if (Game.isLockClick || !m_IsNextDue)
@@ -108,7 +112,7 @@ public sealed partial class GameController
     private void LeaveWonDailyPuzzle()
     {
         isDailyPuzzle = false;
-        if (Game.isHavePopupChooseDailyPuzzle && dailyPuzzleDifficulty != DailyPuzzleDifficulty.Hard)
+        if (IsNextDailyPuzzleOffered)
             GroupPopup.PopupSelectDailyPuzzle.Show();
         else if (IsTodaysPuzzle)
             PlayerSecret.SetShowDailyPuzzle(false);

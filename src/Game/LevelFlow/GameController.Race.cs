@@ -10,14 +10,27 @@ public sealed partial class GameController
 
     private static bool IsRaceOpen => Game.isHaveLevelRace && PlayerSecret.level >= FirstRaceLevel;
 
+    /// <summary>A special level, or a level won for the first time, counts in the race.</summary>
+    private static bool IsRaceLevel => IsRaceOpen && (Game.IsInBonusLevel || PlayerSecret.isCompleteNewLevel);
+
     public void OnLevelRaceLevelFinished()
     {
         if (!IsRaceOpen)
             return;
 
         Game.levelSinceLevelRaceFinishedShowResult++;
-        if (Game.IsInBonusLevel || PlayerSecret.isCompleteNewLevel)
+        if (IsRaceLevel)
             Controllers.Get<LevelRaceController>().OnLevelFinished();
+    }
+
+    /// <summary>
+    /// Counts the win in the race with the rest of the win, although the race shows it on the end screen. Only the newer end
+    /// sequence brings the race's screen.
+    /// </summary>
+    private void CountRaceLevel()
+    {
+        if (IsRaceLevel && Game.isNewSFAEndgameRule)
+            Controllers.Get<LevelRaceController>().CountWonLevel();
     }
 
     /// <summary>Invites the player to race: the first time races open, and then after the first win of a day.</summary>

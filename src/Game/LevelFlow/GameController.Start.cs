@@ -11,7 +11,7 @@ public sealed partial class GameController
     public void StartLevel()
     {
         StopEndSequence();
-        PayLevelGiftLeftBehind();
+        SettleWinLeftBehind();
         ForgetOtherLevel();
         m_IsLost = Game.isCompleteBomb = false;
         PlayerSecret.SetMinorTubeLevel();

@@ -8,6 +8,9 @@ public sealed partial class ServiceNotice
         var detail = Kit.Paragraph().Font(36).Tint(Palette.Gold);
         detail.IsRich = false;
 
+        // A path or an address is read a piece at a time, and may part anywhere; shrunk to fit a long name, it could not be read.
+        detail.Shrink = false;
+
         var inset = Kit.Inset(caption, detail);
         var ok = Kit.PrimaryButton("OK");
         var dialog = Kit.Dialog(title, Kit.Column(message, inset, ok).Spacing(48));

@@ -20,7 +20,8 @@ public sealed partial class ServiceNotice : Component
     public required Button buttonOk;
 
     /// <param name="detail">A path or an address to show as it stands, under a caption; cut short where it does not fit.</param>
-    public void Show(string titleTerm, string messageTerm, (string CaptionTerm, string Text)? detail = null)
+    /// <param name="captionCount">How many things the caption speaks of, for a caption worded by the count.</param>
+    public void Show(string titleTerm, string messageTerm, (string CaptionTerm, string Text)? detail = null, long? captionCount = null)
     {
         textTitle.Term = titleTerm;
         textMessage.Term = messageTerm;
@@ -28,6 +29,7 @@ public sealed partial class ServiceNotice : Component
         dialog.SetActive(true);
         if (detail is var (caption, text))
         {
+            textDetailCaption.TermCount = captionCount;
             textDetailCaption.Term = caption;
             ShowDetail(text);
         }

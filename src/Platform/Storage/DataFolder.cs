@@ -3,8 +3,8 @@ using System.Text;
 namespace Kavro.Platform.Storage;
 
 /// <summary>
-/// The small files of one folder, reached by bare name. The folder is created by the first write, and every failure,
-/// a refused permission included, is an <see cref="IOException"/>.
+/// The small files of one folder, reached by bare name. The folder is created by the first write, and every failure of a
+/// write, a refused permission included, is a <see cref="WriteRefusedException"/> that names the folder where it failed.
 /// </summary>
 public sealed partial class DataFolder
 {
@@ -45,7 +45,7 @@ public sealed partial class DataFolder
         var problems = new List<string>();
         try
         {
-            Guard(() => Replace(name, Encoding.UTF8.GetBytes(text), problems));
+            Guard(Location, () => Replace(name, Encoding.UTF8.GetBytes(text), problems));
         }
         finally
         {
@@ -58,7 +58,7 @@ public sealed partial class DataFolder
     public string SetAside(string name)
     {
         var keptAs = "";
-        Guard(() => keptAs = SetAsideAt(PathOf(name)));
+        Guard(Location, () => keptAs = SetAsideAt(PathOf(name)));
         return keptAs;
     }
 
@@ -67,27 +67,31 @@ public sealed partial class DataFolder
         Directory.CreateDirectory(Location);
         var target = Destination(name, problems);
 
-        // Beside the file it replaces, so that the rename stays on one file system and takes one step.
+        // Beside the file it replaces, so that the rename stays on one file system and takes one step. That may be in the
+        // folder that a link leads to, and a failure from here on is that folder's.
         var temporary = target + ".tmp";
-        if (IsInTheWay(temporary, isLinkAllowed: false))
-            problems.Add(Moved(temporary, "stood where the file is written first"));
-
-        try
+        Guard(Path.GetDirectoryName(target)!, () =>
         {
-            using (var file = m_Disk.Create(temporary))
+            if (IsInTheWay(temporary, isLinkAllowed: false))
+                problems.Add(Moved(temporary, "stood where the file is written first"));
+
+            try
             {
-                file.Write(bytes);
-                m_Disk.FlushToDisk(file);
-            }
+                using (var file = m_Disk.Create(temporary))
+                {
+                    file.Write(bytes);
+                    m_Disk.FlushToDisk(file);
+                }
 
-            m_Disk.Move(temporary, target);
-        }
-        catch
-        {
-            // A shared folder is not ours to litter, and a half-written file would only ever be written over.
-            Forget(temporary);
-            throw;
-        }
+                m_Disk.Move(temporary, target);
+            }
+            catch
+            {
+                // A shared folder is not ours to litter, and a half-written file would only ever be written over.
+                Forget(temporary);
+                throw;
+            }
+        });
     }
 
     private static void Forget(string path)
@@ -102,15 +106,15 @@ public sealed partial class DataFolder
         }
     }
 
-    private static void Guard(Action operation)
+    private static void Guard(string folder, Action operation)
     {
         try
         {
             operation();
         }
-        catch (UnauthorizedAccessException error)
+        catch (Exception error) when (error is (IOException or UnauthorizedAccessException) and not WriteRefusedException)
         {
-            throw new IOException(error.Message, error);
+            throw new WriteRefusedException(folder, error);
         }
     }
 }

@@ -134,7 +134,7 @@ public sealed class PreferenceStore(DataFolder folder)
         catch (IOException error)
         {
             m_HasFailed = true;
-            m_LastFailure = new SaveFailure(folder.Location, error);
+            m_LastFailure = new SaveFailure((error as WriteRefusedException)?.Folder ?? folder.Location, error);
             Log.Warning($"Could not save {PreferenceFile.Name}; the next save will try again. {error.Message}");
             Failed?.Invoke(m_LastFailure);
         }

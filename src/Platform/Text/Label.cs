@@ -15,7 +15,7 @@ public sealed partial class Label : Drawable, IMeasurable
     /// <summary>What is shown. Setting it ends the following of a <see cref="Term"/>.</summary>
     public string Text
     {
-        get => m_Term is null || IsLive ? m_Text : Terms.Get(m_Term);
+        get => m_Term is null || IsLive ? m_Text : Translation(m_Term);
         set
         {
             m_Term = null;
@@ -30,6 +30,18 @@ public sealed partial class Label : Drawable, IMeasurable
         set
         {
             m_Term = value;
+            Translate();
+        }
+    }
+
+    /// <summary>The count that the <see cref="Term"/> is said for, which picks its form: "1 file", "2 files". Null for a term
+    /// that counts nothing.</summary>
+    public long? TermCount
+    {
+        get;
+        set
+        {
+            field = value;
             Translate();
         }
     }
@@ -82,8 +94,10 @@ public sealed partial class Label : Drawable, IMeasurable
     private void Translate()
     {
         if (m_Term is not null && IsLive)
-            Reshape(ref m_Text, Terms.Get(m_Term));
+            Reshape(ref m_Text, Translation(m_Term));
     }
+
+    private string Translation(string term) => TermCount is { } count ? Terms.Get(term, count) : Terms.Get(term);
 
     private void Reshape<T>(ref T field, T value)
     {

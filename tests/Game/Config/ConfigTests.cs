@@ -1,25 +1,37 @@
+using System.Text;
+
 namespace Kavro.Tests.Config;
 
 public sealed class ConfigTests
 {
     [Theory]
-    [InlineData("""{"rows":[{"price":1},{"price":-1}]}""", "rows[1].price")]
-    [InlineData("""{"rows":[{"price":"free"}]}""", "rows[0].price")]
-    [InlineData("""{"rows":[{"prise":1}]}""", "rows[0].prise")]
-    [InlineData("""{"rows":[{"tier":"Gentle"}]}""", "rows[0].tier")]
-    [InlineData("""{"rows":[{"price":1,"price":2}]}""", "rows[0].price")]
-    [InlineData("""{"rows":[{},null,{}]}""", "rows[1]")]
-    [InlineData("""{"rows":null}""", "rows")]
-    [InlineData("{}", "rows")]
-    [InlineData("", "")]
-    [InlineData("null", "")]
-    public void AFaultIsOneLineThatNamesFileAndField(string json, string field)
+    [InlineData("""{"rows":[{"price":1},{"price":-1}]}""", "rows[1].price", "must be from 0 to 1000, not -1")]
+    [InlineData("""{"rows":[{"price":"free"}]}""", "rows[0].price", "must be a whole number from -2,147,483,648 to 2,147,483,647 (line 1)")]
+    [InlineData("""{"rows":[{"price":1.5}]}""", "rows[0].price", "must be a whole number from -2,147,483,648 to 2,147,483,647 (line 1)")]
+    [InlineData("""{"rows":[{"prise":1}]}""", "rows[0].prise", "is not an entry that can stand here (line 1)")]
+    [InlineData("""{"rows":[{"tier":"Gentle"}]}""", "rows[0].tier", "must be one of Easy, Normal, Hard, Insane (line 1)")]
+    [InlineData("""{"rows":[{"price":1,"price":2}]}""", "rows[0].price", "must be given once, not twice (line 1)")]
+    [InlineData("""{"rows":[{"balls":{}}]}""", "rows[0].balls", "must be a list (line 1)")]
+    [InlineData("""{"rows":[{"balls":[1, true]}]}""", "rows[0].balls[1]", "must be a whole number from -2,147,483,648 to 2,147,483,647 (line 1)")]
+    [InlineData("""{"rows":[1]}""", "rows[0]", "must be an object of entries (line 1)")]
+    [InlineData("""{"rows":[{},null,{}]}""", "rows[1]", "must not be null (line 1)")]
+    [InlineData("{\n\"rows\": null}", "rows", "must be a list, not null (line 2)")]
+    [InlineData("{}", "rows", "must not be empty")]
+    [InlineData("", "", "is empty, and must hold one object of entries (line 1)")]
+    [InlineData("null", "", "must hold one object of entries, not null")]
+    [InlineData("[]", "", "must hold one object of entries (line 1)")]
+    [InlineData("{\"rows\": []} {}", "", "must hold one object of entries, and has more after it (line 1)")]
+    [InlineData("{\n\"rows\": [],\n}", "", "has a comma with nothing after it (line 3)")]
+    [InlineData("{ // the shop\n}", "", "is JSON, which has no comments (line 1)")]
+    [InlineData("{\"rows\": [{\"tier\": \"Ea\nsy\"}]}", "", "has a line break or a control character inside a text; write a line break as \\n (line 1)")]
+    [InlineData("{\"rows\": [{\"tier\": Easy}]}", "", "is not JSON from \"Easy\" on (line 1)")]
+    [InlineData("{\"rows\": [{\"price\": 1}", "", "ends before every object, list and text in it is closed (line 1)")]
+    public void AFaultIsOneLineThatNamesFileAndFieldAndSaysWhatTheyMustBe(string json, string field, string problem)
     {
         var error = Assert.Throws<ConfigException>(() => ConfigAssets.Parse<Table>("shop.json", json));
 
         Assert.Equal(field, error.Field);
-        Assert.StartsWith($"shop.json: {field}", error.Message);
-        Assert.DoesNotContain('\n', error.Message);
+        Assert.Equal(field.Length == 0 ? $"shop.json: {problem}" : $"shop.json: {field}: {problem}", error.Message);
     }
 
     [Fact]
@@ -64,6 +76,24 @@ public sealed class ConfigTests
 
         Assert.Empty(shipped.GameServerHost);
         Assert.Equal(shipped with { GameServerHost = "http://127.0.0.1:9" }, Settings.Load());
+
+        // As some editors on Windows save it, with a byte-order mark.
+        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), """{ "SupportEmail": "help@example.com" }""", new UTF8Encoding(true));
+        Assert.Equal(shipped with { SupportEmail = "help@example.com" }, Settings.Load());
+    }
+
+    [Theory]
+    [InlineData("[]", "must hold one object of entries (line 1)")]
+    [InlineData("\"text\"", "must hold one object of entries (line 1)")]
+    [InlineData("""{"SupportEmail": 7}""", "SupportEmail: must be text (line 1)")]
+    [InlineData("""{"CloudSaveFolder": ["a"]}""", "CloudSaveFolder: must be text (line 1)")]
+    [InlineData("{\n  \"SupportEmail\": null\n}", "SupportEmail: must be text, not null (line 2)")]
+    [InlineData("\uFEFF{\n  \"ANewerSetting\": 1,\n  \"GameServerHost\": true\n}", "GameServerHost: must be text (line 3)")]
+    [InlineData("""{"ANewerSetting": 1,}""", "has a comma with nothing after it (line 1)")]
+    public void ABrokenSettingSaysWhatItMustBe(string json, string problem)
+    {
+        var error = Assert.Throws<ConfigException>(() => ConfigAssets.Load<Settings>("settings").OverriddenBy("settings.json", json));
+        Assert.Equal($"settings.json: {problem}", error.Message);
     }
 
     [Theory]

@@ -26,6 +26,17 @@ public sealed class SettingsFuzzTests : IDisposable
         ("CloudSaveFolder", "\"\"", ["\"shared\\u0000\"", "-1"]),
     ];
 
+    // Values of the wrong kind, which every entry refuses: each entry is text.
+    private static readonly string[] s_WrongKinds = ["null", "true", "7", "-1.5e300", "[]", "[\"a\"]", "{}", "{\"a\": null}"];
+
+    // The reader's wording, and the names of types: neither means anything to a player.
+    private static readonly string[] s_ProgrammersWords =
+    [
+        "could not be converted", "doesn't allow", "nullability", "could not be mapped", "Duplicate property", "JSON value",
+        "JSON token", "JSON literal", "JSON payload", "isFinalBlock", "invalid start", "Expected", "LineNumber", "BytePosition",
+        "Path:", ".NET", "System.", "Kavro.", "String", "Int32", "Settings",
+    ];
+
     private static readonly string[] s_AnyValue =
     [
         "1", "-1.5e300", "\"\"", "\"text\"", "null", "true", "[]", "{}", "[1, {\"a\": [null]}]", "{\"GameServerHost\": 1}",
@@ -45,14 +56,17 @@ public sealed class SettingsFuzzTests : IDisposable
     [Fact]
     public void KnownEntriesAreCheckedAndTheRestPassedOver()
     {
-        // Each known entry is left out, good, or one of its bad values; one in four is bad, so that a good many files are good.
-        var known = Gen.Select(Gen.Int[0, 7].Select(state => state switch { < 3 => Absent, < 6 => Good, _ => state - 4 }), Gen.Int)
+        // Each known entry is left out, good, or one of its bad values or of the wrong kind; one in four is bad, so that a good
+        // many files are good.
+        var bad = Gen.Int[Good + 1, Good + s_Known[0].Bad.Length + s_WrongKinds.Length];
+        var known = Gen.Select(Gen.Int[0, 7].SelectMany(state => state switch { < 3 => Gen.Const(Absent), < 6 => Gen.Const(Good), _ => bad }), Gen.Int)
             .Array[s_Known.Length];
         var names = Gen.OneOf(
             Gen.String[Gen.Char["aZ_ 0é\n\"\\{\uD800\uDC00"], 1, 12],
             Gen.OneOf<string>([.. s_Known.SelectMany(entry => new[] { entry.Name.ToLowerInvariant(), entry.Name + " ", "$" + entry.Name })]));
         var unknown = Gen.Select(names.Where(name => s_Known.All(entry => entry.Name != name)), Gen.OneOf<string>(s_AnyValue), Gen.Int).Array[0, 5];
-        Gen.Select(known, unknown, Gen.Int[0, 3]).Sample((known, unknown, spacing) => Check(known, unknown, spacing), iter: 2000, threads: 1);
+        Gen.Select(known, unknown, Gen.Int[0, 3], Gen.Bool)
+            .Sample((known, unknown, spacing, isMarked) => Check(known, unknown, spacing, isMarked), iter: 2000, threads: 1);
     }
 
     [Fact]
@@ -60,12 +74,12 @@ public sealed class SettingsFuzzTests : IDisposable
     {
         var sample = string.Join(",\n", s_Known.Select(entry => $"  \"{entry.Name}\": {entry.Good}").Append("  \"ANewerSetting\": [1, {\"a\": \"b\"}]"));
         var text = $"{{\n{sample}\n}}";
-        Gen.Select(Gen.Int[0, text.Length], Gen.Int[0, 12], Gen.String[Gen.Char["{}[]\",:\\0123456789-.eEtrufalsn \n\u0000é"], 0, 8])
-            .Select((at, cut, insert) => text[..at] + insert + text[Math.Min(text.Length, at + cut)..])
+        Gen.Select(Gen.Int[0, text.Length], Gen.Int[0, 12], Gen.String[Gen.Char["{}[]\",:\\0123456789-.eEtrufalsn \n\u0000é/'\uFEFF"], 0, 8], Gen.Bool)
+            .Select((at, cut, insert, isMarked) => Marked(text[..at] + insert + text[Math.Min(text.Length, at + cut)..], isMarked))
             .Sample(json => Read(json, out _), iter: 2000, threads: 1);
     }
 
-    private void Check((int State, int Order)[] known, (string Name, string Value, int Order)[] unknown, int spacing)
+    private void Check((int State, int Order)[] known, (string Name, string Value, int Order)[] unknown, int spacing, bool isMarked)
     {
         var entries = known.Select((entry, index) => (entry.State, entry.Order, Index: index))
             .Where(entry => entry.State != Absent)
@@ -77,7 +91,7 @@ public sealed class SettingsFuzzTests : IDisposable
         var bad = known.Select((entry, index) => (entry.State, s_Known[index].Name)).Where(entry => entry.State > Good).Select(entry => entry.Name).ToList();
         m_Log.Clear();
 
-        var settings = Read(json, out var error);
+        var settings = Read(Marked(json, isMarked), out var error);
 
         Assert.Equal(
             unknown.Select(entry => entry.Name).Distinct().Select(Shown).Order(StringComparer.Ordinal),
@@ -106,12 +120,17 @@ public sealed class SettingsFuzzTests : IDisposable
         catch (ConfigException refused)
         {
             Assert.DoesNotContain('\n', refused.Message);
+            Assert.DoesNotContain(s_ProgrammersWords, words => refused.Message.Contains(words, StringComparison.Ordinal));
             error = refused;
             return null;
         }
     }
 
-    private static string ValueOf(int index, int state) => state == Good ? s_Known[index].Good : s_Known[index].Bad[state - 2];
+    private static string ValueOf(int index, int state) =>
+        state == Good ? s_Known[index].Good : s_Known[index].Bad.Concat(s_WrongKinds).ElementAt(state - Good - 1);
+
+    // As some editors on Windows save a file: the mark changes nothing.
+    private static string Marked(string json, bool isMarked) => isMarked ? "\uFEFF" + json : json;
 
     // Written out by hand, because the library would put U+FFFD in place of half a letter, and a file can hold its escape.
     private static string Quoted(string name) => $"\"{string.Concat(name.Select(letter => letter switch

@@ -117,6 +117,11 @@ public sealed class KitTests
         long_.Label.Text = "Yes";
         Layout.Flush();
         Assert.Equal((56, 56), (plain.Label.FittedSize, long_.Label.FittedSize));
+
+        // A size that code gives one of them, with every caption as it was, is shared as well.
+        plain.Label.FontSize = 40;
+        Layout.Flush();
+        Assert.Equal((40, 40), (plain.Label.FittedSize, long_.Label.FittedSize));
     }
 
     [Fact]

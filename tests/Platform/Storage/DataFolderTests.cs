@@ -30,7 +30,7 @@ public sealed class DataFolderTests : IDisposable
         for (var failures = 0; failures < 4; failures++)
         {
             var folder = new DataFolder(m_Temporary.Location, new FailingDisk { OperationsLeft = failures });
-            Assert.Throws<IOException>(() => folder.WriteText("shared.json", "new"));
+            Assert.ThrowsAny<IOException>(() => folder.WriteText("shared.json", "new"));
             Assert.Equal([m_Temporary.PathOf("shared.json")], Directory.GetFileSystemEntries(m_Temporary.Location));
             Assert.Equal("old", File.ReadAllText(m_Temporary.PathOf("shared.json")));
         }
@@ -70,6 +70,33 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains($"kept as {name}.damaged-2", m_Log[0].Message);
     });
 
+    [Theory]
+    [InlineData("file")]
+    [InlineData("folder")]
+    [InlineData("link that leads nowhere")]
+    public void WhatIsSetAsideNeverTakesTheNameOfAnEarlierWreck(string earlier)
+    {
+        var path = m_Temporary.PathOf("prefs.json");
+        File.WriteAllText(path, "damaged");
+        var wreck = $"{path}.damaged-1";
+        switch (earlier)
+        {
+            case "file":
+                File.WriteAllText(wreck, "older");
+                break;
+            case "folder":
+                Directory.CreateDirectory(wreck);
+                break;
+            default:
+                File.CreateSymbolicLink(wreck, m_Temporary.PathOf("unmounted/prefs.json"));
+                break;
+        }
+
+        Assert.Equal("prefs.json.damaged-2", new DataFolder(m_Temporary.Location).SetAside("prefs.json"));
+        Assert.Equal("damaged", File.ReadAllText($"{path}.damaged-2"));
+        Assert.True(Path.Exists(wreck) || new FileInfo(wreck).LinkTarget is not null);
+    }
+
     [Fact]
     public void AFileBehindALinkIsReplacedAtTheEndOfTheChainAndTheLinksStay()
     {
@@ -80,7 +107,8 @@ public sealed class DataFolderTests : IDisposable
         File.CreateSymbolicLink(Path.Combine(data, "hop"), "../synced/shared.json");
         File.CreateSymbolicLink(Path.Combine(data, "shared.json"), "hop");
         File.CreateSymbolicLink(Path.Combine(data, "journal"), Path.Combine(synced, "journal"));
-        var folder = new DataFolder(data);
+        var disk = new FailingDisk();
+        var folder = new DataFolder(data, disk);
 
         folder.WriteText("shared.json", "new");
         folder.WriteText("shared.json", "newer");
@@ -94,6 +122,10 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(["journal", "journal.old", "shared.json"], Directory.GetFileSystemEntries(synced).Select(Path.GetFileName).Order());
         Assert.Equal(["hop", "journal", "shared.json"], Directory.GetFileSystemEntries(data).Select(Path.GetFileName).Order());
         Assert.Empty(m_Log);
+
+        // Written first beside the file it replaces: beside the link, the rename would cross to another disk, or fail where
+        // only the synced folder may be written to.
+        Assert.Equal([Path.Combine(synced, "shared.json.tmp")], disk.Created.Distinct());
 
         string? Link(string name) => new FileInfo(Path.Combine(data, name)).LinkTarget;
     }

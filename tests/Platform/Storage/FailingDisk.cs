@@ -2,7 +2,9 @@ using Kavro.Platform.Storage;
 
 namespace Kavro.Tests.Platform.Storage;
 
-/// <summary>The real disk, until it has done a given number of operations; from then on everything fails.</summary>
+/// <summary>
+/// The real disk, until it has done a given number of operations; from then on everything fails. It notes where files are made.
+/// </summary>
 internal sealed class FailingDisk : IDisk
 {
     private readonly Disk m_Disk = new();
@@ -11,14 +13,25 @@ internal sealed class FailingDisk : IDisk
 
     public bool HasFailed { get; private set; }
 
+    /// <summary>Every file that was created or emptied, in order.</summary>
+    public List<string> Created { get; } = [];
+
+    /// <summary>What the system says once the operations are spent.</summary>
+    public Func<string, Exception> Error { get; set; } = _ => new IOException("No space left on device");
+
+    private string m_Path = "";
+
     public Stream Create(string path)
     {
+        m_Path = path;
         Spend();
+        Created.Add(path);
         return new FailingFile(path, FileMode.Create, this);
     }
 
     public Stream Open(string path)
     {
+        m_Path = path;
         Spend();
         return new FailingFile(path, FileMode.OpenOrCreate, this);
     }
@@ -37,7 +50,7 @@ internal sealed class FailingDisk : IDisk
             return;
 
         HasFailed = true;
-        throw new IOException("No space left on device");
+        throw Error(m_Path);
     }
 
     private sealed class FailingFile(string path, FileMode mode, FailingDisk disk) : FileStream(path, mode)

@@ -205,6 +205,46 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(2, Open().GetInt("level"));
     }
 
+    public static TheoryData<string, string, WriteRefusal> Refusals => new()
+    {
+        { "data", "read-only", WriteRefusal.ReadOnly },
+        { "synced", "read-only", WriteRefusal.ReadOnly },
+        { "synced", "denied", WriteRefusal.NotAllowed },
+        { "synced", "full", WriteRefusal.DiskFull },
+        { "unmounted", "", WriteRefusal.FolderMissing },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void AFailedSaveNamesTheFolderWhereTheWriteFailedAndWhyAndLogsTheSystemsWords(string linkedTo, string refusal, WriteRefusal cause)
+    {
+        // The unmounted drive's folder is not there at all, and only the real disk can tell.
+        var data = m_Folder.PathOf("data");
+        var there = m_Folder.PathOf(linkedTo);
+        Directory.CreateDirectory(data);
+        if (linkedTo != "data")
+            File.CreateSymbolicLink(Path.Combine(data, "prefs.json"), Path.Combine(there, "prefs.json"));
+        if (linkedTo == "synced")
+            Directory.CreateDirectory(there);
+
+        var disk = new FailingDisk
+        {
+            OperationsLeft = refusal == "" ? int.MaxValue : 0,
+            Error = path => refusal switch
+            {
+                "read-only" => new IOException($"Read-only file system : '{path}'", 30),
+                "denied" => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+                _ => new IOException($"No space left on device : '{path}'", 28),
+            },
+        };
+        var store = new PreferenceStore(new DataFolder(data, disk));
+        store.SetInt("level", 2);
+
+        var failure = store.Close();
+        Assert.Equal((there, cause), (failure?.Folder, failure?.Cause));
+        Assert.Contains(m_Log, entry => entry.Message.Contains(Path.Combine(there, "prefs.json.tmp"), StringComparison.Ordinal));
+    }
+
     [Fact]
     public void ClosingWaitsForTheNewestOfManySaves()
     {

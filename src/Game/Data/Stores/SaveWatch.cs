@@ -22,26 +22,32 @@ public sealed class SaveWatch : Component
     /// <summary>Whether the player has been told this run.</summary>
     public bool IsTold => Volatile.Read(ref m_IsTold) == 1;
 
-    /// <summary>What the game did, in the player's language, and the folder and names of the damaged files under a caption.</summary>
+    /// <summary>
+    /// What the game did, in the player's language, and the folder and names of the damaged files under a caption, which is
+    /// worded by the count of <see cref="DamagedSave.Files"/>.
+    /// </summary>
     public static (string MessageTerm, (string CaptionTerm, string Detail) Detail) Describe(DamagedSave damage)
     {
         var kept = string.Join("\n", damage.Files.Select(file => file.KeptAs));
         return (damage.IsBackupLoaded ? "Load.BackupLoaded" : "Load.StartedAfresh", ("Load.KeptHere", $"{Shorten(damage.Folder)}\n{kept}"));
     }
 
-    /// <summary>The caption that says why, in the player's language, and the text under it.</summary>
+    /// <summary>
+    /// The caption that says why, in the player's language, and the folder where the write failed under it. The system's
+    /// own words are in the log.
+    /// </summary>
     public static (string CaptionTerm, string Detail) Describe(SaveFailure failure)
     {
-        var folder = Shorten(failure.Folder);
-        return failure.Error switch
+        var caption = failure.Cause switch
         {
-            PathTooLongException => ("Save.PathTooLong", folder),
-            { InnerException: UnauthorizedAccessException } => ("Save.NotAllowed", folder),
-            var error when IsDiskFull(error) => ("Save.DiskFull", folder),
-
-            // The system's own words, without the folder that is shown above them.
-            var error => ("Save.Refused", $"{folder}\n{error.Message.Replace(failure.Folder + Path.DirectorySeparatorChar, "")}"),
+            WriteRefusal.ReadOnly => "Save.ReadOnly",
+            WriteRefusal.FolderMissing => "Save.FolderMissing",
+            WriteRefusal.DiskFull => "Save.DiskFull",
+            WriteRefusal.NotAllowed => "Save.NotAllowed",
+            WriteRefusal.NameTooLong => "Save.PathTooLong",
+            _ => "Save.Refused",
         };
+        return (caption, Shorten(failure.Folder));
     }
 
     protected override void OnCreate()
@@ -67,7 +73,7 @@ public sealed class SaveWatch : Component
             return;
 
         var (message, detail) = Describe(damage);
-        notice.Show("Load.Title", message, detail);
+        notice.Show("Load.Title", message, detail, captionCount: damage.Files.Count);
         m_IsDamageShown = true;
     });
 
@@ -91,10 +97,5 @@ public sealed class SaveWatch : Component
             notice.Show("Save.Title", "Save.CannotSave", Describe(failure));
     }
 
-    // ENOSPC where errors carry the system's number, and the two disk-full errors of Windows.
-    private static bool IsDiskFull(IOException error) => error.HResult is 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027);
-
-    private static string Shorten(string path) => path.Length <= MaxShownPathLength
-        ? path
-        : $"{path[..(MaxShownPathLength / 3)]}…{path[^(MaxShownPathLength * 2 / 3)..]}";
+    private static string Shorten(string path) => MiddleCut.Of(path, MaxShownPathLength);
 }

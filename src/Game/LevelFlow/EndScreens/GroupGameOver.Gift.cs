@@ -8,10 +8,13 @@ public partial class GroupGameOver
     /// <summary>The gold that the screen shows, drawn at the win; the level flow books what Next pays.</summary>
     public long moneyLevelGift;
 
-    /// <summary>This win has been added to the gift box.</summary>
+    /// <summary>The screen has shown this win fill the gift box.</summary>
     public bool isSetupedgift;
 
     private Offer m_Offer;
+
+    /// <summary>What the box held before this win added to it, or null where the win adds nothing.</summary>
+    private float? m_FillFrom;
 
     private enum Offer
     {
@@ -48,7 +51,11 @@ public partial class GroupGameOver
     public void ShowBtn()
     {
         if (m_Offer == Offer.None && HasGiftBox && levelGiftProgress.CheckShowBtnGift(buttonGetGift))
+        {
+            // Opening the box has emptied it: a gift that the player has seen and not taken is gone, however the screen is left.
             m_Offer = Offer.Open;
+            EventController.RaiseEvent(EventList.GamePlay.SAVE_DATA);
+        }
 
         SetActive(buttonGetGift, m_Offer == Offer.Open);
         SetBtnNextSkin(m_Offer == Offer.Open);
@@ -68,8 +75,22 @@ public partial class GroupGameOver
 
     public void OnAdsGiftClick() => Services.ShowRewardAds(GiveGift, isResetInterCD: true);
 
-    /// <summary>Draws the gold of the win that has just been recorded, so that the save which holds the win can book it.</summary>
-    public long DrawGift() => moneyLevelGift = DrawGold();
+    /// <summary>
+    /// Draws the gold of the win that has just been recorded, and adds the win to the gift box, so that the save which holds the
+    /// win holds both. The screen shows the box fill later.
+    /// </summary>
+    public long DrawGift()
+    {
+        moneyLevelGift = DrawGold();
+        m_FillFrom = null;
+        if (HasGiftBox)
+        {
+            m_FillFrom = PlayerData.giftProgressValue;
+            PlayerData.AddGiftProgressValue(GroupLevelGiftProgress.DrawFill());
+        }
+
+        return moneyLevelGift;
+    }
 
     /// <summary>Shows the gold, the box and the buttons that go with them.</summary>
     protected void ShowGift()
@@ -79,10 +100,10 @@ public partial class GroupGameOver
         // The box waits for the trophy panel to go, so that the player sees it fill.
         var isBoxShown = HasGiftBox && !Game.isShowLeaderboardEndgame;
         SetActive(levelGiftProgress, isBoxShown);
-        if (isBoxShown && !isSetupedgift && m_Offer == Offer.None)
+        if (isBoxShown && !isSetupedgift && m_Offer == Offer.None && m_FillFrom is { } before)
         {
             isSetupedgift = true;
-            levelGiftProgress.SetShadowFill();
+            levelGiftProgress.SetShadowFill(before);
         }
 
         if (IsGoldOffer)

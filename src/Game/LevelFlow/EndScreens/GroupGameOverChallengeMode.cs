@@ -6,12 +6,10 @@ public sealed partial class GroupGameOverChallengeMode : _BaseBehaviour
     public required Label txtReward;
     public required Button btnNext;
 
-    private int m_Reward;
-
+    /// <summary>Shows the prize that the win has booked, which Claim pays.</summary>
     public void Show()
     {
-        m_Reward = GameConfig.challengeModeConfig.GetLevelByLevelID(Game.challengeModeLevel).reward;
-        txtReward.Text = $"{m_Reward}";
+        txtReward.Text = $"{GameController.LevelGiftDue}";
         SetActive(true);
     }
 
@@ -19,12 +17,9 @@ public sealed partial class GroupGameOverChallengeMode : _BaseBehaviour
 
     public void OnBtnNextClick()
     {
+        // The win has booked the prize, and used up the fee of a challenge with bars.
         var list = GroupPopup.PopupChallengeMode;
-        EventController.RaiseEvent(EventList.GamePlay.ADD_MONEY, new EventParam(this, (long)m_Reward, list.iconGold));
-
-        // The fee for a challenge with bars buys one win.
-        if (Game.IsInLockMultiTube)
-            PlayerData.listChallengeModeLevelsPaid.Remove(Game.challengeModeLevel);
+        GameController.PayLevelGift(list.iconGold);
 
         Game.isInChallengeMode = false;
         Hide();

@@ -21,17 +21,21 @@ public partial class GroupLevelGiftProgress : Component
 
     public static string GetTxtPercent(float fillValue) => $"{(int)((1 - fillValue) * 100)}%";
 
-    /// <summary>Adds one win's worth of progress.</summary>
-    public virtual void SetShadowFill()
+    /// <summary>One win's worth of progress.</summary>
+    public static float DrawFill()
     {
-        m_GiftSet.SetActive(true);
-        m_TubePrize.SetActive(false);
-        ShowFill(1 - Player.giftProgressValue);
-
         var range = Pool.Get<BaseGameConfig>().levelProgressAddValue;
         var gain = Dice.Range(range.X, range.Y);
         Log.Info($"Fill value:{gain}");
-        Player.AddGiftProgressValue(gain);
+        return gain;
+    }
+
+    /// <summary>Shows the box fill from what it held before the win to what the win has made of it.</summary>
+    public virtual void SetShadowFill(float before)
+    {
+        m_GiftSet.SetActive(true);
+        m_TubePrize.SetActive(false);
+        ShowFill(1 - before);
 
         Tween.KillAllOf(m_GiftShadow);
         Tween.To(m_GiftShadow, () => m_GiftShadow.FillAmount, ShowFill, 1 - Player.giftProgressValue, FillTime);

@@ -7,9 +7,9 @@ public sealed partial class GroupLevelGiftProgressLevelRace : GroupLevelGiftProg
 
     private GroupLevelGiftProgressLevelRace(Label textMoney) : base(textMoney) { }
 
-    public override void SetShadowFill()
+    public override void SetShadowFill(float before)
     {
-        base.SetShadowFill();
+        base.SetShadowFill(before);
         giftCompletedAnim.Object.SetActive(true);
         giftCompletedAnim.Play("idle", loop: true);
     }

@@ -38,7 +38,9 @@ public sealed partial class GiftCodeController : BaseBehaviour, IController, IEv
     /// <param name="isDirectGiftCodeCheck">Makes no difference.</param>
     public bool CheckSpecialGiftCode(string giftCode, bool isDirectGiftCodeCheck)
     {
-        var isSpecial = DebugLogViewer.Length > 0 && giftCode.Trim().ToLowerInvariant() == DebugLogViewer;
+        // Typed codes are taken in any case, so the setting is too: one written in capitals would otherwise never match.
+        var code = DebugLogViewer.Trim().ToLowerInvariant();
+        var isSpecial = code.Length > 0 && giftCode.Trim().ToLowerInvariant() == code;
         if (isSpecial)
             OpenLogViewer();
         return isSpecial;

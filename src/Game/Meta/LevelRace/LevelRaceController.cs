@@ -67,18 +67,23 @@ public sealed partial class LevelRaceController : _BaseBehaviour, IController, I
 
     public List<LevelRaceBotData> SpawnRandomBots() => LevelRaceRules.DrawBots(Config, PlayerData.isLevelRaceFirstTime);
 
-    /// <summary>Counts a won level, unless it came too late.</summary>
-    public void OnLevelFinished()
+    /// <summary>
+    /// Counts a won level, unless it came too late. The level cannot be won as a new one again, so the count goes into the save
+    /// that holds the win, before anything can end the game on the way to the end screen.
+    /// </summary>
+    public void CountWonLevel()
     {
         CalculateLevelRaceTimePassed();
         if (PlayerData.isInLevelRace && ++PlayerData.currentLevelRaceLevelFinished >= Config.levelCount)
             EndRace();
+    }
 
-        // The level cannot be won as a new one again, so its count must not wait for the next level's save.
+    /// <summary>The won level's end screen is up: a race that is over shows how it ended.</summary>
+    public void OnLevelFinished()
+    {
+        CalculateLevelRaceTimePassed();
         if (IsResultDue)
             OnRaceFinished(isHaveDelay: true);
-        else if (PlayerData.isInLevelRace)
-            EventController.RaiseEvent(EventList.GamePlay.SAVE_DATA);
     }
 
     /// <summary>Settles the player's place and prize, and shows them.</summary>

@@ -17,7 +17,8 @@ public sealed class DamagedSaveNoticeFuzzTests
         "{\"float\": \"1e999\"}", "{\"float\": 1}", "{\"float\": \"x\"}", "[[[[[[[[1]]]]]]]]",
     ];
 
-    private static readonly string[] s_Keys = ["level", "name", "IS_ACCEPT_CONSENT", "PLAYER_DATA", "", "\u0000"];
+    private static readonly string[] s_Keys =
+        ["level", "name", "IS_ACCEPT_CONSENT", "PLAYER_DATA", GameController.WON_LEVEL_OPEN_KEY, "", "\u0000"];
 
     [Fact]
     public void AnyDamageOfBothFilesIsToldAndKeptAndTheGameStarts()

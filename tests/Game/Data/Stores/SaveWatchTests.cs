@@ -23,8 +23,11 @@ public sealed class SaveWatchTests : IDisposable
 
         Assert.Equal(("Save.Title", "Save.CannotSave"), (notice.textTitle.Term, notice.textMessage.Term));
         Assert.Equal("Save.PathTooLong", notice.textDetailCaption.Term);
-        Assert.StartsWith(folder[..32], notice.textDetail.Text);
-        Assert.EndsWith(folder[^64..], notice.textDetail.Text);
+        Assert.StartsWith(folder[..30], notice.textDetail.Text);
+        Assert.EndsWith(folder[^60..], notice.textDetail.Text);
+
+        // Parted where it must, rather than shrunk past reading.
+        Assert.Equal(notice.textDetail.FontSize, notice.textDetail.FittedSize);
         Assert.True(game.Find<SaveWatch>().IsTold);
         game.PictureInEveryLanguage("save-failed");
 
@@ -54,11 +57,11 @@ public sealed class SaveWatchTests : IDisposable
 
         Assert.Equal(("Load.Title", told, "Load.KeptHere"), (notice.textTitle.Term, notice.textMessage.Term, notice.textDetailCaption.Term));
         Assert.Equal(string.Join("\n", [game.DataFolder, .. wrecks.Keys]), notice.textDetail.Text);
+        Assert.Equal(Terms.Get("Load.KeptHere", wrecks.Count), notice.textDetailCaption.Text);
         foreach (var (keptAs, bytes) in wrecks)
             Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(game.DataFolder, keptAs)));
         Assert.Equal(isBackupDamaged ? 1 : 8, game.Player.LevelName);
-        if (isBackupDamaged)
-            game.PictureInEveryLanguage("save-unreadable");
+        game.PictureInEveryLanguage(isBackupDamaged ? "save-unreadable" : "save-unreadable-one-file");
 
         game.Click(notice.buttonOk);
         game.PlayAt(9).WinLevel();
@@ -123,20 +126,45 @@ public sealed class SaveWatchTests : IDisposable
     }
 
     [Fact]
-    public void TheReasonIsSaidInThePlayersWordsAndOnlyAnUnknownOneInTheSystems()
+    public void TheReasonIsSaidInThePlayersWordsOverTheFolderWhereTheWriteFailed()
     {
-        const string Folder = "/home/player/games";
-        var cases = new (IOException Error, string Caption, string Detail)[]
+        const string Folder = "/media/player/sync";
+        var path = $"{Folder}/prefs.json.tmp";
+
+        // As the system words them, and as the data folder hands them on.
+        var cases = new (Exception Error, string Caption)[]
         {
-            (new IOException("denied", new UnauthorizedAccessException("denied")), "Save.NotAllowed", Folder),
-            (new PathTooLongException("too long"), "Save.PathTooLong", Folder),
-            (new IOException("No space left on device", 28), "Save.DiskFull", Folder),
-            (new IOException($"Input/output error : '{Folder}/prefs.json.tmp'", 5), "Save.Refused",
-                $"{Folder}\nInput/output error : 'prefs.json.tmp'"),
+            (new IOException($"Read-only file system : '{path}'", 30), "Save.ReadOnly"),
+            (new DirectoryNotFoundException($"Could not find a part of the path '{path}'."), "Save.FolderMissing"),
+            (new IOException($"No space left on device : '{path}'", 28), "Save.DiskFull"),
+            (new UnauthorizedAccessException($"Access to the path '{path}' is denied."), "Save.NotAllowed"),
+            (new PathTooLongException($"The path '{path}' is too long, or a component of the specified path is too long."), "Save.PathTooLong"),
+            (new IOException($"Input/output error : '{path}'", 5), "Save.Refused"),
         };
 
-        foreach (var (error, caption, detail) in cases)
-            Assert.Equal((caption, detail), SaveWatch.Describe(new SaveFailure(Folder, error)));
+        foreach (var (error, caption) in cases)
+            Assert.Equal((caption, Folder), SaveWatch.Describe(new SaveFailure(Folder, new WriteRefusedException(Folder, error))));
+
+        var deep = "/media/" + string.Join('/', Enumerable.Range(0, 400).Select(level => $"ordner-{level}"));
+        var (_, shown) = SaveWatch.Describe(new SaveFailure(deep, new IOException("Read-only file system", 30)));
+        Assert.True(shown.Length <= 96, shown);
+        Assert.StartsWith("/media/ordner-0/", shown);
+        Assert.EndsWith("/ordner-398/ordner-399", shown);
+    }
+
+    [Fact]
+    public void ALinkIntoAFolderThatIsNotThereIsToldOverThatFolder()
+    {
+        using var game = new TestGame { Language = SystemLanguage.French };
+        var unmounted = Path.Combine(m_Folder.Location, "unmounted-drive");
+        File.CreateSymbolicLink(Path.Combine(game.DataFolder, "prefs.json"), Path.Combine(unmounted, "prefs.json"));
+        game.Launch();
+        var notice = game.Services.notice;
+        game.StartAt(4);
+        game.WaitUntil(() => notice.dialog.IsActive);
+
+        Assert.Equal(("Save.FolderMissing", unmounted), (notice.textDetailCaption.Term, notice.textDetail.Text));
+        game.PictureInEveryLanguage("save-failed-folder-missing");
     }
 
     private string FolderOfLength(int length)

@@ -114,6 +114,9 @@ public sealed class GiftCodeTests : IDisposable
     [InlineData("", "", false)]
     [InlineData("showmelog", "  ShowMeLOG ", true)]
     [InlineData("showmelog", "showme log", false)]
+    [InlineData("ShowMeLog", "showmelog", true)]
+    [InlineData(" ABC ", "Abc", true)]
+    [InlineData("  ", "  ", false)]
     public void OnlyTheConfiguredCodeOpensTheLogViewer(string setting, string entry, bool opens)
     {
         Settings.Current = Settings.Current with { DebugLogViewerCode = setting };

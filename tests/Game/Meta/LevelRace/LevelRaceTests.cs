@@ -151,14 +151,36 @@ public sealed class LevelRaceTests : IDisposable
         AssertOkPaysOnce(500);
     }
 
-    [Fact]
-    public void ACrashOnTheEndScreenKeepsTheLevelInTheRace()
+    [Theory]
+    [InlineData("a kill on the end screen")]
+    [InlineData("a kill before the end screen")]
+    [InlineData("a quit before the end screen")]
+    [InlineData("a level started before the end screen")]
+    public void EveryEndOfAWinKeepsTheLevelInTheRaceOnce(string ending)
     {
         Join(levelsDone: 4);
         m_Game.WinBoard();
-        m_Game.WaitForNext();
-        m_Game.CrashAndRestart();
+        switch (ending)
+        {
+            case "a kill on the end screen":
+                m_Game.WaitForNext();
+                m_Game.CrashAndRestart();
+                break;
+            case "a kill before the end screen":
+                m_Game.CrashAndRestart();
+                break;
+            case "a quit before the end screen":
+                m_Game.Restart();
+                break;
+            case "a level started before the end screen":
+                m_Game.Flow.StartLevel();
+                m_Game.Wait(3);
+                break;
+        }
+
         Assert.Equal((17, 5), (Player.LevelName, Player.currentLevelRaceLevelFinished));
+        m_Game.CrashAndRestart();
+        Assert.Equal(5, Player.currentLevelRaceLevelFinished);
     }
 
     [Fact]
