@@ -35,6 +35,8 @@ internal static class Program
 
     private static void Play(LaunchOptions options, ErrorLog log)
     {
+        // Overlaps the opening of the window, which keeps the main thread waiting on the display and its drivers.
+        MainScene.Prepare();
         // Before the lock, which is the first file written there.
         DataFolderName.Check(options.DataDirectory);
         using var signals = new QuitSignals();

@@ -15,13 +15,14 @@ using Kavro.Services.Remote;
 namespace Kavro;
 
 /// <summary>The one place where the scene is put together, in dispatch order.</summary>
-public static class MainScene
+public static partial class MainScene
 {
     /// <summary>Builds the scene and brings it to life. <see cref="Machine"/> must be set up first.</summary>
     /// <param name="services">Replaces the shipped services configuration.</param>
     /// <exception cref="ConfigException">A configuration file is broken. Nothing has run yet, so no save was touched.</exception>
     public static void Load(ServicesConfig? services = null)
     {
+        FinishPreparing();
         Settings.Current = Settings.Load();
         if (Settings.Current.CloudSaveFolder is not "" and var cloudFolder)
             OutsideServices.Current.CloudSave = new FolderCloudSave(new DataFolder(Path.Combine(Machine.DataFolder, cloudFolder)));
@@ -58,7 +59,7 @@ public static class MainScene
         var controllers = new SceneObject(
             "Controllers",
             services.OnObject("Services Controller"),
-            new DataController { baseGameConfig = BaseGameConfig.Load(), gameResources = new GameResources() }
+            new DataController { baseGameConfig = TakeBaseGameConfig(), gameResources = new GameResources() }
                 .OnObject("Data Controller"),
             new DataLoadController().OnObject("Data Load Controller"));
         return new StaticObjectsContainer { staticControllersParent = controllers.Transform }

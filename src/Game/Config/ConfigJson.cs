@@ -48,6 +48,9 @@ internal static partial class ConfigJson
         },
     };
 
+    /// <summary>Works out ahead how to read these assets' types, as <see cref="JsonRules.Prepare"/> does.</summary>
+    public static void Prepare(params Type[] roots) => JsonRules.Prepare(s_Options, roots);
+
     public static T Read<T>(string file, string json) where T : class
     {
         try

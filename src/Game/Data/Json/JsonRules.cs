@@ -44,6 +44,31 @@ internal static class JsonRules
         };
     }
 
+    /// <summary>
+    /// Works out ahead what the options need to read and write each of <paramref name="roots"/> and every type they hold,
+    /// which is otherwise done at the first use of each. Safe on any thread; the options keep what it learns.
+    /// </summary>
+    public static void Prepare(JsonSerializerOptions options, params Type[] roots)
+    {
+        var seen = new HashSet<Type>();
+        var waiting = new Stack<Type>(roots);
+        while (waiting.TryPop(out var type))
+        {
+            if (!seen.Add(type))
+                continue;
+
+            var info = options.GetTypeInfo(type);
+            foreach (var property in info.Properties)
+                waiting.Push(property.PropertyType);
+            if (info.ElementType is { } element)
+                waiting.Push(element);
+            if (info.KeyType is { } key)
+                waiting.Push(key);
+            foreach (var derived in info.PolymorphismOptions?.DerivedTypes ?? [])
+                waiting.Push(derived.DerivedType);
+        }
+    }
+
     /// <summary>Also reads JSON that quotes with apostrophes, as hand-typed remote values often do.</summary>
     public static T? Read<T>(string? json, JsonSerializerOptions options)
     {

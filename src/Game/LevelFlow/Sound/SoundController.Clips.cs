@@ -4,11 +4,21 @@ namespace Kavro.LevelFlow.Sound;
 
 public sealed partial class SoundController
 {
-    public static SoundController Build() => new SoundController
+    // Made ahead by the launch, off the main thread; the clips are never changed, so every build may share them.
+    private static (AudioClip Chime, AudioClip Pop)? s_Made;
+
+    public static SoundController Build()
     {
-        m_SoundTemplate = new AudioSource { Volume = 0.8f }.OnObject("Sound"),
-        m_ListSoundInfo = [new(SoundName.FullTube, Chime()), new(SoundName.TouchBall, Pop())],
-    }.OnObject("Sound Controller");
+        var (chime, pop) = s_Made ?? (Chime(), Pop());
+        return new SoundController
+        {
+            m_SoundTemplate = new AudioSource { Volume = 0.8f }.OnObject("Sound"),
+            m_ListSoundInfo = [new(SoundName.FullTube, chime), new(SoundName.TouchBall, pop)],
+        }.OnObject("Sound Controller");
+    }
+
+    /// <summary>Synthesises the clips for the next <see cref="Build"/>, on any thread.</summary>
+    internal static void MakeClips() => s_Made = (Chime(), Pop());
 
     /// <summary>A rising bubble over a low knock. It is heard at every move, so it is short and has no edge.</summary>
     private static AudioClip Pop() => new Synth()
