@@ -183,6 +183,32 @@ public sealed class LevelRaceTests : IDisposable
         Assert.Equal(5, Player.currentLevelRaceLevelFinished);
     }
 
+    [Theory]
+    [InlineData("the newest level", 5)]
+    [InlineData("a special level", 5)]
+    [InlineData("an old level again", 4)]
+    public void ANewLevelOrASpecialOneCountsInTheRaceAndAReplayDoesNot(string won, int levelsDone)
+    {
+        Join(levelsDone: 4);
+        if (won == "a special level")
+        {
+            Player.isInBonusLevel = true;
+            m_Game.Flow.StartLevel();
+        }
+        else if (won == "an old level again")
+        {
+            m_Game.Flow.StartLevel(9);
+        }
+
+        m_Game.WaitForBoard();
+        Assert.Equal(won == "a special level" ? LevelMode.Bonus : LevelMode.Normal, m_Game.Flow.Mode);
+        m_Game.WinBoard();
+        Assert.Equal(levelsDone, Player.currentLevelRaceLevelFinished);
+        m_Game.GoToNextLevel();
+        m_Game.CrashAndRestart();
+        Assert.Equal(levelsDone, Player.currentLevelRaceLevelFinished);
+    }
+
     [Fact]
     public void AResultThatNobodyLookedAtExpiresAtMidnight()
     {
