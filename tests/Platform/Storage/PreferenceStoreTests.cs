@@ -211,6 +211,7 @@ public sealed class PreferenceStoreTests : IDisposable
         { "synced", "read-only", WriteRefusal.ReadOnly },
         { "synced", "denied", WriteRefusal.NotAllowed },
         { "synced", "full", WriteRefusal.DiskFull },
+        { "synced", "over quota", WriteRefusal.DiskFull },
         { "unmounted", "", WriteRefusal.FolderMissing },
     };
 
@@ -234,6 +235,7 @@ public sealed class PreferenceStoreTests : IDisposable
             {
                 "read-only" => new IOException($"Read-only file system : '{path}'", 30),
                 "denied" => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+                "over quota" => new IOException($"Disk quota exceeded : '{path}'", 122),
                 _ => new IOException($"No space left on device : '{path}'", 28),
             },
         };
