@@ -90,6 +90,8 @@ public sealed class ConfigTests
     [InlineData("{\n  \"SupportEmail\": null\n}", "SupportEmail: must be text, not null (line 2)")]
     [InlineData("\uFEFF{\n  \"ANewerSetting\": 1,\n  \"GameServerHost\": true\n}", "GameServerHost: must be text (line 3)")]
     [InlineData("""{"ANewerSetting": 1,}""", "has a comma with nothing after it (line 1)")]
+    [InlineData("""{"SupportEmail": "\uD800"}""", "SupportEmail: must be whole text, and holds an escape that stands for half a letter (line 1)")]
+    [InlineData("{\n  \"CloudSaveFolder\": \"saves\\uDE00\"\n}", "CloudSaveFolder: must be whole text, and holds an escape that stands for half a letter (line 2)")]
     public void ABrokenSettingSaysWhatItMustBe(string json, string problem)
     {
         var error = Assert.Throws<ConfigException>(() => ConfigAssets.Load<Settings>("settings").OverriddenBy("settings.json", json));
