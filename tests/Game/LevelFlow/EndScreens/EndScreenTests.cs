@@ -1,3 +1,4 @@
+using Kavro.LevelFlow.Effects;
 using Kavro.LevelFlow.EndScreens;
 using Kavro.Meta.LevelRace;
 using Kavro.Puzzle.Skins;
@@ -244,6 +245,14 @@ public sealed class EndScreenTests : IDisposable
         m_Game.Click(m_Game.Flow.groupGameOverChallengeMode.btnNext);
         Assert.Equal(Pool.Get<BaseGameConfig>().challengeModeConfig.GetLevelByLevelID(2).reward, Player.money);
         Assert.Equal((LevelMode.Normal, true), (m_Game.Flow.Mode, m_Game.Home.IsShow));
+
+        // The coins fly to the gold of the list of challenges, which opens under them.
+        var effect = m_Game.Find<EffectCoinClaim>();
+        var flying = effect.effectCoins.Where(coin => coin.Object.IsActive).ToList();
+        Assert.NotEmpty(flying);
+        m_Game.WaitUntil(() => !effect.EffectCoins.IsActive);
+        var gold = m_Game.Popups.PopupChallengeMode.iconGold.Transform.WorldRect.Centre;
+        Assert.All(flying, coin => Assert.True(Vector2.Distance(coin.Position, gold) < 0.05f, $"A coin landed at {coin.Position}, not {gold}."));
     }
 
     [Fact]
