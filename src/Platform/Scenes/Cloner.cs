@@ -8,7 +8,8 @@ namespace Kavro.Platform.Scenes;
 /// Copies a subtree. References into the subtree are re-pointed at the copy, also inside arrays, lists and maps, which are
 /// themselves copied, as is anything <see cref="ICloneable"/>; other references are shared. Callbacks, disposables and
 /// <see cref="TransientAttribute">transient</see> fields are not copied, so a component binds its listeners when it is created.
-/// The lists and maps that it copies are <see cref="List{T}"/> and <see cref="Dictionary{TKey, TValue}"/>.
+/// The lists and maps that it copies are <see cref="List{T}"/> and <see cref="Dictionary{TKey, TValue}"/>; read-only ones are
+/// shared, and any other collection (a set, a queue, a stack, an iterator) is refused, since the copy would share its contents.
 /// </summary>
 internal sealed class Cloner
 {
@@ -83,7 +84,8 @@ internal sealed class Cloner
         Array array => CopyArray(array),
         IList { IsReadOnly: false } list when Is(list, typeof(List<>)) => CopyList(list),
         IDictionary { IsReadOnly: false } map when Is(map, typeof(Dictionary<,>)) => CopyMap(map),
-        IList { IsReadOnly: false } or IDictionary { IsReadOnly: false } => throw new NotSupportedException(
+        IList { IsReadOnly: true } or IDictionary { IsReadOnly: true } => value,
+        IEnumerable or IEnumerator => throw new NotSupportedException(
             $"A clone cannot copy a {value.GetType().Name}: hold a List or a Dictionary, or mark the field [Transient]."),
         ICloneable cloneable => cloneable.Clone(),
         _ => value,

@@ -128,10 +128,10 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void ACloneCopiesMapsAndTheListsInsideThemAndRefusesACollectionItCannotMake()
+    public void ACloneCopiesMapsAndTheListsInsideThemAndSharesWhatCannotChange()
     {
         var (inner, outer) = (new SceneObject("Inner"), new SceneObject("Outer"));
-        var template = new Holder { Map = { [inner] = [inner, outer] } }.OnObject("Template", inner);
+        var template = new Holder { Map = { [inner] = [inner, outer] }, Art = [outer] }.OnObject("Template", inner);
         using var game = TestGame.Empty(outer);
 
         var copy = template.Clone(outer);
@@ -139,10 +139,46 @@ public sealed class SceneTests
         var (key, links) = Assert.Single(copy.Map);
         Assert.Equal([copy.Object.Children[0], copy.Object.Children[0], outer], [key, .. links]);
         Assert.Equal([inner, outer], template.Map[inner]);
+        Assert.Same(template.Art, copy.Art);
+    }
 
-        template.Other = [inner];
+    // Each would be shared by the clone and its template, so that a change to one shows in the other.
+    [Theory]
+    [InlineData("Collection`1")]
+    [InlineData("HashSet`1")]
+    [InlineData("Queue`1")]
+    [InlineData("Stack`1")]
+    [InlineData("LinkedList`1")]
+    [InlineData("SortedSet`1")]
+    [InlineData("an iterator")]
+    [InlineData("a running iterator")]
+    public void ACloneRefusesACollectionThatItCannotCopy(string kind)
+    {
+        var (inner, outer) = (new SceneObject("Inner"), new SceneObject("Outer"));
+        var template = new Holder().OnObject("Template", inner);
+        using var game = TestGame.Empty(outer);
+        SceneObject[] items = [inner, outer];
+        template.Other = kind switch
+        {
+            "Collection`1" => new System.Collections.ObjectModel.Collection<SceneObject>([.. items]),
+            "HashSet`1" => new HashSet<SceneObject>(items),
+            "Queue`1" => new Queue<SceneObject>(items),
+            "Stack`1" => new Stack<SceneObject>(items),
+            "LinkedList`1" => new LinkedList<SceneObject>(items),
+            "SortedSet`1" => new SortedSet<SceneObject>(items, Comparer<SceneObject>.Create((a, b) => string.CompareOrdinal(a.Name, b.Name))),
+            _ => Each(items),
+        };
+        if (kind == "a running iterator")
+            (template.Steps, template.Other) = (template.Other.GetEnumerator(), null);
+
         var error = Assert.Throws<NotSupportedException>(() => template.Clone(outer));
-        Assert.Contains("Collection", error.Message);
+        Assert.Contains(kind.StartsWith('a') ? "Each" : kind, error.Message);
+
+        static IEnumerable<SceneObject> Each(SceneObject[] items)
+        {
+            foreach (var item in items)
+                yield return item;
+        }
     }
 
     [Fact]
@@ -166,7 +202,11 @@ public sealed class SceneTests
     {
         public Dictionary<SceneObject, List<SceneObject>> Map { get; } = [];
 
-        public System.Collections.ObjectModel.Collection<SceneObject>? Other { get; set; }
+        public IReadOnlyList<SceneObject> Art { get; init; } = [];
+
+        public IEnumerable<SceneObject>? Other { get; set; }
+
+        public System.Collections.IEnumerator? Steps { get; set; }
     }
 
     private sealed class Probe : Component
