@@ -128,11 +128,14 @@ public sealed partial class AutoSolve
 
     private IEnumerable<Wait> ShowProgress()
     {
-        while (m_CheatCodeParam is { } entry)
+        while (m_CheatCodeParam is not null)
         {
-            entry.buttonText = FormattableString.Invariant(
-                $"Results: {BestSolve.ResultCount} | BestSolveSteps: {BestSolve.Steps} | Time: {ElapsedSeconds:0.0}");
+            ShowResult();
             yield return Wait.Seconds(0.2f);
         }
     }
+
+    /// <summary>Writes how the search stands into the caption of the entry that started it, if one did.</summary>
+    private void ShowResult() => m_CheatCodeParam?.buttonText = FormattableString.Invariant(
+        $"Results: {BestSolve.ResultCount} | BestSolveSteps: {BestSolve.Steps} | Time: {ElapsedSeconds:0.0}");
 }

@@ -145,6 +145,9 @@ public sealed partial class AutoSolve : BaseBehaviour
         Log.Info("END SOLVED !!! : ");
         Log.Info($"TryCount : {tryCount}");
         Log.Info(FormattableString.Invariant($"Time : {ElapsedSeconds}"));
+
+        // The caption keeps the result, which the search may have reached between two of its updates.
+        ShowResult();
         m_CheatCodeParam = null;
         if (isAutoRunResult)
             RunResult();

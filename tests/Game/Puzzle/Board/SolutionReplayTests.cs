@@ -1,4 +1,5 @@
 using Kavro.Debugging;
+using Kavro.Puzzle.Levels;
 using Kavro.Puzzle.Solver;
 
 namespace Kavro.Tests.Puzzle.Boards;
@@ -50,5 +51,21 @@ public sealed class SolutionReplayTests : BoardFixture
         Solver.SolveLevel(entry);
         game.WaitUntil(() => Board.IsWon);
         Assert.StartsWith("Results: ", entry.buttonText);
+    }
+
+    [Fact]
+    public void TheCaptionOfSolveLevelKeepsTheResultOnceTheSearchIsOver()
+    {
+        // A search long enough for the caption's first update to come before its end, as in the game.
+        Deal(LevelGenerator.SimpleGenerateValidLevel(40, 7, LevelLimits.EmptyTubes));
+        var entry = new CheatCodeParam();
+        Solver.SolveLevel(entry);
+        Assert.StartsWith("Results: 0 | BestSolveSteps: 2147483647 | Time: ", entry.buttonText);
+
+        game.WaitUntil(() => !Solver.IsRunnig);
+        game.Wait(0.5f);
+        var (results, steps) = (Solver.BestSolve.ResultCount, Solver.BestSolve.Steps);
+        Assert.InRange(results, 1, steps);
+        Assert.StartsWith($"Results: {results} | BestSolveSteps: {steps} | Time: ", entry.buttonText);
     }
 }
