@@ -39,6 +39,16 @@ internal static class ToolCommand
             Machine.IsEditor = true;
             Assets.Folder = parsed.GetRequiredValue(AssetsOption).FullName;
             ConfigAssets.Writer = WriteAsset;
+
+            // Run from anywhere but the project's root, the default folder is not the project's.
+            if (!File.Exists(Path.Combine(Assets.Folder, "config", "settings.json")))
+            {
+                parsed.InvocationConfiguration.Error.WriteLine(
+                    $"kavro-tools looked for the game's assets in {Assets.Folder}, and they are not there: run it in the project's root, "
+                    + "or name the assets folder with --assets FOLDER.");
+                return 1;
+            }
+
             try
             {
                 return run(parsed) ? 0 : 1;

@@ -132,6 +132,21 @@ public sealed class TableCommandTests : IDisposable
     });
 
     [Theory]
+    [InlineData("access-code", "an empty folder")]
+    [InlineData("fill challenges", "no folder")]
+    public void AToolGivenNoAssetsSaysWhereItLookedAndHowToNameThem(string command, string assets)
+    {
+        var folder = m_Tool.PathOf("elsewhere");
+        if (assets == "an empty folder")
+            Directory.CreateDirectory(folder);
+
+        Assert.Equal(1, m_Tool.RunOn(folder, command.Split(' ')));
+        var line = Assert.Single(m_Tool.Errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(Path.GetFullPath(folder), line);
+        Assert.Contains("--assets", line);
+    }
+
+    [Theory]
     [InlineData("fill theme-names", "ThemeData", "\"name\": \"Candy\"", "\"name\": \"Old\"")]
     [InlineData("fill challenges", LevelFiles.Challenges, "\"levelUnlock\": 25,", "\"levelUnlock\": 26,")]
     [InlineData("leaderboard-names", "FakeLeaderboardDataConfig", "\"Acorn\"", "\"Old\"")]

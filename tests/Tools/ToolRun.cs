@@ -25,8 +25,12 @@ public sealed class ToolRun : IDisposable
     public string PathOf(string asset) => Path.Combine(m_Copy.Location, asset);
 
     /// <returns>The exit code.</returns>
-    public int Run(params string[] args) => Kavro.Tools.Program.CreateRoot()
-        .Parse([.. args, "--assets", m_Copy.Location])
+    public int Run(params string[] args) => RunOn(m_Copy.Location, args);
+
+    /// <summary>Runs with another folder given as the assets.</summary>
+    /// <returns>The exit code.</returns>
+    public int RunOn(string assets, params string[] args) => Kavro.Tools.Program.CreateRoot()
+        .Parse([.. args, "--assets", assets])
         .Invoke(new InvocationConfiguration { Output = Output, Error = Errors });
 
     public void Dispose()
