@@ -1,5 +1,4 @@
 using Kavro.Debugging;
-using Kavro.Puzzle.Levels;
 using Kavro.Puzzle.Solver;
 
 namespace Kavro.Tests.Puzzle.Boards;
