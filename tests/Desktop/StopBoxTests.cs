@@ -36,6 +36,19 @@ public sealed class StopBoxTests
     }
 
     [Fact]
+    public void AReasonOverAFolderOfThousandsOfLettersKeepsTheReasonWhole()
+    {
+        var folder = "/home/player/" + string.Join('/', Enumerable.Range(0, 400).Select(level => $"folder{level}"));
+        const string Reason = "The disk that holds this folder is full:";
+
+        var text = StopBox.Text([$"{Reason}\n{folder}"], null);
+
+        Assert.StartsWith($"{Reason}\n/home/player/folder0/", text);
+        Assert.EndsWith("/folder399", text);
+        Assert.InRange(text.Length, 0, Reason.Length + 320);
+    }
+
+    [Fact]
     public void AnyTextIsBrokenWithinTheWidthKeepingEveryCharacterButTheSpacesAtBreaks()
     {
         // A path from the system may hold any character, a surrogate without its other half included.

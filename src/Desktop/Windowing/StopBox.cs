@@ -24,21 +24,19 @@ internal static unsafe partial class StopBox
     public static bool IsWanted =>
         (Console.IsErrorRedirected || (OperatingSystem.IsWindows() && IsOwnConsole())) && Environment.GetEnvironmentVariable(OffSwitch) != "1";
 
-    /// <summary>Shows the lines and what to do, and waits for the player to close the box. Does nothing where it is not wanted.</summary>
-    public static void Show(IEnumerable<string> lines, string? advice)
+    /// <summary>Shows the words and waits for the player to close the box. Does nothing where it is not wanted.</summary>
+    public static void Show(StopWords words)
     {
         if (!IsWanted)
             return;
 
-        var text = Text(lines, advice);
-
         // Without a display there is no box either, and the line on standard error is all there is.
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, $"{Machine.AppName} stopped", text, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, words.Title, Text(words.Paragraphs, words.Advice), null);
     }
 
-    /// <summary>The lines, each shortened, then the advice, in paragraphs broken to fit the box.</summary>
-    internal static string Text(IEnumerable<string> lines, string? advice) => string.Join("\n\n",
-        lines.Select(line => MiddleCut.Of(line, MaxLineLength, Ellipsis)).Append(advice).OfType<string>().Select(paragraph => Wrap(paragraph, MaxLineWidth)));
+    /// <summary>The paragraphs, each line shortened, then the advice, broken to fit the box.</summary>
+    internal static string Text(IEnumerable<string> paragraphs, string? advice) => string.Join("\n\n", paragraphs.Append(advice).OfType<string>()
+        .Select(paragraph => string.Join("\n", paragraph.Split('\n').Select(line => Wrap(MiddleCut.Of(line, MaxLineLength, Ellipsis), MaxLineWidth)))));
 
     /// <summary>
     /// The text in lines of at most <paramref name="width"/> characters: broken at a space where there is one, else after a
