@@ -36,16 +36,19 @@ public sealed class StopBoxTests
     }
 
     [Fact]
-    public void AReasonOverAFolderOfThousandsOfLettersKeepsTheReasonWhole()
+    public void AFolderUnderItsReasonIsShortenedOnItsOwnLine()
     {
         var folder = "/home/player/" + string.Join('/', Enumerable.Range(0, 400).Select(level => $"folder{level}"));
         const string Reason = "The disk that holds this folder is full:";
 
-        var text = StopBox.Text([$"{Reason}\n{folder}"], null);
+        var lines = StopBox.Text([$"{Reason}\n{folder}"], null).Split('\n');
 
-        Assert.StartsWith($"{Reason}\n/home/player/folder0/", text);
-        Assert.EndsWith("/folder399", text);
-        Assert.InRange(text.Length, 0, Reason.Length + 320);
+        // The folder keeps a third of the box's room for its start and two thirds for its end, whatever stands above it.
+        var shown = string.Concat(lines[1..]);
+        Assert.Equal(Reason, lines[0]);
+        Assert.StartsWith(folder[..99], shown);
+        Assert.EndsWith(folder[^198..], shown);
+        Assert.Equal(300, shown.Length);
     }
 
     [Fact]

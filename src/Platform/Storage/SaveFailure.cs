@@ -65,6 +65,8 @@ public sealed record SaveFailure(string Folder, IOException Error)
     {
         for (var path = folder; !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
         {
+            // "plain/" is the folder that plain would be, and the file itself is the one in the way.
+            path = path.TrimEnd(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar) is { Length: > 0 } bare ? bare : path;
             if (Directory.Exists(path))
                 return null;
             if (IsFile(path))
@@ -81,9 +83,9 @@ public sealed record SaveFailure(string Folder, IOException Error)
             var entry = new FileInfo(path);
             return entry.Exists && (entry.LinkTarget is null || entry.ResolveLinkTarget(returnFinalTarget: true) is { Exists: true });
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            // A link that goes round in a circle: the system's own words say more.
+            // A link that goes round in a circle, or a name that no file system takes: the system's own words say more.
             return false;
         }
     }
