@@ -71,7 +71,11 @@ internal sealed class ErrorLog(DataFolder folder)
             Console.Error.WriteLine($"kavro: {line}");
 
         if (lines.Count > 0 && StopBox.IsWanted)
+        {
+            if (!StopBox.CanWrite(Terms.Language))
+                Terms.SetLanguage(Terms.DefaultLanguage);
             StopBox.Show(Box());
+        }
 
         return Fatal is not null ? ExitCode.Failure : Unsaved is not null ? ExitCode.NotSaved : ExitCode.Success;
     }

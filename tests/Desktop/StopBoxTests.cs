@@ -36,6 +36,14 @@ public sealed class StopBoxTests
     }
 
     [Fact]
+    public void LettersThatTheDisplaysFontsLackAreWrittenWithOnesItHas()
+    {
+        var words = new StopWords("Kavro s’est arrêté", ["Le jeu ne peut pas créer son dossier de données…"], "d’un autre dossier");
+
+        Assert.Equal("Le jeu ne peut pas créer son dossier de données...\n\nd'un autre dossier", StopBox.Text(words.Paragraphs, words.Advice));
+    }
+
+    [Fact]
     public void AFolderUnderItsReasonIsShortenedOnItsOwnLine()
     {
         var folder = "/home/player/" + string.Join('/', Enumerable.Range(0, 400).Select(level => $"folder{level}"));
