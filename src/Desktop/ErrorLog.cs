@@ -72,8 +72,10 @@ internal sealed class ErrorLog(DataFolder folder)
 
         if (lines.Count > 0 && StopBox.IsWanted)
         {
+            // Words that the box would draw as the wrong letters say less than English does.
             if (!StopBox.CanWrite(Terms.Language))
                 Terms.SetLanguage(Terms.DefaultLanguage);
+
             StopBox.Show(Box());
         }
 

@@ -21,6 +21,7 @@ internal static class Program
         // A start that stops before the player's own choice is read speaks the system's language; a run that got as far as
         // the saved choice ends in it.
         Terms.SetLanguage(Machine.Language.ToString());
+
         var log = new ErrorLog(Machine.Files);
         Log.Sink = log.Write;
         Machine.Prefs.Failed += log.WriteSaveFailure;
