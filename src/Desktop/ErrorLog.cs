@@ -1,5 +1,7 @@
 using System.Globalization;
 using Kavro.Config;
+using Kavro.Data.Stores;
+using Kavro.Platform.Localization;
 using Kavro.Platform.Storage;
 
 namespace Kavro.Desktop;
@@ -10,6 +12,9 @@ internal sealed class ErrorLog(DataFolder folder)
     private const string FileName = "kavro.log";
     private const long MaxBytes = 512 * 1024;
 
+    // The one piece of advice that needs none of the game's words: without them, its files are what is wrong.
+    private const string OwnFilesAreDamaged = "The game's own files are damaged or missing. Install the game again.";
+
     private LogEntry m_Last;
     private int m_IsSaveFailureTold;
 
@@ -18,25 +23,6 @@ internal sealed class ErrorLog(DataFolder folder)
 
     /// <summary>Why the last save of the run failed; null while nothing has been lost.</summary>
     public SaveFailure? Unsaved { get; set; }
-
-    /// <summary>What the box adds to the lines, for a player who may not know where the data folder is or what is in it.</summary>
-    public string? Advice => Fatal switch
-    {
-        ConfigException error when error.File.StartsWith(folder.Location + Path.DirectorySeparatorChar, StringComparison.Ordinal) =>
-            "Correct that file, or move it out of the data folder, and start the game again.",
-        ConfigException or MissingAssetException => "The game's own files are damaged or missing. Install the game again.",
-        null => Unsaved?.Cause switch
-        {
-            null => null,
-            WriteRefusal.ReadOnly => "Mount that disk so that it can be written to, or start the game with another data folder (--data-dir).",
-            WriteRefusal.FolderMissing => "Connect the drive that holds that folder, or create the folder, and start the game again.",
-            WriteRefusal.DiskFull => "Make room on that disk, or start the game with another data folder (--data-dir).",
-            WriteRefusal.NotAllowed => "Allow yourself to write in that folder, or start the game with another data folder (--data-dir).",
-            WriteRefusal.NameTooLong => "Start the game with a data folder whose path is shorter (--data-dir).",
-            _ => "Check that disk, or start the game with another data folder (--data-dir).",
-        },
-        _ => null,
-    };
 
     public void Write(LogEntry entry)
     {
@@ -80,6 +66,48 @@ internal sealed class ErrorLog(DataFolder folder)
     /// </summary>
     public int End()
     {
+        var lines = Lines();
+        foreach (var line in lines)
+            Console.Error.WriteLine($"kavro: {line}");
+
+        if (lines.Count > 0 && StopBox.IsWanted)
+        {
+            // Words that the box would draw as the wrong letters say less than English does.
+            if (!StopBox.CanWrite(Terms.Language))
+                Terms.SetLanguage(Terms.DefaultLanguage);
+
+            StopBox.Show(Box());
+        }
+
+        return Fatal is not null ? ExitCode.Failure : Unsaved is not null ? ExitCode.NotSaved : ExitCode.Success;
+    }
+
+    /// <summary>
+    /// What the box says, in the player's language: why the run ended, where the game has words for it, and what to do.
+    /// Where the game's words cannot be read, the terminal's lines in English.
+    /// </summary>
+    internal StopWords Box()
+    {
+        try
+        {
+            List<string> paragraphs = [];
+            if (Fatal is LaunchException { Refusal: { } refusal })
+                paragraphs.AddRange(Told("Stop.CannotCreate", refusal));
+            else if (Fatal is not null)
+                paragraphs.Add(Fatal.Message);
+            if (Unsaved is { } failure)
+                paragraphs.AddRange(Told("Stop.NotSaved", failure));
+
+            return new StopWords(Terms.Get("Stop.Title"), paragraphs, Advice());
+        }
+        catch (MissingAssetException)
+        {
+            return new StopWords($"{Machine.AppName} stopped", Lines(), OwnFilesAreDamaged);
+        }
+    }
+
+    private List<string> Lines()
+    {
         List<string> lines = [];
         if (Fatal is not null)
             lines.Add(Fatal.Message);
@@ -88,14 +116,34 @@ internal sealed class ErrorLog(DataFolder folder)
         if (Unsaved is { } failure)
             lines.Add($"This run's progress was not saved in {failure.Folder}: {failure.Reason}");
 
-        foreach (var line in lines)
-            Console.Error.WriteLine($"kavro: {line}");
-
-        if (lines.Count > 0)
-            StopBox.Show(lines, Advice);
-
-        return Fatal is not null ? ExitCode.Failure : Unsaved is not null ? ExitCode.NotSaved : ExitCode.Success;
+        return lines;
     }
+
+    // What happened, then the reason over the folder, as the notice in the game gives it.
+    private static string[] Told(string term, SaveFailure failure) =>
+        [Terms.Get(term), $"{Terms.Get(SaveWatch.Describe(failure).CaptionTerm)}\n{failure.Folder}"];
+
+    // For a player who may not know where the data folder is or what is in it.
+    private string? Advice() => Fatal switch
+    {
+        ConfigException error when error.File.StartsWith(folder.Location + Path.DirectorySeparatorChar, StringComparison.Ordinal) =>
+            Terms.Get("Stop.CorrectFile"),
+        ConfigException or MissingAssetException => Terms.Get("Stop.InstallAgain"),
+        LaunchException { Refusal: { } refusal } => Advice(refusal),
+        null => Unsaved is { } failure ? Advice(failure) : null,
+        _ => null,
+    };
+
+    private static string Advice(SaveFailure failure) => failure.Cause switch
+    {
+        WriteRefusal.ReadOnly => Terms.Get("Stop.ReadOnly"),
+        WriteRefusal.FolderMissing => Terms.Get("Stop.FolderMissing"),
+        WriteRefusal.DiskFull => Terms.Get("Stop.DiskFull"),
+        WriteRefusal.NotAllowed => Terms.Get("Stop.NotAllowed"),
+        WriteRefusal.NameTooLong => Terms.Get("Stop.PathTooLong"),
+        WriteRefusal.FileInTheWay => Terms.Get("Stop.FileInTheWay").Replace("{0}", failure.FileInTheWay),
+        _ => Terms.Get("Stop.Refused"),
+    };
 
     private static Exception? FatalCauseOf(Exception? error) =>
         error is null or LaunchException or ConfigException or MissingAssetException ? error : FatalCauseOf(error.InnerException);

@@ -13,11 +13,11 @@ internal static class InstanceLock
     {
         try
         {
-            Directory.CreateDirectory(folder.Location);
+            folder.Create();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (WriteRefusedException error)
         {
-            throw new LaunchException($"Cannot create the data folder: {error.Message}");
+            throw LaunchException.CannotCreate(new SaveFailure(folder.Location, error));
         }
 
         try

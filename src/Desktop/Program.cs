@@ -1,5 +1,6 @@
 using Kavro.Desktop.Devices;
 using Kavro.Platform.Input;
+using Kavro.Platform.Localization;
 
 namespace Kavro.Desktop;
 
@@ -15,6 +16,12 @@ internal static class Program
     {
         Machine.DataFolder = options.DataDirectory;
         Machine.IsEditor = options.IsEditor;
+        Machine.Language = SystemLocale.ReadLanguage();
+
+        // A start that stops before the player's own choice is read speaks the system's language; a run that got as far as
+        // the saved choice ends in it.
+        Terms.SetLanguage(Machine.Language.ToString());
+
         var log = new ErrorLog(Machine.Files);
         Log.Sink = log.Write;
         Machine.Prefs.Failed += log.WriteSaveFailure;
@@ -46,7 +53,6 @@ internal static class Program
         Machine.Audio = loudspeaker;
         Machine.Links = new SystemLinks();
         Machine.Clipboard = new SystemClipboard();
-        Machine.Language = SystemLocale.ReadLanguage();
         InputFeed.TextHost = window;
 
         new FrameLoop(window, signals, log).Run();

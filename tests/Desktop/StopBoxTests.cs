@@ -36,6 +36,30 @@ public sealed class StopBoxTests
     }
 
     [Fact]
+    public void LettersThatTheDisplaysFontsLackAreWrittenWithOnesItHas()
+    {
+        var words = new StopWords("Kavro s’est arrêté", ["Le jeu ne peut pas créer son dossier de données…"], "d’un autre dossier");
+
+        Assert.Equal("Le jeu ne peut pas créer son dossier de données...\n\nd'un autre dossier", StopBox.Text(words.Paragraphs, words.Advice));
+    }
+
+    [Fact]
+    public void AFolderUnderItsReasonIsShortenedOnItsOwnLine()
+    {
+        var folder = "/home/player/" + string.Join('/', Enumerable.Range(0, 400).Select(level => $"folder{level}"));
+        const string Reason = "The disk that holds this folder is full:";
+
+        var lines = StopBox.Text([$"{Reason}\n{folder}"], null).Split('\n');
+
+        // The folder keeps a third of the box's room for its start and two thirds for its end, whatever stands above it.
+        var shown = string.Concat(lines[1..]);
+        Assert.Equal(Reason, lines[0]);
+        Assert.StartsWith(folder[..99], shown);
+        Assert.EndsWith(folder[^198..], shown);
+        Assert.Equal(300, shown.Length);
+    }
+
+    [Fact]
     public void AnyTextIsBrokenWithinTheWidthKeepingEveryCharacterButTheSpacesAtBreaks()
     {
         // A path from the system may hold any character, a surrogate without its other half included.

@@ -12,8 +12,7 @@ internal static unsafe partial class StopBox
     /// <summary>Set to 1, no box is shown: for scripts and tests, which read the lines and have nobody to close a box.</summary>
     public const string OffSwitch = "KAVRO_NO_DIALOG";
 
-    // A box fits a few lines. A long path keeps its two ends, which say the most about where it is. The box's font on X11
-    // has no ellipsis, and draws another character in its place.
+    // A box fits a few lines. A long path keeps its two ends, which say the most about where it is.
     private const int MaxLineLength = 300;
     private const string Ellipsis = "...";
 
@@ -24,21 +23,33 @@ internal static unsafe partial class StopBox
     public static bool IsWanted =>
         (Console.IsErrorRedirected || (OperatingSystem.IsWindows() && IsOwnConsole())) && Environment.GetEnvironmentVariable(OffSwitch) != "1";
 
-    /// <summary>Shows the lines and what to do, and waits for the player to close the box. Does nothing where it is not wanted.</summary>
-    public static void Show(IEnumerable<string> lines, string? advice)
+    /// <summary>Shows the words and waits for the player to close the box. Does nothing where it is not wanted.</summary>
+    public static void Show(StopWords words)
     {
         if (!IsWanted)
             return;
 
-        var text = Text(lines, advice);
+        // The box draws text by the C library's character set, which the system's language may name without that locale
+        // being installed; the C library then stays with ASCII, and the text would end at its first accent.
+        if (OperatingSystem.IsLinux() && setlocale(LcAll, "") == 0)
+            setlocale(LcAll, "C.UTF-8");
 
         // Without a display there is no box either, and the line on standard error is all there is.
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, $"{Machine.AppName} stopped", text, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Drawable(words.Title), Text(words.Paragraphs, words.Advice), null);
     }
 
-    /// <summary>The lines, each shortened, then the advice, in paragraphs broken to fit the box.</summary>
-    internal static string Text(IEnumerable<string> lines, string? advice) => string.Join("\n\n",
-        lines.Select(line => MiddleCut.Of(line, MaxLineLength, Ellipsis)).Append(advice).OfType<string>().Select(paragraph => Wrap(paragraph, MaxLineWidth)));
+    /// <summary>
+    /// Whether the box can draw the language's letters. On Linux it draws with the display's own fonts, which hold Latin
+    /// letters and little else.
+    /// </summary>
+    public static bool CanWrite(string language) => !OperatingSystem.IsLinux() || language is not ("Japanese" or "Korean");
+
+    /// <summary>The paragraphs, each line shortened, then the advice, broken to fit the box.</summary>
+    internal static string Text(IEnumerable<string> paragraphs, string? advice) => string.Join("\n\n", paragraphs.Append(advice).OfType<string>()
+        .Select(paragraph => string.Join("\n", paragraph.Split('\n').Select(line => Wrap(MiddleCut.Of(Drawable(line), MaxLineLength, Ellipsis), MaxLineWidth)))));
+
+    // The display's fonts on X11 lack the typographer's apostrophe and ellipsis, and draw other characters in their place.
+    private static string Drawable(string text) => text.Replace('\u2019', '\'').Replace("\u2026", Ellipsis);
 
     /// <summary>
     /// The text in lines of at most <paramref name="width"/> characters: broken at a space where there is one, else after a
@@ -85,6 +96,11 @@ internal static unsafe partial class StopBox
         uint process;
         return GetConsoleProcessList(&process, 1) == 1;
     }
+
+    private const int LcAll = 6;
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint setlocale(int category, string locale);
 
     [LibraryImport("kernel32.dll")]
     private static partial uint GetConsoleProcessList(uint* processes, uint count);

@@ -54,6 +54,10 @@ public sealed partial class DataFolder
         }
     }
 
+    /// <summary>Makes the folder, and the folders on its path, unless it is there already.</summary>
+    /// <exception cref="WriteRefusedException">The system would not make it.</exception>
+    public void Create() => Guard(Location, () => m_Disk.CreateFolder(Location));
+
     /// <summary>Gives a damaged file a name that nothing writes to, and returns that name.</summary>
     public string SetAside(string name)
     {

@@ -10,4 +10,6 @@ internal sealed class Disk : IDisk
     public void FlushToDisk(Stream file) => ((FileStream)file).Flush(flushToDisk: true);
 
     public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public void CreateFolder(string path) => Directory.CreateDirectory(path);
 }

@@ -14,4 +14,7 @@ internal interface IDisk
 
     /// <summary>Renames a file in one step, over any file that has the new name.</summary>
     void Move(string from, string to);
+
+    /// <summary>Makes the folder and every folder on its path that is not there yet.</summary>
+    void CreateFolder(string path);
 }

@@ -15,8 +15,14 @@ public sealed record SaveFailure(string Folder, IOException Error)
     private const int WindowsDiskFull = unchecked((int)0x80070070);
     private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
 
+    /// <summary>
+    /// The file that stands where the folder, or a folder on its path, has to be; null where none does. The system calls
+    /// that a folder that is not there, or does not say, and only a look at the path tells.
+    /// </summary>
+    public string? FileInTheWay { get; } = CauseOf(Error) is WriteRefusal.FolderMissing or WriteRefusal.Other ? FileOnThePathTo(Folder) : null;
+
     /// <summary>Why; the notice, the line at the quit and the advice in the box all go by it.</summary>
-    public WriteRefusal Cause => CauseOf(Error);
+    public WriteRefusal Cause => FileInTheWay is not null ? WriteRefusal.FileInTheWay : CauseOf(Error);
 
     /// <summary>Why, in a few words for the terminal, the folder left out since the line names it already.</summary>
     public string Reason => Cause switch
@@ -25,7 +31,8 @@ public sealed record SaveFailure(string Folder, IOException Error)
         WriteRefusal.FolderMissing => "the folder is not there, or its drive is not connected.",
         WriteRefusal.DiskFull => "the disk is full.",
         WriteRefusal.NotAllowed => "the game may not write there.",
-        WriteRefusal.NameTooLong => "the path of the save is too long.",
+        WriteRefusal.NameTooLong => "the path, or a name in it, is too long.",
+        WriteRefusal.FileInTheWay => $"{FileInTheWay} is a file, not a folder.",
         _ => Error.Message.Replace(Folder + Path.DirectorySeparatorChar, ""),
     };
 
@@ -50,6 +57,37 @@ public sealed record SaveFailure(string Folder, IOException Error)
         }
 
         return WriteRefusal.Other;
+    }
+
+    // The folder itself, then each folder above it, up to the first that is a folder. A link that leads nowhere is a
+    // folder that is not there, such as one on a drive that is not connected.
+    private static string? FileOnThePathTo(string folder)
+    {
+        for (var path = folder; !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
+        {
+            // "plain/" is the folder that plain would be, and the file itself is the one in the way.
+            path = path.TrimEnd(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar) is { Length: > 0 } bare ? bare : path;
+            if (Directory.Exists(path))
+                return null;
+            if (IsFile(path))
+                return path;
+        }
+
+        return null;
+    }
+
+    private static bool IsFile(string path)
+    {
+        try
+        {
+            var entry = new FileInfo(path);
+            return entry.Exists && (entry.LinkTarget is null || entry.ResolveLinkTarget(returnFinalTarget: true) is { Exists: true });
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            // A link that goes round in a circle, or a name that no file system takes: the system's own words say more.
+            return false;
+        }
     }
 
     private static bool IsOne(int code, params ReadOnlySpan<int> codes) => codes.Contains(code);

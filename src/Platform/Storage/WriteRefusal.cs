@@ -20,4 +20,7 @@ public enum WriteRefusal
 
     /// <summary>The file's path or name is longer than the system takes.</summary>
     NameTooLong,
+
+    /// <summary>A file stands where the folder, or a folder on its path, has to be.</summary>
+    FileInTheWay,
 }

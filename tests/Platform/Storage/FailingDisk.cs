@@ -44,6 +44,13 @@ internal sealed class FailingDisk : IDisk
         m_Disk.Move(from, to);
     }
 
+    public void CreateFolder(string path)
+    {
+        m_Path = path;
+        Spend();
+        m_Disk.CreateFolder(path);
+    }
+
     private void Spend()
     {
         if (OperationsLeft-- > 0)

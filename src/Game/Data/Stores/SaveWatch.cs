@@ -45,6 +45,7 @@ public sealed class SaveWatch : Component
             WriteRefusal.DiskFull => "Save.DiskFull",
             WriteRefusal.NotAllowed => "Save.NotAllowed",
             WriteRefusal.NameTooLong => "Save.PathTooLong",
+            WriteRefusal.FileInTheWay => "Save.FileInTheWay",
             _ => "Save.Refused",
         };
         return (caption, Shorten(failure.Folder));

@@ -145,6 +145,13 @@ public sealed class SaveWatchTests : IDisposable
         foreach (var (error, caption) in cases)
             Assert.Equal((caption, Folder), SaveWatch.Describe(new SaveFailure(Folder, new WriteRefusedException(Folder, error))));
 
+        // Only the disk can tell that a file stands in the way: the system says that a part of the path is not there.
+        var plain = m_Folder.PathOf("plain");
+        File.WriteAllText(plain, "");
+        var data = Path.Combine(plain, "data");
+        var notThere = new DirectoryNotFoundException($"Could not find a part of the path '{data}'.");
+        Assert.Equal(("Save.FileInTheWay", data), SaveWatch.Describe(new SaveFailure(data, new WriteRefusedException(data, notThere))));
+
         var deep = "/media/" + string.Join('/', Enumerable.Range(0, 400).Select(level => $"ordner-{level}"));
         var (_, shown) = SaveWatch.Describe(new SaveFailure(deep, new IOException("Read-only file system", 30)));
         Assert.True(shown.Length <= 96, shown);
