@@ -86,13 +86,15 @@ public sealed class LeavingAWinTests
 
     public static TheoryData<string, float> BoxEndings =>
     [
-        .. from ending in new[] { "a kill before the end screen", "a kill on the end screen", "a quit on the end screen", "Next",
-                "a level started over the end screen" }
+        .. from ending in new[] { "a kill before the end screen", "a kill before the end screen's buttons", "a kill on the end screen",
+                "a quit on the end screen", "Next", "a level started over the end screen" }
             from before in new[] { 0.5f, 0.99f }
             select (ending, before),
     ];
 
-    /// <summary>A box that the win fills up opens on the end screen, and once shown it is empty, taken or not.</summary>
+    /// <summary>
+    /// A box that the win fills up opens on the end screen, with the offer to take it, and once shown it is empty, taken or not.
+    /// </summary>
     [Theory]
     [MemberData(nameof(BoxEndings))]
     public void AWinFillsTheGiftBoxOnceHoweverItIsLeft(string ending, float before)
@@ -102,9 +104,21 @@ public sealed class LeavingAWinTests
         game.WinBoard();
         var range = game.Flow.BaseGameConfig.levelProgressAddValue;
         Assert.InRange(game.Player.giftProgressValue, Math.Min(1, before + range.X) - 1e-4f, Math.Min(1, before + range.Y + 1e-4f));
-        if (ending == "a kill before the end screen")
+        var drawn = game.Player.giftProgressValue;
+        if (ending.StartsWith("a kill before", StringComparison.Ordinal))
         {
-            var drawn = game.Player.giftProgressValue;
+            var screen = game.Flow.groupGameOver;
+            if (ending == "a kill before the end screen's buttons")
+            {
+                // The level's rating prompt is turned down, and the screen comes into sight before its buttons.
+                var noThanks = game.Popups.PopupRating.buttonNoThank;
+                game.WaitUntil(() => screen.IsInSight || TestGame.CanClick(noThanks));
+                if (!screen.IsInSight)
+                    game.Click(noThanks);
+                game.WaitUntil(() => screen.IsInSight);
+            }
+
+            Assert.False(screen.buttonGroup.IsActive);
             game.CrashAndRestart();
             Assert.Equal(drawn, game.Player.giftProgressValue);
             return;

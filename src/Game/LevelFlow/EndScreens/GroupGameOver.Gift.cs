@@ -18,7 +18,11 @@ public partial class GroupGameOver
 
     private enum Offer
     {
+        /// <summary>The player has not seen the box yet.</summary>
         None,
+
+        /// <summary>The box was not full when the player saw it.</summary>
+        Shut,
         Open,
         Taken,
     }
@@ -40,6 +44,12 @@ public partial class GroupGameOver
     /// <summary>Ten times nothing is no gift, so then there is no box either.</summary>
     private bool HasGiftBox => IsGiftEarned && (!IsGoldOffer || moneyLevelGift > 0);
 
+    /// <summary>
+    /// Opening a full box empties it, so it waits until the player can see it open with its offer. A way on that never comes
+    /// back to this screen leaves the box full, for the next end screen to open.
+    /// </summary>
+    private bool CanOpenBox => HasGiftBox && IsInSight && buttonGroup.IsActive;
+
     public virtual void SetGiftGroup()
     {
         ShowGift();
@@ -50,11 +60,13 @@ public partial class GroupGameOver
 
     public void ShowBtn()
     {
-        if (m_Offer == Offer.None && HasGiftBox && levelGiftProgress.CheckShowBtnGift(buttonGetGift))
+        if (m_Offer == Offer.None && CanOpenBox)
         {
+            m_Offer = levelGiftProgress.CheckShowBtnGift(buttonGetGift) ? Offer.Open : Offer.Shut;
+
             // Opening the box has emptied it: a gift that the player has seen and not taken is gone, however the screen is left.
-            m_Offer = Offer.Open;
-            EventController.RaiseEvent(EventList.GamePlay.SAVE_DATA);
+            if (m_Offer == Offer.Open)
+                EventController.RaiseEvent(EventList.GamePlay.SAVE_DATA);
         }
 
         SetActive(buttonGetGift, m_Offer == Offer.Open);
@@ -98,19 +110,29 @@ public partial class GroupGameOver
         ShowGold();
 
         // The box waits for the trophy panel to go, so that the player sees it fill.
-        var isBoxShown = HasGiftBox && !Game.isShowLeaderboardEndgame;
-        SetActive(levelGiftProgress, isBoxShown);
-        if (isBoxShown && !isSetupedgift && m_Offer == Offer.None && m_FillFrom is { } before)
-        {
-            isSetupedgift = true;
-            levelGiftProgress.SetShadowFill(before);
-        }
-
+        SetActive(levelGiftProgress, HasGiftBox && !Game.isShowLeaderboardEndgame);
         if (IsGoldOffer)
             buttonGetGift.Label.Text = $"x{AdMultiplier} {LocalizationWrapper.GetTranslation("Gold")}";
         else
             buttonGetGift.Label.Term = "Get Gift";
         ShowBtn();
+    }
+
+    /// <summary>Fills the box, and then opens it if it is full, as soon as the player can see that happen.</summary>
+    private void RevealGift()
+    {
+        if (m_Offer != Offer.None || !HasGiftBox)
+            return;
+
+        SetActive(levelGiftProgress, true);
+        if (!isSetupedgift && m_FillFrom is { } before)
+        {
+            isSetupedgift = true;
+            levelGiftProgress.SetShadowFill(before);
+        }
+
+        if (buttonGroup.IsActive)
+            ShowBtn();
     }
 
     private static long DrawGold()

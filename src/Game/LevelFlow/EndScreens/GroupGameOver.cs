@@ -40,6 +40,12 @@ public partial class GroupGameOver : _BaseBehaviour
     /// <summary>False while an advertisement break is on its way, which shows the buttons itself when it is over.</summary>
     public bool IsDelayShowBtnGroup => !GameController.IsEndAdPending;
 
+    /// <summary>
+    /// The player can see the screen itself: nothing stands on it, neither the trophy panel nor any popup. The screen is first
+    /// shown behind them, and on some ways on never comes back.
+    /// </summary>
+    public bool IsInSight => IsLive && !Game.isShowLeaderboardEndgame && !GroupPopup.IsAnyPopupShown;
+
     private string EffectId => $"effect{Object.Id}";
 
     private string DelayId => $"delay{Object.Id}";
@@ -109,6 +115,8 @@ public partial class GroupGameOver : _BaseBehaviour
         var isCovered = GroupPopup.IsAnyPopupShown;
         m_Trophies.Alpha = isCovered ? 0 : 1;
         m_Content.Alpha = isCovered || PopupFakeLeaderboardEndgame.ShowsDialog ? 0 : 1;
+        if (IsInSight)
+            RevealGift();
     }
 
     // The lucky wheel moves on without either Next button, so they cannot be what ends a win.

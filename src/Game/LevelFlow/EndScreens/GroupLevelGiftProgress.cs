@@ -34,6 +34,7 @@ public partial class GroupLevelGiftProgress : Component
     public virtual void SetShadowFill(float before)
     {
         m_GiftSet.SetActive(true);
+        m_GiftCompleted.SetActive(false);
         m_TubePrize.SetActive(false);
         ShowFill(1 - before);
 

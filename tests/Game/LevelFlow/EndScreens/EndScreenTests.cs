@@ -61,6 +61,48 @@ public sealed class EndScreenTests : IDisposable
         Assert.Equal(2, Player.unlockedTube.Count);
     }
 
+    /// <summary>
+    /// A win shown behind a popup or the trophy panel fills the box only once they are gone, and from what the box held before.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBoxFillsInSightFromWhatItHeldBeforeTheWin(bool isUnderTrophies)
+    {
+        Play(game => (game.isHaveLeaderboard, game.isHaveLuckyWheel) = (isUnderTrophies, false));
+        Player.giftProgressValue = 0.5f;
+        if (!isUnderTrophies)
+            m_Game.Popups.PopupAlert.Show("Over the end screen");
+        m_Game.Flow.OnGameOver();
+        m_Game.Wait(0.9f);
+        Assert.True(Screen.IsLive && !Screen.IsInSight);
+        var after = Player.giftProgressValue;
+        Assert.InRange(after, 0.6f, 0.8f);
+
+        // The panel hands back by itself, and the frame in which it goes already shows the box.
+        if (isUnderTrophies)
+        {
+            m_Game.WaitUntil(() => !m_Game.Switches.isShowLeaderboardEndgame);
+        }
+        else
+        {
+            m_Game.Popups.PopupAlert.Hide();
+            m_Game.Step();
+        }
+
+        var percent = Screen.levelGiftProgress.Object.FindAll<Label>().Single(label => label.Object.Parent!.Name == "Closed Box");
+        var shown = new List<string>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            shown.Add(percent.Text);
+            m_Game.Step();
+        }
+
+        Assert.Equal("50%", shown[0]);
+        Assert.Equal(GroupLevelGiftProgress.GetTxtPercent(1 - after), shown[^1]);
+        Assert.True(shown.Distinct().Count() > 2, $"The box jumps: {string.Join(", ", shown.Distinct())}.");
+    }
+
     [Fact]
     public void TheTenfoldGoldComesOnlyWithAWatchedAdvertisement()
     {
