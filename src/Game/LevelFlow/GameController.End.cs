@@ -99,8 +99,7 @@ public sealed partial class GameController
             PlayerSecret.AddLevelPlayedCount();
         if (PlayerSecret.IsCompletedNewestLevel && !Game.IsInSideMode)
             PlayerSecret.SetAchievementProgress(AchievementType.CompleteLevel, 1, isAdd: true);
-        if (PlayerSecret.IsNewestBonusLevel())
-            PlayerSecret.SetAchievementProgress(AchievementType.CompleteSpecialLevel, 1, isAdd: true);
+        CountSpecialLevelWin();
     }
 
     private void RecordNormalWin()
