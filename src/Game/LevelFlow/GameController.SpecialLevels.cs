@@ -5,7 +5,8 @@ public sealed partial class GameController
 {
     /// <summary>
     /// The level index of the last special level whose first win has counted. Special levels come one at every fifth level and
-    /// are reached in order, so one number says which have counted. Kept beside the player's record, whose form is fixed.
+    /// are reached in order, so one number says which have counted. Kept beside the player's record, whose form is fixed, and in
+    /// the same store, so that it goes with that record.
     /// </summary>
     public const string SPECIAL_LEVEL_COUNTED_KEY = "SpecialLevelCounted";
 
@@ -17,7 +18,9 @@ public sealed partial class GameController
     /// </summary>
     private bool IsFirstWinOfNewestSpecialLevel =>
         Mode == LevelMode.Bonus && PlayerSecret.level == PlayerSecret.unlockLevel
-        && PlayerSecret.level > Machine.Prefs.GetInt(SPECIAL_LEVEL_COUNTED_KEY, NoneCounted);
+        && PlayerSecret.level > LastSpecialLevelCounted;
+
+    private int LastSpecialLevelCounted => ServicesController.DataSecure().GetInt(SPECIAL_LEVEL_COUNTED_KEY, NoneCounted);
 
     /// <summary>Counts the win that is being recorded, in the save that holds it.</summary>
     private void CountSpecialLevelWin()
@@ -26,7 +29,7 @@ public sealed partial class GameController
             return;
 
         // Even with the achievements off, so that switching them on later does not count an old win.
-        Machine.Prefs.SetInt(SPECIAL_LEVEL_COUNTED_KEY, PlayerSecret.level);
+        ServicesController.DataSecure().SetInt(SPECIAL_LEVEL_COUNTED_KEY, PlayerSecret.level);
         PlayerSecret.SetAchievementProgress(AchievementType.CompleteSpecialLevel, 1, isAdd: true);
     }
 
@@ -36,11 +39,11 @@ public sealed partial class GameController
     /// </summary>
     private void SetUpSpecialLevelCount()
     {
-        if (Machine.Prefs.GetInt(SPECIAL_LEVEL_COUNTED_KEY, NoneCounted) != NoneCounted)
+        if (LastSpecialLevelCounted != NoneCounted)
             return;
 
         var newest = PlayerSecret.unlockLevel;
         var isNewestOver = PlayerSecret.levelFirstTime > newest && !Machine.Prefs.HasKey(BONUS_LEVEL_OFFER_DUE_KEY);
-        Machine.Prefs.SetInt(SPECIAL_LEVEL_COUNTED_KEY, isNewestOver ? newest : newest - 1);
+        ServicesController.DataSecure().SetInt(SPECIAL_LEVEL_COUNTED_KEY, isNewestOver ? newest : newest - 1);
     }
 }

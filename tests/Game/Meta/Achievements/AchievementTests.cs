@@ -199,7 +199,7 @@ public sealed class AchievementTests : IDisposable
     {
         m_Game.StartAt(11, switches: WithAchievements);
         Assert.Equal((10, 11), (m_Game.Player.unlockLevel, m_Game.Player.levelFirstTime));
-        Machine.Prefs.DeleteKey(GameController.SPECIAL_LEVEL_COUNTED_KEY);
+        m_Game.Services.DataSecure().SetString(GameController.SPECIAL_LEVEL_COUNTED_KEY, "");
         if (isOffered)
             Machine.Prefs.SetInt(GameController.BONUS_LEVEL_OFFER_DUE_KEY, 1);
         else
