@@ -1,3 +1,5 @@
+using Kavro.Meta.Leaderboard;
+
 namespace Kavro.LevelFlow;
 
 // Winning and losing.
@@ -8,8 +10,8 @@ public sealed partial class GameController
 
     private bool m_IsLost;
 
-    /// <summary>What the trophies go by, which may be awarded after the level pointer has moved on.</summary>
-    private (int Number, bool WasBlind) m_WonLevel;
+    /// <summary>The trophies of the last win, for the panel that shows them, which may come a good while after the win.</summary>
+    private TrophyAward m_Trophies;
 
     /// <summary>The level in play is won. It counts once, however often it is reported.</summary>
     public void OnGameOver()
@@ -26,8 +28,8 @@ public sealed partial class GameController
         GroupGamePlayUi.groupNoMoreMove.Show(false);
         Board.ChangeResetTimes(0, isSet: true);
 
-        m_WonLevel = (PlayerSecret.levelUser, Game.IsHaveBlindBall);
         var earnsTrophies = Game.isHaveLeaderboard && PlayerSecret.level >= 2 && PlayerSecret.isNewlevel && Game.IsPlayNormalLevel;
+        m_Trophies = earnsTrophies ? BookTrophies() : default;
         if (earnsTrophies && !Game.isNewSFAEndgameRule)
             ShowTrophies();
 
@@ -58,6 +60,10 @@ public sealed partial class GameController
         groupGameOverLose.Show(showContinue: !Game.isContinueBombMode);
         Report(new GameOverBonus(false, Board.MoveCount));
     }
+
+    // Awarded here, for the save below, and only shown later: the game can end before their panel comes.
+    private TrophyAward BookTrophies() => Controllers.Get<FakeLeaderboardController>().BookTrophies(
+        isBonusLevel: false, Game.IsHaveBlindBall, isDailyMode: false, PlayerSecret.levelUser);
 
     private void ShowStars()
     {
@@ -93,8 +99,7 @@ public sealed partial class GameController
             PlayerSecret.AddLevelPlayedCount();
         if (PlayerSecret.IsCompletedNewestLevel && !Game.IsInSideMode)
             PlayerSecret.SetAchievementProgress(AchievementType.CompleteLevel, 1, isAdd: true);
-        if (PlayerSecret.IsNewestBonusLevel())
-            PlayerSecret.SetAchievementProgress(AchievementType.CompleteSpecialLevel, 1, isAdd: true);
+        CountSpecialLevelWin();
     }
 
     private void RecordNormalWin()

@@ -111,7 +111,7 @@ public sealed partial class GameController
         }
     }
 
-    private void ShowTrophies() => groupGameOver.ShowPanelLeaderBoardEndgame(m_WonLevel.Number, m_WonLevel.WasBlind);
+    private void ShowTrophies() => groupGameOver.ShowPanelLeaderBoardEndgame(m_Trophies);
 
     /// <param name="onOver">Runs whether or not there was an interstitial to show in the end.</param>
     private void TakeAdBreak(Action onOver)

@@ -73,6 +73,7 @@ public sealed partial class GameController : _BaseController, IController, IEven
 
     public void BehaviourStart()
     {
+        SetUpSpecialLevelCount();
         var loading = Pool.Get<GroupLoading>();
         loading.SetBlackBG(true);
         loading.SetActive(true);

@@ -1,4 +1,5 @@
 using Kavro.Meta.ChallengeMode;
+using Kavro.Meta.Leaderboard;
 
 namespace Kavro.Tests.LevelFlow;
 
@@ -146,6 +147,57 @@ public sealed class LeavingAWinTests
         Assert.Equal(filled, game.Player.giftProgressValue);
         game.CrashAndRestart();
         Assert.Equal((filled, 13), (game.Player.giftProgressValue, game.Player.LevelName));
+    }
+
+    public static TheoryData<string, bool> TrophyEndings =>
+    [
+        .. from ending in new[] { "a kill as the win is saved", "a kill on the trophy panel", "a quit on the end screen",
+                "Next, then a kill" }
+            from isAdDue in new[] { false, true }
+            select (ending, isAdDue),
+    ];
+
+    /// <summary>
+    /// The trophies are in the save that holds the win, however late the panel that shows them comes, and are never awarded
+    /// a second time.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TrophyEndings))]
+    public void AWinsTrophiesAreSavedWithItAndAwardedOnce(string ending, bool isAdDue)
+    {
+        using var game = new TestGame { HasAds = isAdDue }.PlayAt(8);
+        var leaderboard = game.Find<FakeLeaderboardController>();
+        leaderboard.User.trophy = 8;
+        game.Suspend(TimeSpan.FromSeconds(1));
+        var due = 8 + TrophyRules.TrophiesFor(8, isBonusLevel: false, isBlindMode: game.Switches.IsHaveBlindBall, isDaily: false);
+        Assert.Equal(isAdDue, game.Flow.IsCanShowFullAds());
+        game.WinBoard();
+        switch (ending)
+        {
+            case "a kill as the win is saved":
+                Assert.Equal(9, game.Player.LevelName);
+                game.CrashAndRestart();
+                break;
+            case "a kill on the trophy panel":
+                game.WaitUntil(() => game.Flow.groupGameOver.PopupFakeLeaderboardEndgame.Object.IsActiveInScene);
+                game.CrashAndRestart();
+                break;
+            case "a quit on the end screen":
+                game.WaitForNext();
+                game.Restart();
+                break;
+            case "Next, then a kill":
+                game.GoToNextLevel();
+                game.CrashAndRestart();
+                break;
+        }
+
+        leaderboard = game.Find<FakeLeaderboardController>();
+        Assert.True(leaderboard.User.trophy == due, $"{ending}: {leaderboard.User.trophy} trophies, where {due} are due.");
+        game.GetToBoard();
+        game.Wait(10);
+        game.CrashAndRestart();
+        Assert.Equal((due, 9), (game.Find<FakeLeaderboardController>().User.trophy, game.Player.LevelName));
     }
 
     private static long? PrizeOf(Kind kind) => kind switch

@@ -40,8 +40,6 @@ public sealed partial class PlayerSecret
 
     public DifficultyLevelData CurrentDifficultyLevelData => GetDifficultyLevelData(currentDifficulty);
 
-    public bool IsNewestBonusLevel() => Game.IsInBonusLevel && IsCompletedNewestLevel;
-
     public void SetLevel(int lv)
     {
         isCompleteNewLevel = unlockLevel < lv;

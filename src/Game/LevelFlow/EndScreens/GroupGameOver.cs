@@ -88,12 +88,11 @@ public partial class GroupGameOver : _BaseBehaviour
 
     public void SetActiveBtnGroup(bool isActive) => SetActive(buttonGroup, isActive);
 
-    /// <summary>Awards the trophies of the level that was won. The panel stays away when there are none.</summary>
-    public void ShowPanelLeaderBoardEndgame(int wonLevelNumber, bool wasBlind)
+    /// <summary>Shows what the trophies of the level that was won brought. The panel stays away when there are none.</summary>
+    public void ShowPanelLeaderBoardEndgame(TrophyAward award)
     {
         HidePanelLeaderBoardEndgame();
-        Controllers.Get<FakeLeaderboardController>().ShowLeaderBoardPanelEndGame(
-            PopupFakeLeaderboardEndgame, isBonusLevel: false, wasBlind, isDailyMode: false, wonLevelNumber);
+        Controllers.Get<FakeLeaderboardController>().ShowLeaderBoardPanelEndGame(PopupFakeLeaderboardEndgame, award);
     }
 
     public void HidePanelLeaderBoardEndgame()

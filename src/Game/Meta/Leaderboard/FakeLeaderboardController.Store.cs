@@ -80,7 +80,14 @@ public sealed partial class FakeLeaderboardController
         if (Game.isDebugReset)
             return;
 
-        Services.DataSecure().SetObject(FAKE_LB_DATA_SAVE, leaderDataSave);
+        Keep();
         Services.SaveData();
+    }
+
+    /// <summary>Puts the record in the store, for whichever save comes next to write.</summary>
+    private void Keep()
+    {
+        if (!Game.isDebugReset)
+            Services.DataSecure().SetObject(FAKE_LB_DATA_SAVE, leaderDataSave);
     }
 }

@@ -49,42 +49,50 @@ public sealed partial class FakeLeaderboardController : _BaseBehaviour, IControl
     /// <param name="wonLevelNumber">Needed once the player's level has moved on.</param>
     public int AddTrophy(bool isBonusLevel, bool isBlindMode, bool isInDailyMode, int? wonLevelNumber = null)
     {
-        var level = wonLevelNumber ?? PlayerData.levelUser;
-        Log.Info($"{level} is bonus {isBonusLevel} blind Mode {isBlindMode}_daily mode:{isInDailyMode}");
-        var trophies = TrophyRules.TrophiesFor(level, isBonusLevel, isBlindMode, isInDailyMode);
+        var trophies = Award(isBonusLevel, isBlindMode, isInDailyMode, wonLevelNumber ?? PlayerData.levelUser);
         if (trophies > 0)
-        {
-            User.trophy += trophies;
             Save();
-        }
 
         return trophies;
     }
 
-    /// <summary>Awards the trophies of a won level, and has the panel show what they brought.</summary>
-    /// <param name="wonLevelNumber">Needed once the player's level has moved on.</param>
-    public void ShowLeaderBoardPanelEndGame(
-        PopupFakeLeaderboardEndgame leaderboardPanel,
-        bool isBonusLevel,
-        bool isBlindMode,
-        bool isDailyMode,
-        int? wonLevelNumber = null)
+    /// <summary>
+    /// Awards the trophies of a won level without a save of its own: the save that holds the win holds them too, so that no
+    /// ending before their panel can lose them, and no later start can award them again.
+    /// </summary>
+    public TrophyAward BookTrophies(bool isBonusLevel, bool isBlindMode, bool isDailyMode, int wonLevelNumber)
     {
-        var level = wonLevelNumber ?? PlayerData.levelUser;
         var (oldRank, oldPosition) = (UserRank().rankName, UserPosition());
-        var trophies = AddTrophy(isBonusLevel, isBlindMode, isDailyMode, level);
-        var rank = UserRank().rankName;
+        var trophies = Award(isBonusLevel, isBlindMode, isDailyMode, wonLevelNumber);
+        if (trophies > 0)
+            Keep();
 
+        return new TrophyAward(trophies, wonLevelNumber, oldRank, oldPosition);
+    }
+
+    /// <summary>Has the panel show what a win's trophies brought. The trophies were awarded with the win.</summary>
+    public void ShowLeaderBoardPanelEndGame(PopupFakeLeaderboardEndgame leaderboardPanel, TrophyAward award)
+    {
         // The flag holds Next back, so it is set only while there is a panel to clear it.
+        var trophies = award.Trophies;
         Game.isShowLeaderboardEndgame = trophies > 0;
         leaderboardPanel.SetActive(trophies > 0);
         if (trophies <= 0)
             return;
 
-        var isClimb = UserPosition() != oldPosition && TrophyRules.ShowsClimb(level);
-        if (rank != FakeLeaderboardRankType.Unrank && (rank != oldRank || isClimb))
-            leaderboardPanel.ShowRankup(isPromote: rank != oldRank, isRankUp: true);
+        var rank = UserRank().rankName;
+        var isClimb = UserPosition() != award.OldPosition && TrophyRules.ShowsClimb(award.LevelNumber);
+        if (rank != FakeLeaderboardRankType.Unrank && (rank != award.OldRank || isClimb))
+            leaderboardPanel.ShowRankup(isPromote: rank != award.OldRank, isRankUp: true);
         else
             leaderboardPanel.ShowWinTrophy(trophies);
+    }
+
+    private int Award(bool isBonusLevel, bool isBlindMode, bool isInDailyMode, int level)
+    {
+        Log.Info($"{level} is bonus {isBonusLevel} blind Mode {isBlindMode}_daily mode:{isInDailyMode}");
+        var trophies = TrophyRules.TrophiesFor(level, isBonusLevel, isBlindMode, isInDailyMode);
+        User.trophy += trophies;
+        return trophies;
     }
 }

@@ -68,6 +68,9 @@ public sealed partial class PopupRating : BasePopup
     {
         PushLevelEvent("popup_rating_click_love_it");
         PlayerSecret.haveAlreadyRate = true;
+
+        // Saved at once: the end screen behind can stay up until the game is killed, and the prompt would ask again.
+        EventController.RaiseEvent(EventList.GamePlay.SAVE_DATA);
         ServicesController.RateUs();
         Hide();
     }

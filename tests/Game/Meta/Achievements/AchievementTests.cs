@@ -108,6 +108,125 @@ public sealed class AchievementTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The first win of the special level at the newest level counts once, however it was started: from its offer, from an
+    /// offer that a start brings back after the game ended there or on the end screen before it, or from the offer again
+    /// after it was turned down. Winning it again counts nothing, and neither does one that the player has gone past.
+    /// </summary>
+    [Theory]
+    [InlineData("from the offer", 1)]
+    [InlineData("after a quit on the offer", 1)]
+    [InlineData("after a kill on the offer", 1)]
+    [InlineData("after a kill on the end screen before the offer", 1)]
+    [InlineData("after skipping it", 1)]
+    [InlineData("after skipping it and winning the level after", 0)]
+    public void TheNewestSpecialLevelCountsOnceHoweverItIsStarted(string route, int counted)
+    {
+        m_Game.PlayAt(10, switches: WithAchievements).WinBoard();
+        m_Game.WaitForNext();
+        if (route == "after a kill on the end screen before the offer")
+        {
+            m_Game.CrashAndRestart();
+        }
+        else
+        {
+            m_Game.Click(m_Game.Flow.groupGameOver.buttonNext);
+            m_Game.WaitUntil(() => m_Game.Popups.PopupBonusLevel.Object.IsActive);
+            if (route == "after a quit on the offer")
+                m_Game.Restart();
+            else if (route == "after a kill on the offer")
+                m_Game.CrashAndRestart();
+            else if (route == "after skipping it")
+                ReplayTheLevelBefore(skip: true);
+            else if (route == "after skipping it and winning the level after")
+                SkipAndGoPast();
+        }
+
+        WinSpecialLevel();
+        Assert.Equal(counted, SpecialLevelsWon());
+        m_Game.CrashAndRestart();
+        Assert.Equal(counted, SpecialLevelsWon());
+
+        m_Game.GetToBoard();
+        Assert.Equal("LEVEL 11", m_Game.Bar.textLevel.Text);
+        ReplayTheLevelBefore(skip: false);
+        WinSpecialLevel();
+        Assert.Equal(counted, SpecialLevelsWon());
+
+        m_Game.GoToNextLevel();
+        m_Game.PlayAt(15, switches: WithAchievements).WinBoard();
+        m_Game.GoToNextLevel(playBonus: true);
+        m_Game.WinBoard();
+        Assert.Equal(counted + 1, SpecialLevelsWon());
+
+        // Leads to the same special level again.
+        void ReplayTheLevelBefore(bool skip)
+        {
+            if (skip)
+                m_Game.ClickWhenReady(m_Game.Popups.PopupBonusLevel.btnSkip);
+            m_Game.Flow.StartLevel(9);
+            m_Game.LeaveHome().WinBoard();
+            m_Game.WaitForNext();
+            m_Game.Click(m_Game.Flow.groupGameOver.buttonNext);
+        }
+
+        void SkipAndGoPast()
+        {
+            m_Game.ClickWhenReady(m_Game.Popups.PopupBonusLevel.btnSkip);
+            m_Game.LeaveHome().WinBoard();
+            m_Game.GoToNextLevel();
+            ReplayTheLevelBefore(skip: false);
+        }
+
+        void WinSpecialLevel()
+        {
+            WithAchievements(m_Game.Switches);
+            m_Game.ClickWhenReady(m_Game.Popups.PopupBonusLevel.btnPlay);
+            m_Game.LeaveHome();
+            Assert.Equal((LevelMode.Bonus, 10), (m_Game.Flow.Mode, m_Game.Player.level));
+            m_Game.WinBoard();
+        }
+    }
+
+    /// <summary>
+    /// A save from before the count was kept has the special level of its newest level still to win while its offer stands,
+    /// and has it over once the level after it has been started without one.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void ASaveFromBeforeTheCountLeavesTheNewestSpecialLevelToWinOnlyWhileItIsOffered(bool isOffered, int counted)
+    {
+        m_Game.StartAt(11, switches: WithAchievements);
+        Assert.Equal((10, 11), (m_Game.Player.unlockLevel, m_Game.Player.levelFirstTime));
+        m_Game.Services.DataSecure().SetString(GameController.SPECIAL_LEVEL_COUNTED_KEY, "");
+        if (isOffered)
+            Machine.Prefs.SetInt(GameController.BONUS_LEVEL_OFFER_DUE_KEY, 1);
+        else
+            Machine.Prefs.DeleteKey(GameController.BONUS_LEVEL_OFFER_DUE_KEY);
+        m_Game.Restart();
+        WithAchievements(m_Game.Switches);
+
+        if (!isOffered)
+        {
+            m_Game.Flow.StartLevel(9);
+            m_Game.LeaveHome().WinBoard();
+            m_Game.WaitForNext();
+            m_Game.Click(m_Game.Flow.groupGameOver.buttonNext);
+        }
+
+        m_Game.ClickWhenReady(m_Game.Popups.PopupBonusLevel.btnPlay);
+        m_Game.LeaveHome();
+        Assert.Equal((LevelMode.Bonus, 10), (m_Game.Flow.Mode, m_Game.Player.level));
+        m_Game.WinBoard();
+        Assert.Equal(counted, SpecialLevelsWon());
+    }
+
+    private int SpecialLevelsWon() => m_Game.Player.GetAchievementData(AchievementType.CompleteSpecialLevel)?.progress ?? 0;
+
+    // A restart forgets the switches that a test sets.
+    private static void WithAchievements(Game game) => game.isHaveAchievement = true;
+
     [Theory]
     [InlineData("rewardAmount", """{ "rewardAmount": -1, "target": { "amount": 1 } }""")]
     [InlineData("target.amount", """{ "target": { "amount": 0 } }""")]

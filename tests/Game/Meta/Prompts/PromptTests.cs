@@ -56,6 +56,29 @@ public sealed class PromptTests : IDisposable
             m_Game.Events.Select(sent => sent.Name).Where(name => name.StartsWith("popup_rating")));
     }
 
+    /// <summary>A rating is kept from the moment it is given: the game can end on the end screen without a quit.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheAnswerToTheRatingPromptOutlivesAKillOnTheEndScreen(bool isLoved, bool isQuit)
+    {
+        var rating = Popups.PopupRating;
+        m_Game.PlayAt(3).WinBoard();
+        m_Game.WaitUntil(() => TestGame.CanClick(rating.buttonRate));
+        m_Game.Click(isLoved ? rating.buttonRate : rating.buttonNoThank);
+        m_Game.WaitForNext();
+        if (isQuit)
+            m_Game.Restart();
+        else
+            m_Game.CrashAndRestart();
+
+        Assert.Equal(isLoved, m_Game.Player.haveAlreadyRate);
+        m_Game.PlayAt(6).WinBoard();
+        m_Game.WaitForNext();
+        Assert.Equal(isLoved ? 1 : 2, m_Game.Sent("popup_rating_show").Count);
+    }
+
     [Fact]
     public void DuringAnAdvertisementBreakTheRatingPromptWaitsItsTurnAndPassesItOn()
     {
