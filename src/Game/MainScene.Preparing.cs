@@ -14,9 +14,10 @@ public static partial class MainScene
 
     /// <summary>
     /// Starts, on workers, what <see cref="Load"/> will need that can be had without the scene, meant for while the window
-    /// opens: how to read the assets and the save, the sounds, the crypto library of the save, and the main configuration,
-    /// which comes from its files alone. Nothing of it can be seen, and a fault is raised where <see cref="Load"/> always met
-    /// it: the configuration's where it is used, and that of the rest when <see cref="Load"/> does the same work again.
+    /// opens: how to read the assets and the save, the sounds, the crypto library of the save, the home screen's icons, and the
+    /// main configuration, which comes from its files alone. Nothing of it can be seen, and a fault is raised where it always
+    /// was: the configuration's where it is used, the icons' where they are painted, and that of the rest when
+    /// <see cref="Load"/> does the same work again.
     /// </summary>
     public static void Prepare()
     {
@@ -25,15 +26,17 @@ public static partial class MainScene
             Quietly(PrepareConfigJson);
             return BaseGameConfig.Load();
         });
-        s_Preparing = Task.Run(() => Quietly(() =>
-        {
-            PrepareRecordJson();
-            SoundController.MakeClips();
-            _ = MD5.HashData([]);
-            using var aes = Aes.Create();
-            aes.Key = new byte[32];
-            _ = aes.EncryptCbc(new byte[16], new byte[16]);
-        }));
+        s_Preparing = Task.WhenAll(
+            Task.Run(() => Quietly(() =>
+            {
+                PrepareRecordJson();
+                SoundController.MakeClips();
+                _ = MD5.HashData([]);
+                using var aes = Aes.Create();
+                aes.Key = new byte[32];
+                _ = aes.EncryptCbc(new byte[16], new byte[16]);
+            })),
+            Task.Run(() => Quietly(() => Icons.Prepare(ScreenHome.ButtonIcons))));
     }
 
     private static void Quietly(Action work)
