@@ -21,12 +21,12 @@ public static partial class MainScene
     /// </summary>
     public static void Prepare()
     {
-        s_BaseGameConfig = Task.Run(() =>
+        var config = s_BaseGameConfig = Task.Run(() =>
         {
             Quietly(PrepareConfigJson);
             return BaseGameConfig.Load();
         });
-        s_Preparing = Task.WhenAll(
+        var work = Task.WhenAll(
             Task.Run(() => Quietly(() =>
             {
                 PrepareRecordJson();
@@ -37,6 +37,10 @@ public static partial class MainScene
                 _ = aes.EncryptCbc(new byte[16], new byte[16]);
             })),
             Task.Run(() => Quietly(() => Icons.Prepare(ScreenHome.ButtonIcons))));
+
+        // What the workers made lasts the whole run. Collected while the main thread is busy in the window's drivers, it is
+        // aged at no cost to the start, and the first collection that the scene sets off has that much less to go through.
+        s_Preparing = Task.WhenAll(work, config).ContinueWith(_ => GC.Collect(), TaskScheduler.Default);
     }
 
     private static void Quietly(Action work)
