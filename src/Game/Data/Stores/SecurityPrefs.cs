@@ -54,7 +54,7 @@ public static class SecurityPrefs
 
     /// <summary>
     /// As <see cref="GetSecurityValue"/>, in UTF-8. A large entry, such as the leaderboard's, is read without the strings of
-    /// twice its size that deciphering it as text makes, which would set off a collection of the whole heap.
+    /// twice its size that deciphering it as text makes: large objects, which count towards a collection of the whole heap.
     /// </summary>
     public static ReadOnlyMemory<byte> GetSecurityUtf8(string key) => Read(key) ?? ReadOnlyMemory<byte>.Empty;
 
