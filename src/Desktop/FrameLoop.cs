@@ -18,7 +18,6 @@ internal sealed class FrameLoop(GameWindow window, QuitSignals signals, ErrorLog
         try
         {
             MainScene.Load();
-            SettleHeap();
             var pacer = new FramePacer();
             while (!IsOver)
             {
@@ -44,13 +43,6 @@ internal sealed class FrameLoop(GameWindow window, QuitSignals signals, ErrorLog
         m_HasStarted = true;
         if (Scene.NeedsDraw)
             window.Draw();
-    }
-
-    // The scene lasts the whole run. Aged now, before the window shows, it is not moved about in the middle of some later frame.
-    private static void SettleHeap()
-    {
-        for (var generation = 0; generation < GC.MaxGeneration; generation++)
-            GC.Collect(generation);
     }
 
     private static void Pause(bool isPaused)

@@ -14,26 +14,33 @@ public static partial class MainScene
 
     /// <summary>
     /// Starts, on workers, what <see cref="Load"/> will need that can be had without the scene, meant for while the window
-    /// opens: how to read the assets and the save, the sounds, the crypto library of the save, and the main configuration,
-    /// which comes from its files alone. Nothing of it can be seen, and a fault is raised where <see cref="Load"/> always met
-    /// it: the configuration's where it is used, and that of the rest when <see cref="Load"/> does the same work again.
+    /// opens: how to read the assets and the save, the sounds, the crypto library of the save, the home screen's icons, and the
+    /// main configuration, which comes from its files alone. Nothing of it can be seen, and a fault is raised where it always
+    /// was: the configuration's where it is used, the icons' where they are painted, and that of the rest when
+    /// <see cref="Load"/> does the same work again.
     /// </summary>
     public static void Prepare()
     {
-        s_BaseGameConfig = Task.Run(() =>
+        var config = s_BaseGameConfig = Task.Run(() =>
         {
             Quietly(PrepareConfigJson);
             return BaseGameConfig.Load();
         });
-        s_Preparing = Task.Run(() => Quietly(() =>
-        {
-            PrepareRecordJson();
-            SoundController.MakeClips();
-            _ = MD5.HashData([]);
-            using var aes = Aes.Create();
-            aes.Key = new byte[32];
-            _ = aes.EncryptCbc(new byte[16], new byte[16]);
-        }));
+        var work = Task.WhenAll(
+            Task.Run(() => Quietly(() =>
+            {
+                PrepareRecordJson();
+                SoundController.MakeClips();
+                _ = MD5.HashData([]);
+                using var aes = Aes.Create();
+                aes.Key = new byte[32];
+                _ = aes.EncryptCbc(new byte[16], new byte[16]);
+            })),
+            Task.Run(() => Quietly(() => Icons.Prepare(ScreenHome.ButtonIcons))));
+
+        // What the workers made lasts the whole run. Collected while the main thread is busy in the window's drivers, it is
+        // aged at no cost to the start, and the first collection that the scene sets off has that much less to go through.
+        s_Preparing = Task.WhenAll(work, config).ContinueWith(_ => GC.Collect(), TaskScheduler.Default);
     }
 
     private static void Quietly(Action work)

@@ -13,5 +13,7 @@ public sealed class EngineJsonModule : IJsonService
 
     public T? FromJson<T>(string? json) => JsonRules.Read<T>(json, s_Options);
 
+    public T? FromJson<T>(ReadOnlySpan<byte> utf8) => JsonRules.Read<T>(utf8, s_Options);
+
     internal static JsonSerializerOptions OptionsOver(IJsonTypeInfoResolver types) => JsonRules.Create(types, JsonRules.DropProperties);
 }

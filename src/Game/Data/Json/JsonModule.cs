@@ -11,6 +11,8 @@ public sealed class JsonModule : IJsonService
 
     public T? FromJson<T>(string? json) => JsonRules.Read<T>(json, JsonRules.Records);
 
+    public T? FromJson<T>(ReadOnlySpan<byte> utf8) => JsonRules.Read<T>(utf8, JsonRules.Records);
+
     public JsonObject ToJObject(string json) =>
         JsonNode.Parse(json) as JsonObject ?? throw new JsonException("The text is not a JSON object.");
 }

@@ -94,6 +94,20 @@ internal static class JsonRules
         }
     }
 
+    /// <summary>As <see cref="Read{T}(string?, JsonSerializerOptions)"/>, from UTF-8.</summary>
+    public static T? Read<T>(ReadOnlySpan<byte> utf8, JsonSerializerOptions options)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(utf8, options.TypeInfo<T>());
+        }
+        catch (JsonException)
+        {
+            // Whatever strict JSON does not cover, an empty text or apostrophes, is read as it always was.
+            return Read<T>(Encoding.UTF8.GetString(utf8), options);
+        }
+    }
+
     /// <summary>The text with each string in apostrophes put in double quotes, and nothing else changed.</summary>
     internal static string DoubleQuoted(string json)
     {

@@ -5,6 +5,8 @@ namespace Kavro.Data.Stores;
 /// <summary>What the stores on this machine share: flags are kept as integers, and objects as JSON texts.</summary>
 public abstract class LocalDataModule(IJsonService json) : IDataService
 {
+    protected IJsonService Json => json;
+
     public abstract void SetInt(string key, int value);
 
     public abstract void SetFloat(string key, float value);
@@ -27,7 +29,7 @@ public abstract class LocalDataModule(IJsonService json) : IDataService
         var stored => stored != 0,
     };
 
-    public void SetObject(string key, object? value) => SetString(key, json.ToJson(value));
+    public void SetObject(string key, object? value) => SetString(key, Json.ToJson(value));
 
     /// <summary>
     /// The stored object, or the default. The caller is going to save that default over an unreadable entry, so such an entry
@@ -35,17 +37,16 @@ public abstract class LocalDataModule(IJsonService json) : IDataService
     /// </summary>
     public T GetObject<T>(string key, T defaultValue)
     {
-        var text = GetString(key);
-        if (text.Length == 0)
-        {
-            if (IsDamaged(key))
-                KeepUnreadable(key, "it is damaged");
-            return defaultValue;
-        }
-
         try
         {
-            return json.FromJson<T>(text) ?? defaultValue;
+            if (!TryReadObject(key, out T? value))
+            {
+                if (IsDamaged(key))
+                    KeepUnreadable(key, "it is damaged");
+                return defaultValue;
+            }
+
+            return value ?? defaultValue;
         }
         catch (JsonException error)
         {
@@ -58,6 +59,15 @@ public abstract class LocalDataModule(IJsonService json) : IDataService
 
     public void Load(Action? callback)
     {
+    }
+
+    /// <summary>Reads the object that is stored as JSON; false when nothing readable is stored.</summary>
+    /// <exception cref="JsonException">The text is not JSON, or does not fit the type.</exception>
+    protected virtual bool TryReadObject<T>(string key, out T? value)
+    {
+        var text = GetString(key);
+        value = text.Length == 0 ? default : Json.FromJson<T>(text);
+        return text.Length > 0;
     }
 
     /// <summary>The name that a key goes by in the preference store.</summary>

@@ -19,6 +19,13 @@ public sealed class SecurePrefsDataModule(IJsonService json) : LocalDataModule(j
 
     public override void Save() => SecurityPrefs.Save();
 
+    protected override bool TryReadObject<T>(string key, out T? value) where T : default
+    {
+        var text = SecurityPrefs.GetSecurityUtf8(key);
+        value = text.IsEmpty ? default : Json.FromJson<T>(text.Span);
+        return !text.IsEmpty;
+    }
+
     protected override string StoredKey(string key) => SecurityPrefs.StoredKey(key);
 
     protected override bool IsDamaged(string key) => SecurityPrefs.IsDamaged(key);

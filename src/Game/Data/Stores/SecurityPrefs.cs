@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Kavro.Data.Stores;
 
@@ -49,7 +50,13 @@ public static class SecurityPrefs
         Machine.Prefs.SetString(StoredKey(key), Encrypt(value + MakeHash(value)));
 
     /// <summary>The stored text; empty when there is none or it is damaged.</summary>
-    public static string GetSecurityValue(string key) => Read(key) ?? "";
+    public static string GetSecurityValue(string key) => Read(key) is { } value ? Encoding.UTF8.GetString(value.Span) : "";
+
+    /// <summary>
+    /// As <see cref="GetSecurityValue"/>, in UTF-8. A large entry, such as the leaderboard's, is read without the strings of
+    /// twice its size that deciphering it as text makes: large objects, which count towards a collection of the whole heap.
+    /// </summary>
+    public static ReadOnlyMemory<byte> GetSecurityUtf8(string key) => Read(key) ?? ReadOnlyMemory<byte>.Empty;
 
     public static string MakeHash(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
@@ -75,21 +82,26 @@ public static class SecurityPrefs
 
     internal static void Forget() => s_Material = null;
 
-    // Empty for an absent entry, null for a damaged one.
-    private static string? Read(string key)
+    // The value in UTF-8: empty for an absent entry, null for a damaged one. The digest is of the value's text, so a value that
+    // is no UTF-8 cannot be one that was stored.
+    private static ReadOnlyMemory<byte>? Read(string key)
     {
         var stored = Machine.Prefs.GetString(StoredKey(key), "");
         if (stored.Length == 0)
-            return "";
+            return ReadOnlyMemory<byte>.Empty;
 
         try
         {
-            var plain = Decrypt(stored);
+            var plain = Decrypt(Convert.FromBase64String(stored));
             if (plain.Length < _hashLen)
                 return null;
 
-            var value = plain[..^_hashLen];
-            return MakeHash(value) == plain[^_hashLen..] ? value : null;
+            var value = plain.AsMemory(..^_hashLen);
+            var hash = Encoding.ASCII.GetBytes(Convert.ToHexStringLower(MD5.HashData(value.Span)));
+            if (!Utf8.IsValid(value.Span) || !hash.AsSpan().SequenceEqual(plain.AsSpan(^_hashLen..)))
+                return null;
+
+            return value;
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {

@@ -10,6 +10,9 @@ public sealed partial class ScreenHome
     private const float MiddleSlot = -392;
     private const float LowerSlot = -672;
     private const float GroupInset = 140;
+    private const string ShopIcon = "shopping-bags";
+    private const string ChallengeIcon = "bullseye";
+    private const string AchievementIcon = "sports-medal";
 
     private static readonly BoneClip s_Wave = new BoneClip(ButtonClip, 1.4f).Bone(
         Emblem,
@@ -28,6 +31,9 @@ public sealed partial class ScreenHome
         new(0.55f, Scale: 1.1f, Rotation: 6),
         new(0.9f));
 
+    /// <summary>The icons on the screen's buttons, read ahead while the window opens.</summary>
+    public static IReadOnlyList<string> ButtonIcons { get; } = [ShopIcon, ChallengeIcon, AchievementIcon];
+
     public static SceneObject Build()
     {
         var logo = Logo.Build(out var idleEffect, out var trail);
@@ -36,11 +42,11 @@ public sealed partial class ScreenHome
         play.Label.Font(96);
 
         var setting = Kit.RoundButton(Glyph.Settings, Tone.Violet, 128);
-        var shop = ModeButton("Shop", Icons.Get("shopping-bags"), Tone.Green);
+        var shop = ModeButton("Shop", Icons.Get(ShopIcon), Tone.Green);
         var challengeDot = Kit.NoticeDot();
-        var challenge = ModeButton("Challenge", Icons.Get("bullseye"), Tone.Yellow, challengeDot).Hidden();
+        var challenge = ModeButton("Challenge", Icons.Get(ChallengeIcon), Tone.Yellow, challengeDot).Hidden();
         var achievementDot = Kit.NoticeDot();
-        var achievement = ModeButton("Achievements", Icons.Get("sports-medal"), Tone.Pink, achievementDot).Hidden();
+        var achievement = ModeButton("Achievements", Icons.Get(AchievementIcon), Tone.Pink, achievementDot).Hidden();
         var timer = Kit.Value();
         var timerTag = Kit.Tag(timer, Tone.Violet).On(Anchor.Top, 0, -2).Inactive();
         var race = ModeButton("Race", KitArt.FinishFlag, Tone.Blue, timerTag).Hidden();

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Kavro.Data.Json;
 using Kavro.Data.Stores;
 
@@ -66,6 +68,35 @@ public sealed class StoreTests : IDisposable
             Machine.Prefs.SetString(PlayerDataKey, text);
             Assert.Equal((false, "none"), (SecurityPrefs.HasKey("PlayerData"), SecurityPrefs.GetString("PlayerData", "none")));
         });
+    }
+
+    // What the stored text deciphers to, before its digest: each reads as it always has, or is kept aside for the reason given.
+    public static TheoryData<string, byte[], int, string?> DecipheredValues => new()
+    {
+        { "JSON", """{"dataLevel":9}"""u8.ToArray(), 9, null },
+        { "JSON in apostrophes", "{'dataLevel':9}"u8.ToArray(), 9, null },
+        { "only spaces", "  "u8.ToArray(), -1, null },
+        { "JSON cut short", """{"dataLevel":9,"""u8.ToArray(), -1, "LineNumber" },
+        { "a text that is no UTF-8", [.. """{"dataLevel":9,"name":" """u8, 0xFF, .. "\"}"u8], -1, "it is damaged" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DecipheredValues))]
+    public void ASecureRecordIsReadAsItsTextAlwaysWas(string value, byte[] plain, int dataLevel, string? keptAsideFor)
+    {
+        var digest = Encoding.ASCII.GetBytes(Convert.ToHexStringLower(MD5.HashData(plain)));
+        Machine.Prefs.SetString(PlayerDataKey, Convert.ToBase64String(SecurityPrefs.Encrypt([.. plain, .. digest])));
+        var fresh = new LevelStuckPoint { dataLevel = -1 };
+
+        var read = Store("secure").GetObject("PlayerData", fresh);
+
+        Assert.Equal(dataLevel, read.dataLevel);
+        var warnings = m_Game.Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message).ToList();
+        if (keptAsideFor is null)
+            Assert.Empty(warnings);
+        else
+            Assert.Contains(warnings, warning => warning.Contains(keptAsideFor) && warning.Contains("PlayerData"));
+        Assert.True(keptAsideFor is not null == Machine.Prefs.HasKey($"{PlayerDataKey}.unreadable1"), value);
     }
 
     [Theory]
