@@ -159,19 +159,23 @@ public sealed class SaveWatchTests : IDisposable
         Assert.EndsWith("/ordner-398/ordner-399", shown);
     }
 
-    [Fact]
-    public void ALinkIntoAFolderThatIsNotThereIsToldOverThatFolder()
+    [Theory]
+    [InlineData(false, "Save.FolderMissing", "save-failed-folder-missing")]
+    [InlineData(true, "Save.FileInTheWay", "save-failed-file-in-the-way")]
+    public void ALinkIntoAFolderThatIsNotThereIsToldOverThatFolder(bool isFileInTheWay, string caption, string picture)
     {
         using var game = new TestGame { Language = SystemLanguage.French };
         var unmounted = Path.Combine(m_Folder.Location, "unmounted-drive");
+        if (isFileInTheWay)
+            File.WriteAllText(unmounted, "");
         File.CreateSymbolicLink(Path.Combine(game.DataFolder, "prefs.json"), Path.Combine(unmounted, "prefs.json"));
         game.Launch();
         var notice = game.Services.notice;
         game.StartAt(4);
         game.WaitUntil(() => notice.dialog.IsActive);
 
-        Assert.Equal(("Save.FolderMissing", unmounted), (notice.textDetailCaption.Term, notice.textDetail.Text));
-        game.PictureInEveryLanguage("save-failed-folder-missing");
+        Assert.Equal((caption, unmounted), (notice.textDetailCaption.Term, notice.textDetail.Text));
+        game.PictureInEveryLanguage(picture);
     }
 
     private string FolderOfLength(int length)
