@@ -40,6 +40,9 @@ public sealed partial class PlayerSecret
 
     public DifficultyLevelData CurrentDifficultyLevelData => GetDifficultyLevelData(currentDifficulty);
 
+    /// <summary>The special level in play stands at the newest level. A win counts for its achievement by a stricter rule.</summary>
+    public bool IsNewestBonusLevel() => Game.IsInBonusLevel && IsCompletedNewestLevel;
+
     public void SetLevel(int lv)
     {
         isCompleteNewLevel = unlockLevel < lv;
